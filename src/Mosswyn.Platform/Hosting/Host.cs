@@ -1,0 +1,35 @@
+namespace Mosswyn.Platform;
+
+/// <summary>Everything outside the game: a real desktop, or a stand-in that tests step by hand.</summary>
+public abstract class Host
+{
+    public abstract ScreenInfo Screen { get; }
+
+    /// <summary>The wall clock. Game time is whatever the host passes to <see cref="Stage.Step"/>.</summary>
+    public abstract TimeProvider Time { get; }
+
+    public abstract int RandomSeed { get; }
+
+    /// <summary>Where everything that outlives a run is written.</summary>
+    public abstract string DataFolder { get; }
+
+    /// <summary>The read-only files that ship with the game.</summary>
+    public abstract string ResourceFolder { get; }
+
+    /// <summary>The two-letter code of the user's language.</summary>
+    public abstract string DeviceLanguage { get; }
+
+    public abstract string Clipboard { get; set; }
+
+    /// <summary>Set while an input field has the caret, so that the system sends typed text.</summary>
+    public virtual bool WantsText { get; set; }
+
+    /// <summary>May be called from any thread.</summary>
+    public abstract void Write(LogLevel level, string message);
+
+    /// <summary>An exception escaped a component, routine or tween. The frame goes on.</summary>
+    public virtual void Report(Exception error) => Write(LogLevel.Error, error.ToString());
+
+    /// <summary>An off-screen surface, on the graphics card where there is one.</summary>
+    public virtual SKSurface CreateSurface(SKImageInfo info) => SKSurface.Create(info);
+}

@@ -1,0 +1,8 @@
+namespace Mosswyn.Platform;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+    Error,
+}
