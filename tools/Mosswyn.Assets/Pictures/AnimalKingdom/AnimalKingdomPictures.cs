@@ -1,0 +1,6 @@
+namespace Mosswyn.Assets.Pictures.AnimalKingdom;
+
+static class AnimalKingdomPictures
+{
+    public static Category Category => new("Animal Kingdom", []);
+}

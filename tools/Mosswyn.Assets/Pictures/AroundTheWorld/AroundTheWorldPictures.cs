@@ -1,0 +1,6 @@
+namespace Mosswyn.Assets.Pictures.AroundTheWorld;
+
+static class AroundTheWorldPictures
+{
+    public static Category Category => new("Around the World", []);
+}

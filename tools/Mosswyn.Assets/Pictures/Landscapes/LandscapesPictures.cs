@@ -1,0 +1,6 @@
+namespace Mosswyn.Assets.Pictures.Landscapes;
+
+static class LandscapesPictures
+{
+    public static Category Category => new("Landscapes", []);
+}
