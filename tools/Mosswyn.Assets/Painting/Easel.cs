@@ -19,7 +19,7 @@ sealed class Easel : IDisposable
 
     public SKCanvas Canvas { get; }
 
-    /// <summary>The unit direction towards the light, which brushes shade by. Upper left unless a picture says otherwise.</summary>
+    /// <summary>The unit direction towards the light, which brushes shade by.</summary>
     public SKPoint Light { get; set; } = new(-0.6f, -0.8f);
 
     public void Fill(SKPath shape, Ink ink, float blur = 0) => Canvas.DrawPath(shape, Load(ink, 0, blur));

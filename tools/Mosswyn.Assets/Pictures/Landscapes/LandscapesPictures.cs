@@ -2,5 +2,5 @@ namespace Mosswyn.Assets.Pictures.Landscapes;
 
 static class LandscapesPictures
 {
-    public static Category Category => new("Landscapes", []);
+    public static Category Category => new("Landscapes", [new MountainLake()]);
 }
