@@ -1,0 +1,16 @@
+namespace Mosswyn.Platform;
+
+public enum Ease
+{
+    Linear,
+    InSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    OutQuart,
+    InBack,
+    OutBack,
+}

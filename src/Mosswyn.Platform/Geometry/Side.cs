@@ -1,0 +1,9 @@
+namespace Mosswyn.Platform;
+
+public enum Side
+{
+    Left,
+    Top,
+    Right,
+    Bottom,
+}

@@ -1,0 +1,40 @@
+namespace Mosswyn.Platform;
+
+/// <summary>A component that draws. Those of one node draw in the order they were added, before the node's children.</summary>
+public abstract class Graphic : Component
+{
+    public Colour Colour { get; set => Change(ref field, value); } = Colour.White;
+
+    public float Alpha { get => Colour.A; set => Colour = Colour with { A = value }; }
+
+    /// <summary>Whether a hit test finds it, even when it is fully transparent.</summary>
+    public bool TakesPointer { get; set; }
+
+    /// <summary>What it covers, in its node's coordinates.</summary>
+    public virtual Rect Area => Node.LocalRect;
+
+    /// <summary>How far it draws outside its area, as a shadow does.</summary>
+    protected internal virtual float Overhang => 0;
+
+    internal virtual bool ShowsWhenClear => false;
+
+    /// <summary>
+    /// Draws into a box with its origin at the top left and y down. The tint is the colour, faded by the groups above.
+    /// The paint is shared: anything but its colour must be put back with <see cref="Paints.Clean"/>.
+    /// </summary>
+    protected internal abstract void Draw(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint);
+
+    public void Redraw() => NodeOrNull?.InvalidateDrawing();
+
+    /// <summary>Stores a value and, when it differs, asks for a new drawing.</summary>
+    protected bool Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+        field = value;
+        Redraw();
+        return true;
+    }
+
+    private protected override void OnRunningChanged() => Redraw();
+}

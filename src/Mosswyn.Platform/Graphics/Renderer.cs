@@ -1,0 +1,113 @@
+namespace Mosswyn.Platform;
+
+sealed class Renderer(Stage stage) : IDisposable
+{
+    readonly SKPaint _paint = new() { IsAntialias = true };
+    SKCanvas _canvas = null!;
+
+    public void DrawScreen(SKCanvas canvas)
+    {
+        _canvas = canvas;
+        var screen = stage.Screen;
+        var flip = new SKMatrix(1, 0, 0, 0, -1, screen.Height, 0, 0, 1);
+        var clip = new Rect(0, 0, screen.Width, screen.Height);
+        canvas.Clear(Camera.Main?.Background ?? Colour.Black);
+        foreach (var entry in stage.DrawOrder.Sort())
+        {
+            var node = entry.Member.Node;
+            var view = SKMatrix.Concat(flip, Projection.OfWorld(node));
+            if (entry.Member is SpriteView sprite)
+                DrawGraphic(sprite, view, clip, FadeGroup.AlphaOf(node));
+            else
+                DrawTree(node, view, clip, FadeGroup.AlphaOf(node.Parent), liftedToo: false);
+        }
+        canvas.ResetMatrix();
+    }
+
+    /// <summary>Draws one subtree alone, in tree order, with an area of the world stretched over the target.</summary>
+    public void DrawAlone(SKCanvas canvas, Node node, Rect area, int width, int height)
+    {
+        _canvas = canvas;
+        var (x, y) = (width / area.Width, height / area.Height);
+        DrawTree(node, new SKMatrix(x, 0, -area.Left * x, 0, -y, area.Top * y, 0, 0, 1), new(0, 0, width, height), 1, liftedToo: true);
+    }
+
+    public void Dispose() => _paint.Dispose();
+
+    void DrawTree(Node node, in SKMatrix view, Rect clip, float alpha, bool liftedToo)
+    {
+        if (node.Get<FadeGroup>() is { IsRunning: true } group)
+            alpha *= group.Alpha;
+        if (alpha <= 0)
+            return;
+        Mask? mask = null;
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { IsRunning: true } graphic)
+                DrawGraphic(graphic, view, clip, alpha);
+            else if (component is Mask { IsRunning: true } found)
+                mask = found;
+        }
+        if (mask is not null)
+            clip = BeginClip(mask, view, clip);
+        foreach (var child in node.ChildList)
+        {
+            if (child.IsActiveInTree && (liftedToo || !DrawOrder.IsLifted(child)))
+                DrawTree(child, view, clip, alpha, liftedToo);
+        }
+        if (mask is not null)
+            _canvas.Restore();
+    }
+
+    Rect BeginClip(Mask mask, in SKMatrix view, Rect clip)
+    {
+        var area = mask.Node.LocalRect;
+        var matrix = IntoBox(view, mask.Node, area);
+        var box = SKRect.Create(area.Width, area.Height);
+        _canvas.Save();
+        _canvas.SetMatrix(in matrix);
+        if (mask.Radius > 0)
+        {
+            using var rounded = new SKRoundRect(box, mask.Radius);
+            _canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+        {
+            _canvas.ClipRect(box);
+        }
+        var bounds = BoundsOf(matrix, box);
+        var min = Vector2.Max(bounds.Min, clip.Min);
+        return new(min, Vector2.Min(bounds.Max, clip.Max) - min);
+    }
+
+    void DrawGraphic(Graphic graphic, in SKMatrix view, Rect clip, float alpha)
+    {
+        var tint = graphic.Colour with { A = graphic.Colour.A * alpha };
+        if (tint.A <= 0 && !graphic.ShowsWhenClear)
+            return;
+        var area = graphic.Area;
+        var matrix = IntoBox(view, graphic.Node, area);
+        var box = SKRect.Create(area.Width, area.Height);
+        var bounds = BoundsOf(matrix, SKRect.Inflate(box, graphic.Overhang, graphic.Overhang));
+        if (bounds.Width <= 0 || bounds.Height <= 0 || !bounds.Overlaps(clip))
+            return;
+        _canvas.SetMatrix(in matrix);
+        try
+        {
+            graphic.Draw(_canvas, box, _paint, tint);
+        }
+        catch (Exception error)
+        {
+            stage.Host.Report(error);
+        }
+    }
+
+    static SKMatrix IntoBox(in SKMatrix view, Node node, Rect area) =>
+        view.After(new Matrix3x2(1, 0, 0, -1, area.Left, area.Top) * node.Matrix);
+
+    static Rect BoundsOf(in SKMatrix matrix, SKRect box) => Rect.Around(
+        matrix.Map(new(box.Left, box.Top)),
+        matrix.Map(new(box.Right, box.Top)),
+        matrix.Map(new(box.Left, box.Bottom)),
+        matrix.Map(new(box.Right, box.Bottom)));
+}

@@ -1,0 +1,73 @@
+namespace Mosswyn.Platform;
+
+/// <summary>Something that an image can show: a rectangle of a texture, or a drawing that is sharp at any size.</summary>
+public sealed class Sprite
+{
+    readonly Action<SKCanvas, SKPaint>? _drawing;
+    readonly bool _singleColour;
+
+    public Sprite(Texture texture) : this(texture, new Rect(0, 0, texture.Width, texture.Height)) { }
+
+    public Sprite(Texture texture, Rect area) => (Texture, Area, Name) = (texture, area, texture.Name);
+
+    Sprite(Vector2 size, Action<SKCanvas, SKPaint> drawing, bool singleColour) =>
+        (Area, _drawing, _singleColour) = (new(default, size), drawing, singleColour);
+
+    public string Name { get; set; } = "";
+
+    /// <summary>Null for a drawing.</summary>
+    public Texture? Texture { get; }
+
+    public Rect Area { get; }
+
+    public Vector2 Size => Area.Size;
+
+    public float Aspect => Area.Width / Area.Height;
+
+    /// <summary>The point that a <see cref="SpriteView"/> puts on its node.</summary>
+    public Vector2 Pivot { get; init; } = Anchor.Centre;
+
+    public float PixelsPerUnit { get; init; } = 100;
+
+    /// <summary>How the texture is read. Mipmaps keep a small view calm, but cost memory and bleed across an atlas.</summary>
+    public SKSamplingOptions Sampling { get; init; } = Texture.Smooth;
+
+    /// <summary>A drawing in one colour, y down. The paint arrives set to the colour of the image that shows it.</summary>
+    public static Sprite Glyph(float width, float height, Action<SKCanvas, SKPaint> draw) => new(new(width, height), draw, true);
+
+    /// <summary>A drawing in its own colours, y down. It takes only the alpha of the image that shows it.</summary>
+    public static Sprite Art(float width, float height, Action<SKCanvas, SKPaint> draw) => new(new(width, height), draw, false);
+
+    /// <summary>Fills a box, in the colour of the paint, which may be left changed.</summary>
+    public void Draw(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint)
+    {
+        paint.Color = tint;
+        if (_drawing is not null)
+        {
+            DrawScaled(canvas, box, paint, tint);
+        }
+        else if (Texture is { IsDisposed: false })
+        {
+            using var filter = tint with { A = 1 } == Colour.White
+                ? null
+                : SKColorFilter.CreateBlendMode(tint with { A = 1 }, SKBlendMode.Modulate);
+            if (filter is not null)
+                paint.ColorFilter = filter;
+            canvas.DrawImage(Texture.Image, Texture.ToImage(Area), box, Sampling, paint);
+            if (filter is not null)
+                paint.ColorFilter = null;
+        }
+    }
+
+    void DrawScaled(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint)
+    {
+        var saved = _singleColour || tint.A >= 1 ? canvas.Save() : canvas.SaveLayer(SKRect.Inflate(box, box.Width / 4, box.Height / 4), paint);
+        canvas.Translate(box.Left, box.Top);
+        canvas.Scale(box.Width / Area.Width, box.Height / Area.Height);
+        if (!_singleColour)
+            paint.Color = SKColors.Black;
+        _drawing!(canvas, paint);
+        canvas.RestoreToCount(saved);
+        paint.Clean();
+    }
+}

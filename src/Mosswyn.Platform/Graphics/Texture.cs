@@ -1,0 +1,171 @@
+using System.Runtime.InteropServices;
+
+namespace Mosswyn.Platform;
+
+/// <summary>
+/// Pixels in native memory. Whoever makes one disposes it, or gives it to <see cref="Node.Own"/>; a disposed texture
+/// draws nothing. Everything but <see cref="Filtered"/> may run on the pool. Rectangles count rows from the bottom.
+/// </summary>
+public sealed class Texture : IDisposable
+{
+    // A header can claim any size; beyond this, decoding would exhaust memory.
+    const long MaxPixels = 128_000_000;
+
+    SKImage? _image;
+
+    /// <summary>Takes the image over.</summary>
+    public Texture(SKImage image) => (_image, Width, Height) = (image, image.Width, image.Height);
+
+    public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    public string Name { get; set; } = "";
+    public int Width { get; }
+    public int Height { get; }
+    public bool IsDisposed => _image is null;
+    public SKImage Image => _image ?? throw new ObjectDisposedException($"Texture \"{Name}\"");
+
+    /// <summary>Paints a new, transparent texture in memory. The canvas has y down.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(Format(width, height));
+        surface.Canvas.Clear();
+        paint(surface.Canvas);
+        return new(surface.Snapshot());
+    }
+
+    /// <summary>Row 0 is the bottom row.</summary>
+    public static Texture FromPixels(int width, int height, ReadOnlySpan<Colour> pixels)
+    {
+        var rows = new SKColor[width * height];
+        for (var i = 0; i < rows.Length; i++)
+            rows[i] = pixels[Mirrored(i, width, height)];
+        return new(SKImage.FromPixelCopy(Plain(width, height), MemoryMarshal.AsBytes(rows.AsSpan())));
+    }
+
+    /// <summary>
+    /// Decodes a PNG, JPEG or WebP picture, upright, with no side above <paramref name="maxSide"/>. Null when the bytes
+    /// are no picture, are cut off, or claim an enormous size.
+    /// </summary>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes, int maxSide = 8192)
+    {
+        if (bytes.IsEmpty)
+            return null;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
+            return null;
+        using var bitmap = new SKBitmap();
+        if (!bitmap.TryAllocPixels(Format(codec.Info.Width, codec.Info.Height))
+            || codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        bitmap.SetImmutable();
+        return new Texture(SKImage.FromBitmap(bitmap)).Upright(codec.EncodedOrigin, maxSide);
+    }
+
+    /// <summary>Null when the file is missing, unreadable or no picture.</summary>
+    public static Texture? Load(string path, int maxSide = 8192)
+    {
+        try
+        {
+            var texture = File.Exists(path) ? Decode(File.ReadAllBytes(path), maxSide) : null;
+            texture?.Name = Path.GetFileNameWithoutExtension(path);
+            return texture;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Reads only the header now and decodes when first drawn, so it suits files known to be sound.</summary>
+    public static Texture? LoadLazily(string path) =>
+        File.Exists(path) && SKImage.FromEncodedData(File.ReadAllBytes(path)) is { } image
+            ? new(image) { Name = Path.GetFileNameWithoutExtension(path) }
+            : null;
+
+    /// <summary>Row 0 is the bottom row.</summary>
+    public Colour[] GetPixels()
+    {
+        using var bitmap = new SKBitmap(Plain(Width, Height));
+        Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        var rows = MemoryMarshal.Cast<byte, SKColor>(bitmap.GetPixelSpan());
+        var pixels = new Colour[rows.Length];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[Mirrored(i, Width, Height)] = rows[i];
+        return pixels;
+    }
+
+    public Texture Scaled(int width, int height) => Cropped(new(0, 0, Width, Height), width, height);
+
+    /// <summary>A copy of one rectangle, resampled to the given size.</summary>
+    public Texture Cropped(Rect area, int width, int height)
+    {
+        var sampling = width > area.Width ? new SKSamplingOptions(SKCubicResampler.Mitchell) : Smooth;
+        var copy = Paint(width, height, canvas => canvas.DrawImage(Image, ToImage(area), SKRect.Create(width, height), sampling));
+        copy.Name = Name;
+        return copy;
+    }
+
+    /// <summary>A copy of this size filled by a shader, on the graphics card where there is one.</summary>
+    public Texture Filtered(SKShader shader)
+    {
+        using var surface = Stage.Current.Host.CreateSurface(Format(Width, Height));
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawPaint(paint);
+        using var bitmap = new SKBitmap(Format(Width, Height));
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        bitmap.SetImmutable();
+        return new(SKImage.FromBitmap(bitmap)) { Name = Name };
+    }
+
+    public byte[] EncodePng()
+    {
+        using var pixels = Image.PeekPixels();
+        // The default effort takes several times as long for a few per cent less.
+        using var data = pixels?.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2)) ?? Image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    public void Dispose()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+
+    internal SKRect ToImage(Rect area) => SKRect.Create(area.X, Height - area.Top, area.Width, area.Height);
+
+    static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    static SKImageInfo Plain(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+
+    static int Mirrored(int index, int width, int height) => (height - 1 - index / width) * width + index % width;
+
+    Texture Upright(SKEncodedOrigin origin, int maxSide)
+    {
+        var scale = Math.Min(1, (float)maxSide / Math.Max(Width, Height));
+        if (origin == SKEncodedOrigin.TopLeft && scale == 1)
+            return this;
+        // Each maps the stored unit square onto the upright one.
+        var turn = origin switch
+        {
+            SKEncodedOrigin.TopRight => new Matrix3x2(-1, 0, 0, 1, 1, 0),
+            SKEncodedOrigin.BottomRight => new Matrix3x2(-1, 0, 0, -1, 1, 1),
+            SKEncodedOrigin.BottomLeft => new Matrix3x2(1, 0, 0, -1, 0, 1),
+            SKEncodedOrigin.LeftTop => new Matrix3x2(0, 1, 1, 0, 0, 0),
+            SKEncodedOrigin.RightTop => new Matrix3x2(0, 1, -1, 0, 1, 0),
+            SKEncodedOrigin.RightBottom => new Matrix3x2(0, -1, -1, 0, 1, 1),
+            SKEncodedOrigin.LeftBottom => new Matrix3x2(0, -1, 1, 0, 0, 1),
+            _ => Matrix3x2.Identity,
+        };
+        int Fitted(int side) => Math.Max(1, (int)MathF.Round(side * scale));
+        var (width, height) = turn.M11 == 0 ? (Fitted(Height), Fitted(Width)) : (Fitted(Width), Fitted(Height));
+        using (this)
+        {
+            return Paint(width, height, canvas =>
+            {
+                canvas.SetMatrix((turn * Matrix3x2.CreateScale(width, height)).ToSkia());
+                canvas.DrawImage(Image, SKRect.Create(1, 1), Smooth);
+            });
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Mosswyn.Platform;
+
+/// <summary>This frame's input, for components that poll. The pointer is the mouse, or the first finger down.</summary>
+public static class Input
+{
+    /// <summary>Screen pixels, y up.</summary>
+    public static Vector2 Pointer => State.Pointer.Position;
+
+    public static bool IsHeld => State.IsHeld;
+
+    /// <summary>Never in the same frame as <see cref="WentUp"/>, however fast the click.</summary>
+    public static bool WentDown => State.WentDown;
+
+    public static bool WentUp => State.WentUp;
+
+    /// <summary>A desktop pinch or twist shows as two touches, the first at the pointer, which is not held by it.</summary>
+    public static IReadOnlyList<Touch> Touches => State.Touches;
+
+    /// <summary>How far, in pixels, a press has to move to become a drag.</summary>
+    public static float DragThreshold { get => State.Router.DragThreshold; set => State.Router.DragThreshold = value; }
+
+    /// <summary>The top node that the last press hit.</summary>
+    public static Node? Pressed => State.Pointer.PressHit;
+
+    static InputState State => Stage.Current.Input;
+
+    /// <summary>Keys that go to an input field are not seen here.</summary>
+    public static bool KeyWentDown(Key key) => State.Keys.Contains(key);
+
+    /// <summary>Every node with a graphic that takes the pointer at a screen point, top first.</summary>
+    public static List<Node> HitsAt(Vector2 screen)
+    {
+        List<Node> hits = [];
+        HitTest.Collect(Stage.Current, screen, hits);
+        return hits;
+    }
+}

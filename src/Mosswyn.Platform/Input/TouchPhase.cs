@@ -1,0 +1,9 @@
+namespace Mosswyn.Platform;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Still,
+    Ended,
+}

@@ -1,0 +1,14 @@
+namespace Mosswyn.Platform;
+
+enum Hook
+{
+    Created,
+    Enabled,
+    FirstFrame,
+    Frame,
+    LateFrame,
+    Paused,
+    Quitting,
+    Disabled,
+    Destroyed,
+}

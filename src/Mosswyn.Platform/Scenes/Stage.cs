@@ -1,0 +1,173 @@
+namespace Mosswyn.Platform;
+
+/// <summary>
+/// One run of a game: its tree and its frame. The host steps and draws it; game code reaches it through the static
+/// facades (<see cref="Scenes"/>, <see cref="Clock"/>, <see cref="Input"/> and so on).
+/// </summary>
+public sealed partial class Stage : IDisposable
+{
+    // Per thread, so that tests can run games side by side.
+    [ThreadStatic]
+    static Stage? s_current;
+
+    readonly List<Node> _doomed = [];
+    readonly List<Job> _jobs = [];
+    readonly Renderer _renderer;
+    bool _paused;
+
+    public Stage(Host host)
+    {
+        s_current = this;
+        Host = host;
+        Screen = host.Screen;
+        Random = new Random(host.RandomSeed);
+        Translations = new Translations(host);
+        Root = Node.CreateRoot(this);
+        DrawOrder = new DrawOrder(Root);
+        Input = new InputState(this);
+        _renderer = new Renderer(this);
+    }
+
+    public static Stage Current => s_current ?? throw new InvalidOperationException("No game runs on this thread.");
+
+    public Host Host { get; }
+
+    /// <summary>Holds the loaded scene and the nodes kept across scenes.</summary>
+    public Node Root { get; }
+
+    /// <summary>Something visible changed since the last <see cref="Draw"/>.</summary>
+    public bool NeedsDrawing { get; internal set; } = true;
+
+    public bool QuitRequested { get; private set; }
+
+    internal ScreenInfo Screen { get; private set; }
+    internal Random Random { get; set; }
+    internal Translations Translations { get; }
+    internal InputState Input { get; }
+    internal DrawOrder DrawOrder { get; }
+    internal GameTime Time { get; } = new();
+    internal SceneLoader Loader { get; } = new();
+    internal FrameCalls Calls { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal Dictionary<string, Texture> SharedTextures { get; } = [];
+    internal List<Camera> Cameras { get; } = [];
+    internal Action<LogLevel, string>? LogListeners { get; set; }
+
+    /// <summary>Makes this the stage that the facades speak of on the calling thread.</summary>
+    public void MakeCurrent() => s_current = this;
+
+    public void Post(InputEvent input) => Input.Post(input);
+
+    /// <summary>Runs one frame, without drawing it.</summary>
+    public void Step(float seconds)
+    {
+        MakeCurrent();
+        Time.Advance(seconds);
+        FollowScreen();
+        DeliverJobs();
+        Loader.Advance(this);
+        Root.UpdateLayout();
+        Input.Process();
+        Calls.RunFirstFrames();
+        Calls.RunFrames();
+        Routines.Run();
+        Tweens.Run(Time.Delta);
+        Calls.RunLateFrames();
+        Root.UpdateLayout();
+        Routines.RunEndOfFrame();
+        RemoveDoomed();
+    }
+
+    public void Draw(SKCanvas canvas)
+    {
+        MakeCurrent();
+        Root.UpdateLayout();
+        NeedsDrawing = false;
+        _renderer.DrawScreen(canvas);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (_paused == paused)
+            return;
+        MakeCurrent();
+        _paused = paused;
+        Input.Cancel();
+        foreach (var component in Root.FindAll<Component>().Where(component => component.IsRunning))
+            component.Call(Hook.Paused, paused);
+    }
+
+    /// <summary>Asks the host to end the run after this frame.</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Tells the game that the run ends in good order: it is paused first, then told to quit.</summary>
+    public void Shutdown()
+    {
+        MakeCurrent();
+        SetPaused(true);
+        foreach (var component in Root.FindAll<Component>().Where(component => component.IsRunning))
+            component.Call(Hook.Quitting);
+    }
+
+    /// <summary>Blocks until the work on the pool has ended, so that the next frame is sure to see its results.</summary>
+    public bool WaitForJobs(TimeSpan timeout) =>
+        _jobs.Count == 0 || Task.WaitAll([.. _jobs.Select(job => job.Work)], timeout);
+
+    /// <summary>Frees native memory. No game code runs, so on its own this is as abrupt as a kill.</summary>
+    public void Dispose()
+    {
+        Root.ReleaseTree();
+        foreach (var texture in SharedTextures.Values)
+            texture.Dispose();
+        _renderer.Dispose();
+        if (s_current == this)
+            s_current = null;
+    }
+
+    /// <summary>Runs game code so that an exception ends only that call.</summary>
+    internal void Guard(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception error)
+        {
+            Host.Report(error);
+        }
+    }
+
+    internal void Track(Job job) => _jobs.Add(job);
+
+    internal void Doom(Node node) => _doomed.Add(node);
+
+    internal void RemoveDoomed()
+    {
+        for (var i = 0; i < _doomed.Count; i++)
+            _doomed[i].FinishDestroying();
+        _doomed.Clear();
+    }
+
+    void FollowScreen()
+    {
+        if (Screen == Host.Screen)
+            return;
+        Screen = Host.Screen;
+        NeedsDrawing = true;
+        foreach (var scaler in Root.FindAll<CanvasScaler>())
+            scaler.Fit();
+    }
+
+    void DeliverJobs()
+    {
+        for (var i = 0; i < _jobs.Count; i++)
+        {
+            var job = _jobs[i];
+            if (!job.Work.IsCompleted)
+                continue;
+            _jobs.RemoveAt(i--);
+            job.Deliver(this);
+        }
+    }
+}

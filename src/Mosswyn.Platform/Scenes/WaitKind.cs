@@ -1,0 +1,10 @@
+namespace Mosswyn.Platform;
+
+enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    Seconds,
+    Condition,
+    Steps,
+}

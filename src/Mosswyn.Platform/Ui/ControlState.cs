@@ -1,0 +1,9 @@
+namespace Mosswyn.Platform;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

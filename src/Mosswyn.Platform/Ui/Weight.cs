@@ -1,0 +1,8 @@
+namespace Mosswyn.Platform;
+
+public enum Weight
+{
+    Regular,
+    SemiBold,
+    ExtraBold,
+}
