@@ -130,6 +130,20 @@ static class Flowers
         }
     }
 
+    /// <summary>A sunflower whose head is centred on x, y and whose stalk reaches down to the ground.</summary>
+    public static void Sunflower(this Easel easel, float x, float y, float radius, float ground)
+    {
+        var (rng, side) = (easel.Rng, 1);
+        var stalk = Shape.Curve(x, y, x + rng.Spread(radius * 0.3f), (y + ground) / 2, x + rng.Spread(radius * 0.3f), ground);
+        easel.Solid(stalk.Band(_ => radius * 0.14f), 0x6A9A34, radius * 0.05f);
+        foreach (var ((px, py), _, _) in stalk.Walk(radius * 0.55f).Skip(1))
+        {
+            var angle = 90 + (side = -side) * rng.Range(45, 100);
+            easel.VeinedLeaf(px, py, radius * rng.Range(1, 1.4f), radius * 0.8f, angle, Palettes.Summer[rng.Range(0.35f, 0.72f)]);
+        }
+        easel.Daisy(x, y, radius, 0xFFC41A, 0x5A2E14, 0.43f);
+    }
+
     /// <summary>A leafy bush centred on x, y and studded with roses.</summary>
     public static void RoseBush(this Easel easel, float x, float y, float radiusX, float radiusY, Colour colour, float bloom = 16)
     {
