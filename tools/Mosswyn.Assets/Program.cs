@@ -4,6 +4,7 @@ using Mosswyn.Assets.Commands;
 var root = new RootCommand("Makes Mosswyn's assets. Run it from the repository's root; with no command it makes everything.")
 {
     PicturesCommand.Create(),
+    CutsCommand.Create(),
 };
 
 // Later commands read what earlier ones wrote, so the first failure ends the run.

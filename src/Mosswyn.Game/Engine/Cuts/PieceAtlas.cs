@@ -1,0 +1,93 @@
+namespace Mosswyn.Game;
+
+/// <summary>The faces and shadows of all the pieces of one puzzle in one texture, so that a board draws in one batch.</summary>
+public sealed class PieceAtlas : IDisposable
+{
+    const int Width = 3072;
+
+    // Cells start on multiples of this and lie at least this far apart, so not even the third mipmap mixes two of them.
+    const int Gutter = 8;
+
+    readonly Texture _texture;
+    readonly Sprite[] _faces;
+    readonly Sprite[] _shadows;
+
+    PieceAtlas(Texture texture, Sprite[] faces, Sprite[] shadows, float shadowMargin) =>
+        (_texture, _faces, _shadows, ShadowMargin) = (texture, faces, shadows, shadowMargin);
+
+    public int Count => _faces.Length;
+
+    /// <summary>How far a shadow reaches beyond its piece's rectangle on every side, in picture pixels.</summary>
+    public float ShadowMargin { get; }
+
+    /// <summary>The photo in the piece's shape, bevelled: as large as the piece's rectangle, with the pivot at the lower left.</summary>
+    public Sprite Face(int index) => _faces[index];
+
+    /// <summary>
+    /// Stored at a lower resolution: stretch it over the piece's rectangle plus <see cref="ShadowMargin"/>. In a
+    /// <see cref="SpriteView"/> it lines up with the face by itself.
+    /// </summary>
+    public Sprite Shadow(int index) => _shadows[index];
+
+    /// <summary>The picture stays the caller's. One of another size than the tables expect is stretched to fit.</summary>
+    public static PieceAtlas Compose(Texture picture, int difficulty)
+    {
+        var rects = GridTile.Load(difficulty).tileRects;
+        var shapes = PuzzleMackGrid.Load(difficulty).MackGrid;
+        var count = DifficultyGrid.Pieces(difficulty);
+        if (rects.Count != count || shapes.Count != count)
+            throw new InvalidDataException($"The piece tables of difficulty {difficulty} do not hold {count} pieces.");
+
+        using var press = new PiecePress(picture, CutMetrics.CellPixels(difficulty).X);
+        var sizes = rects.ConvertAll(rect => new Vector2(rect.width, rect.height));
+        var cells = Pack([.. sizes, .. sizes.Select(press.ShadowSize)], out var height);
+        using var sheet = new SKBitmap(new SKImageInfo(Width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            SKBitmapAllocFlags.ZeroPixels);
+        Parallel.For(0, count, index =>
+        {
+            using var outline = shapes[index].ToPath();
+            press.StampFace(outline, rects[index], sheet, cells[index].Location);
+            press.StampShadow(outline, sheet, cells[count + index]);
+        });
+        sheet.SetImmutable();
+
+        var texture = new Texture(SKImage.FromBitmap(sheet)) { Name = picture.Name };
+        var pixelsPerUnit = CutMetrics.PixelsPerUnit(difficulty);
+        var margin = new Vector2(press.ShadowMargin);
+        var (faces, shadows) = (new Sprite[count], new Sprite[count]);
+        for (var i = 0; i < count; i++)
+        {
+            faces[i] = new(texture, Area(cells[i], sizes[i])) { Pivot = Anchor.BottomLeft, PixelsPerUnit = pixelsPerUnit };
+            shadows[i] = new(texture, Area(cells[count + i], press.ShadowSize(sizes[i])))
+            {
+                Pivot = margin / (sizes[i] + 2 * margin),
+                PixelsPerUnit = pixelsPerUnit * press.ShadowScale,
+                Sampling = new(SKFilterMode.Linear),
+            };
+        }
+        return new(texture, faces, shadows, press.ShadowMargin);
+
+        Rect Area(SKRectI cell, Vector2 size) => new(cell.Left, height - cell.Top - size.Y, size.X, size.Y);
+    }
+
+    public void Dispose() => _texture.Dispose();
+
+    /// <summary>Lays the cells on shelves, tallest first.</summary>
+    static SKRectI[] Pack(Vector2[] sizes, out int height)
+    {
+        var cells = new SKRectI[sizes.Length];
+        var (left, top) = (Width, 0);
+        height = Gutter;
+        foreach (var index in Enumerable.Range(0, sizes.Length).OrderByDescending(index => sizes[index].Y))
+        {
+            var size = new SKSizeI((int)MathF.Ceiling(sizes[index].X), (int)MathF.Ceiling(sizes[index].Y));
+            if (left + Spaced(size.Width) > Width)
+                (left, top, height) = (Gutter, height, height + Spaced(size.Height));
+            cells[index] = SKRectI.Create(new(left, top), size);
+            left += Spaced(size.Width);
+        }
+        return cells;
+
+        static int Spaced(int length) => (length + 2 * Gutter - 1) / Gutter * Gutter;
+    }
+}
