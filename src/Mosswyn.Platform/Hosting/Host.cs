@@ -19,6 +19,29 @@ public abstract class Host
     /// <summary>The two-letter code of the user's language.</summary>
     public abstract string DeviceLanguage { get; }
 
+    public abstract AppSettings Settings { get; }
+
+    public abstract string? LaunchLink { get; }
+
+    public abstract string? LaunchTool { get; }
+
+    public abstract Fetcher Fetcher { get; }
+
+    public abstract ServiceSet Services { get; }
+
+    public Mixer Mixer { get; } = new();
+
+    public abstract int MemoryMegabytes { get; }
+
+    public virtual bool IsAndroid => false;
+
+    /// <summary>A wish that only a device that turns can act on.</summary>
+    public Orientation AllowedOrientations { get; set; } = Orientation.Any;
+
+    public virtual bool KeepAwake { get; set; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
     public abstract string Clipboard { get; set; }
 
     /// <summary>Set while an input field has the caret, so that the system sends typed text.</summary>

@@ -1,0 +1,36 @@
+namespace Mosswyn.Platform;
+
+/// <summary>A sound from the resource folder. Its file is read when first needed; a missing or broken one is silent.</summary>
+public sealed class AudioClip
+{
+    readonly string _path;
+
+    AudioClip(string name) => (Name, _path) = (name, Bundle.PathOf($"Sounds/{name}.wav"));
+
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)Wave.Seconds;
+
+    internal Wave Wave => field ??= Read();
+
+    /// <summary>The clip of <c>Sounds/name.wav</c>, the same one for the whole run.</summary>
+    public static AudioClip Load(string name)
+    {
+        var clips = Stage.Current.Clips;
+        return clips.TryGetValue(name, out var clip) ? clip : clips[name] = new(name);
+    }
+
+    Wave Read()
+    {
+        try
+        {
+            return Wave.Parse(File.ReadAllBytes(_path));
+        }
+        catch (Exception error) when (error is InvalidDataException || Files.IsFileError(error))
+        {
+            Log.Error($"The sound \"{Name}\" cannot be played: {error.Message}");
+            return Wave.Silence;
+        }
+    }
+}

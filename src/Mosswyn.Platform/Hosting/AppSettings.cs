@@ -1,0 +1,61 @@
+using System.Text.Json;
+
+namespace Mosswyn.Platform;
+
+/// <summary>The hosts and ids of <c>settings.json</c>. A host is a scheme and a name, without a closing slash.</summary>
+public sealed record AppSettings
+{
+    public required string ProductName { get; init; }
+    public required string Version { get; init; }
+
+    public required string ContentHost { get; init => field = value.TrimEnd('/'); }
+
+    /// <summary>The page that shows whether the device is online. In the file it may be a path on the content host.</summary>
+    public required string ProbeUrl { get => field.StartsWith('/') ? ContentHost + field : field; init; }
+
+    /// <summary>Left empty in the file, it is the content host.</summary>
+    public required string RemoteDocumentHost { get => field == "" ? ContentHost : field; init => field = value.TrimEnd('/'); }
+
+    /// <summary>What links into the app start with.</summary>
+    public required string LinkHost { get; init => field = value.TrimEnd('/'); }
+
+    /// <summary>The maker's site, which has the terms and the privacy policy.</summary>
+    public required string WebHost { get; init => field = value.TrimEnd('/'); }
+
+    public required string StoreHost { get; init => field = value.TrimEnd('/'); }
+    public required string PackageId { get; init; }
+    public required string DeveloperPageUrl { get; init; }
+    public required string AndroidStoreUrl { get; init; }
+    public required string IosStoreUrl { get; init; }
+
+    /// <summary>Followed by a page's id, it is the address of that page.</summary>
+    public required string SocialPagePrefix { get; init; }
+
+    public required string SocialPageId { get; init; }
+
+    public required string BannerUnitId { get; init; }
+    public required string InterstitialUnitId { get; init; }
+    public required string RewardedUnitId { get; init; }
+    public required IReadOnlyList<string> AdvertTestDevices { get; init; }
+
+    /// <summary>Changing it makes the enciphered settings of existing players unreadable.</summary>
+    public required int CipherSalt { get; init; }
+
+    /// <exception cref="InvalidDataException">With a message for whoever edited the file.</exception>
+    public static AppSettings Load(string path)
+    {
+        try
+        {
+            var settings = JsonSerializer.Deserialize(File.ReadAllText(path), AppSettingsJson.Default.AppSettings)
+                ?? throw new JsonException("It holds no settings.");
+            string[] addresses = [settings.ContentHost, settings.ProbeUrl, settings.RemoteDocumentHost];
+            return addresses.FirstOrDefault(address => !Fetcher.IsWebAddress(address)) is { } wrong
+                ? throw new JsonException($"\"{wrong}\" is not an http or https address.")
+                : settings;
+        }
+        catch (Exception error) when (error is JsonException || Files.IsFileError(error))
+        {
+            throw new InvalidDataException($"The settings in {path} cannot be used. {error.Message}", error);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Mosswyn.Platform;
+
+public enum AdvertKind
+{
+    Interstitial,
+    Rewarded,
+}

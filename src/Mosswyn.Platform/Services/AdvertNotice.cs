@@ -1,0 +1,11 @@
+namespace Mosswyn.Platform;
+
+public enum AdvertNotice
+{
+    Loaded,
+    FailedToLoad,
+    Opened,
+    FailedToShow,
+    Closed,
+    Rewarded,
+}

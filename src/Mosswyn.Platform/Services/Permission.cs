@@ -1,0 +1,8 @@
+namespace Mosswyn.Platform;
+
+public enum Permission
+{
+    Denied,
+    Granted,
+    ShouldAsk,
+}

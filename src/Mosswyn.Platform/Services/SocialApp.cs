@@ -1,0 +1,7 @@
+namespace Mosswyn.Platform;
+
+public enum SocialApp
+{
+    Facebook,
+    Instagram,
+}

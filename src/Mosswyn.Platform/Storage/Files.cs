@@ -1,0 +1,79 @@
+using System.Text;
+
+namespace Mosswyn.Platform;
+
+/// <summary>The files that the game writes. A relative path starts at the data folder. Failures are logged, not thrown.</summary>
+public static class Files
+{
+    public static string DataFolder => Stage.Current.Host.DataFolder;
+
+    public static string PathOf(params ReadOnlySpan<string> parts) => Path.Combine([DataFolder, .. parts]);
+
+    /// <summary>Null when the file is missing or unreadable.</summary>
+    public static string? ReadText(string path)
+    {
+        string? text = null;
+        if (File.Exists(PathOf(path)))
+            Try($"read {path}", () => text = File.ReadAllText(PathOf(path)));
+        return text;
+    }
+
+    /// <summary>UTF-8, without a byte-order mark.</summary>
+    public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Creates missing folders. Whatever happens, the file holds either all of the old bytes or all of the new.</summary>
+    public static bool Write(string path, byte[] bytes) => Try($"write {path}", () => Replace(PathOf(path), bytes));
+
+    /// <summary><see cref="Write(string, byte[])"/> for work on the pool: it needs a full path, and it throws.</summary>
+    public static void Replace(string fullPath, byte[] bytes)
+    {
+        var folder = Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!).FullName;
+        // Not named after the file: code that lists a folder must never take a leftover for the real thing.
+        var draft = Path.Combine(folder, $".{Guid.NewGuid():N}.tmp");
+        try
+        {
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, fullPath, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    }
+
+    public static bool Delete(string path) => !File.Exists(PathOf(path)) || Try($"delete {path}", () => File.Delete(PathOf(path)));
+
+    /// <summary>Renames a damaged file, so that it is out of the way but can still be rescued. Gives the new path.</summary>
+    public static string? SetAside(string path)
+    {
+        path = PathOf(path);
+        var aside = path + ".damaged";
+        for (var number = 2; File.Exists(aside); number++)
+            aside = $"{path}.damaged{number}";
+        if (!File.Exists(path) || !Try($"set {path} aside", () => File.Move(path, aside)))
+            return null;
+        Log.Warning($"A damaged file was set aside as {aside}");
+        return aside;
+    }
+
+    /// <summary>Whether an exception says that a file or its path is unusable, as opposed to a fault in the code.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException or ArgumentException;
+
+    static bool Try(string what, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"Could not {what}: {error.Message}");
+            return false;
+        }
+    }
+}

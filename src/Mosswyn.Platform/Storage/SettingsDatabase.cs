@@ -1,0 +1,93 @@
+using Microsoft.Data.Sqlite;
+
+namespace Mosswyn.Platform;
+
+/// <summary>The file behind the stored settings: one row for each key, in SQLite's own type for its value.</summary>
+sealed class SettingsDatabase(string path) : IDisposable
+{
+    const int Malformed = 11;
+    const int NotADatabase = 26;
+
+    // An exclusive lock needs no shared-memory file, so the settings can still be read when the disk is full.
+    const string Setup = """
+        PRAGMA locking_mode = EXCLUSIVE;
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY, value);
+        """;
+
+    SqliteConnection? _connection;
+
+    public static bool MeansDamage(SqliteException error) => error.SqliteErrorCode is Malformed or NotADatabase;
+
+    public Dictionary<string, object> ReadAll()
+    {
+        using var command = new SqliteCommand("SELECT key, value FROM settings", Connect());
+        using var rows = command.ExecuteReader();
+        Dictionary<string, object> values = [];
+        while (rows.Read())
+        {
+            values[rows.GetString(0)] = rows.GetValue(1) switch
+            {
+                long number => (int)number,
+                double number => (float)number,
+                string text => text,
+                _ => float.NaN,
+            };
+        }
+        return values;
+    }
+
+    /// <summary>One transaction. A null value deletes its key.</summary>
+    public void Write(IEnumerable<(string Key, object? Value)> changes)
+    {
+        var connection = Connect();
+        using var transaction = connection.BeginTransaction();
+        foreach (var (key, value) in changes)
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = value is null
+                ? "DELETE FROM settings WHERE key = $key"
+                : "INSERT OR REPLACE INTO settings VALUES ($key, $value)";
+            command.Parameters.AddWithValue("$key", key);
+            // SQLite has no NaN.
+            command.Parameters.AddWithValue("$value", value is null or float.NaN ? DBNull.Value : value);
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    /// <summary>Moves the file out of the way, so that the next write starts a new one.</summary>
+    public bool SetAside()
+    {
+        Dispose();
+        Files.SetAside(path + "-wal");
+        return Files.SetAside(path) is not null;
+    }
+
+    public void Dispose()
+    {
+        _connection?.Dispose();
+        _connection = null;
+    }
+
+    SqliteConnection Connect()
+    {
+        if (_connection is not null)
+            return _connection;
+        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        var connection = new SqliteConnection(options.ToString());
+        try
+        {
+            connection.Open();
+            using var command = new SqliteCommand(Setup, connection);
+            command.ExecuteNonQuery();
+            return _connection = connection;
+        }
+        catch (SqliteException)
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+}

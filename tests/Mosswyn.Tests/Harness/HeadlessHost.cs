@@ -1,0 +1,98 @@
+using System.Collections.Concurrent;
+
+namespace Mosswyn.Tests.Harness;
+
+/// <summary>A device without a window. It outlives the runs on it, as its data folder, clock and scripted services do.</summary>
+public sealed class HeadlessHost : Host, IDisposable
+{
+    static readonly AppSettings s_settings = AppSettings.Load(Installation.SettingsFile);
+
+    public HeadlessHost(TestOptions options)
+    {
+        Options = options;
+        Time = new SteppedClock(options.Date);
+        Mixer.Started += Sounds.Add;
+        Services = new(Adverts, Social, Analytics, Messaging, Gallery, Documents, Sharing, Links);
+        Web = new ScriptedWeb(() => new ContentSite(Installation.ContentFolder, Settings.ContentHost, () => new LoopbackOnly()));
+        // Tests wait in frames, so a slow machine must not look like a silent server.
+        Fetcher = new Fetcher(Web) { Patience = Timeout.InfiniteTimeSpan };
+    }
+
+    /// <summary>May be changed between runs, or during one to resize the screen.</summary>
+    public TestOptions Options
+    {
+        get;
+        set
+        {
+            field = value;
+            var form = value.Phone ? FormFactor.Phone : FormFactor.Tablet;
+            var (width, height) = value.Size ?? (form.Width, form.Height);
+            CurrentScreen = new(width, height, value.Dpi ?? float.Hypot(width, height) / form.Inches);
+        }
+    }
+
+    public TempFolder Data { get; } = new();
+    public ScriptedWeb Web { get; }
+    public ScriptedAdverts Adverts { get; } = new();
+    public ScriptedSocial Social { get; } = new();
+    public ScriptedAnalytics Analytics { get; } = new();
+    public ScriptedMessaging Messaging { get; } = new();
+    public ScriptedGallery Gallery { get; } = new();
+    public ScriptedDocuments Documents { get; } = new();
+    public ScriptedSharing Sharing { get; } = new();
+    public ScriptedLinks Links { get; } = new();
+
+    /// <summary>Every sound that was started, oldest first. What can be heard now is in the mixer.</summary>
+    public List<PlayedSound> Sounds { get; } = [];
+
+    public ConcurrentQueue<(LogLevel Level, string Message)> Logged { get; } = [];
+
+    /// <summary>Exceptions that escaped the game's code and have not failed the test yet.</summary>
+    public Queue<Exception> Errors { get; } = [];
+
+    public override ScreenInfo Screen => CurrentScreen;
+    public override SteppedClock Time { get; }
+    public override int RandomSeed => Options.Seed;
+    public override string DataFolder => Data.Path;
+    public override string ResourceFolder => Options.ResourceFolder ?? (field ??= Installation.ResourceFolder);
+    public override string DeviceLanguage => Options.Language;
+    public override AppSettings Settings => Options.ContentHost is { } host ? s_settings with { ContentHost = host } : s_settings;
+    public override string? LaunchLink => Options.LaunchLink;
+    public override string? LaunchTool => Options.LaunchTool;
+    public override Fetcher Fetcher { get; }
+    public override ServiceSet Services { get; }
+    public override int MemoryMegabytes => Options.MemoryMegabytes;
+    public override bool IsAndroid => Options.Android;
+    public override string Clipboard { get; set; } = "";
+
+    ScreenInfo CurrentScreen { get; set; }
+
+    public bool HasLogged(string text) => Logged.Any(line => line.Message.Contains(text, StringComparison.Ordinal));
+
+    public override void Write(LogLevel level, string message) => Logged.Enqueue((level, message));
+
+    public override void Report(Exception error) => Errors.Enqueue(error);
+
+    /// <summary>Drops what lives only as long as the app's process.</summary>
+    public void EndRun()
+    {
+        Web.DropHeld();
+        Adverts.EndRun();
+        Social.IsInitialized = false;
+        Messaging.EndRun();
+    }
+
+    public void Dispose()
+    {
+        Fetcher.Dispose();
+        Data.Dispose();
+    }
+
+    sealed class LoopbackOnly() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            request.RequestUri!.IsLoopback
+                ? base.SendAsync(request, cancellationToken)
+                : throw new HttpRequestException($"No answer is scripted for {request.RequestUri}.");
+    }
+}
