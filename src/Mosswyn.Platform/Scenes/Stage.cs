@@ -66,6 +66,7 @@ public sealed partial class Stage : IDisposable
         Time.Advance(seconds);
         FollowScreen();
         DeliverJobs();
+        RunLater();
         Loader.Advance(this);
         Root.UpdateLayout();
         Input.Process();
@@ -101,13 +102,14 @@ public sealed partial class Stage : IDisposable
     /// <summary>Asks the host to end the run after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Tells the game that the run ends in good order: it is paused first, then told to quit.</summary>
+    /// <summary>Ends the run in good order: the game is paused, told to quit, and its settings are flushed.</summary>
     public void Shutdown()
     {
         MakeCurrent();
         SetPaused(true);
         foreach (var component in Root.FindAll<Component>().Where(component => component.IsRunning))
             component.Call(Hook.Quitting);
+        _store?.Flush();
     }
 
     /// <summary>Blocks until the work on the pool has ended, so that the next frame is sure to see its results.</summary>
@@ -121,6 +123,7 @@ public sealed partial class Stage : IDisposable
         foreach (var texture in SharedTextures.Values)
             texture.Dispose();
         _renderer.Dispose();
+        _store?.Dispose();
         if (s_current == this)
             s_current = null;
     }
