@@ -1,0 +1,110 @@
+using Mosswyn.Window;
+using SDL;
+using static SDL.SDL3;
+
+namespace Mosswyn.Desktop;
+
+/// <summary>A desktop, standing in for a tablet or a phone.</summary>
+public sealed unsafe class DesktopHost : Host, IDisposable
+{
+    readonly LaunchOptions _options;
+    readonly IDisposable _claim;
+    readonly LogFile _log;
+    readonly AnalyticsFile _analytics;
+    readonly PicturesFolder _gallery;
+
+    /// <exception cref="StartupException"/>
+    public DesktopHost(LaunchOptions options)
+    {
+        _options = options;
+        Settings = ReadSettings(options);
+        _claim = DataFolderClaim.Take(options.DataFolder);
+        Window = new GameWindow(Settings.ProductName, options.Form, options.Size);
+        _log = new LogFile(DataFolder, options.Verbose);
+        _analytics = new AnalyticsFile(DataFolder, Time);
+        Fetcher = new Fetcher(new ContentSite(Installation.ContentFolder, Settings.ContentHost, () => new SocketsHttpHandler()));
+
+        var dialogs = new FileDialogs(Window);
+        _gallery = new PicturesFolder(PicturesFolder.OfUser, dialogs.ChoosePicture);
+        Services = new ServiceSet(
+            Adverts: new NoAdverts(),
+            Social: new LocalProfile(_analytics),
+            Analytics: _analytics,
+            Messaging: new NoMessaging(),
+            Gallery: _gallery,
+            Documents: dialogs,
+            Sharing: new NoSharing(),
+            Links: new Browser());
+        Write(LogLevel.Information, $"{Settings.ProductName} {Settings.Version} starts at {Screen.Width} x {Screen.Height}.");
+    }
+
+    public GameWindow Window { get; }
+
+    public override ScreenInfo Screen => Window.Screen;
+    public override TimeProvider Time => TimeProvider.System;
+    public override int RandomSeed => _options.Seed ?? Random.Shared.Next();
+    public override string DataFolder => _options.DataFolder;
+    public override string ResourceFolder { get; } = Installation.ResourceFolder;
+    public override AppSettings Settings { get; }
+    public override string? LaunchLink => _options.Link;
+    public override string? LaunchTool => _options.Tool;
+    public override Fetcher Fetcher { get; }
+    public override ServiceSet Services { get; }
+    public override int MemoryMegabytes => SDL_GetSystemRAM();
+
+    public override string DeviceLanguage
+    {
+        get
+        {
+            int count;
+            var locales = SDL_GetPreferredLocales(&count);
+            var language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+            SDL_free(locales);
+            return language ?? "en";
+        }
+    }
+
+    public override string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
+
+    public override bool WantsText
+    {
+        get => SDL_TextInputActive(Window.Handle);
+        set => _ = value ? SDL_StartTextInput(Window.Handle) : SDL_StopTextInput(Window.Handle);
+    }
+
+    public override bool KeepAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public override void Write(LogLevel level, string message) => _log.Write(level, message);
+
+    public override void Report(Exception error) => _log.Write(error);
+
+    public override SKSurface CreateSurface(SKImageInfo info) => Window.CreateSurface(info);
+
+    public void AwaitSaves() => _gallery.AwaitSaves();
+
+    public void Dispose()
+    {
+        Fetcher.Dispose();
+        Window.Dispose();
+        _analytics.Dispose();
+        _log.Dispose();
+        _claim.Dispose();
+    }
+
+    static AppSettings ReadSettings(LaunchOptions options)
+    {
+        try
+        {
+            var settings = AppSettings.Load(options.SettingsFile);
+            return settings with { ContentHost = options.ContentHost ?? settings.ContentHost };
+        }
+        catch (InvalidDataException error)
+        {
+            throw new StartupException(error.Message);
+        }
+    }
+}

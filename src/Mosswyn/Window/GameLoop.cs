@@ -1,0 +1,154 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Mosswyn.Desktop;
+using SDL;
+using static SDL.SDL3;
+
+namespace Mosswyn.Window;
+
+/// <summary>Steps a stage in a window: the system's events in, pictures and sound out.</summary>
+public sealed unsafe class GameLoop : IDisposable
+{
+    // After a stall, animations go on from where they were and do not leap to their ends.
+    const float LongestFrame = 0.25f;
+
+    // A screen that has been still for a while is stepped less often. Input wakes it at once.
+    const int StillFramesBeforeRest = 30;
+    const int RestingFrameRate = 20;
+    const int PausedNapMilliseconds = 100;
+
+    readonly DesktopHost _host;
+    readonly InputTranslator _input;
+    readonly Speaker _speaker;
+    readonly PosixSignalRegistration[] _signals;
+    bool _exposed;
+    bool _paused;
+    int _stillFrames;
+
+    public GameLoop(DesktopHost host)
+    {
+        _host = host;
+        Stage = new Stage(host);
+        _input = new InputTranslator(host.Window);
+        _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
+        _speaker = new Speaker(host.Mixer);
+        if (!_speaker.IsOpen)
+            Log.Warning($"There is no sound device, so the game is silent. {SDL_GetError()}");
+        using var icon = WindowIcon.Paint();
+        host.Window.SetIcon(icon);
+        host.Window.Show();
+    }
+
+    public Stage Stage { get; }
+
+    /// <summary>Plays until the window is closed, the game quits or the process is told to end.</summary>
+    public void Run(Action start)
+    {
+        start();
+        var last = Stopwatch.GetTimestamp();
+        while (!Stage.QuitRequested)
+        {
+            var now = Stopwatch.GetTimestamp();
+            Frame(Math.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds));
+            last = now;
+            AwaitNextFrame(now);
+        }
+        Stage.Shutdown();
+        // A picture on its way to the gallery should still get there.
+        _host.AwaitSaves();
+        Log.Info("Closed.");
+    }
+
+    /// <summary>One frame, without waiting for the next. Tells whether it drew.</summary>
+    public bool Frame(float seconds)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+            Handle(e);
+        if (_paused)
+            return false;
+        if (!_speaker.IsOpen)
+            _host.Mixer.Advance(seconds);
+        Stage.Step(seconds);
+        var draws = Stage.NeedsDrawing || _exposed;
+        if (draws)
+            _host.Window.Draw(Stage);
+        _exposed = false;
+        _stillFrames = draws ? 0 : Math.Min(StillFramesBeforeRest, _stillFrames + 1);
+        return draws;
+    }
+
+    public void Dispose()
+    {
+        _speaker.Dispose();
+        Stage.Dispose();
+        foreach (var signal in _signals)
+            signal.Dispose();
+    }
+
+    void AwaitNextFrame(long frameStart)
+    {
+        double Left(int rate) => 1000.0 / rate - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+
+        if (_paused)
+        {
+            SDL_WaitEventTimeout(null, PausedNapMilliseconds);
+        }
+        else if (_stillFrames == StillFramesBeforeRest)
+        {
+            SDL_WaitEventTimeout(null, Math.Max(1, (int)Left(RestingFrameRate)));
+        }
+        else
+        {
+            // Waking a little early leaves the exact moment to the display, so that no refresh is missed.
+            var early = _stillFrames == 0 && _host.Window.WaitsForDisplay ? 1 : 0;
+            var left = Left(_host.TargetFrameRate > 0 ? _host.TargetFrameRate : 60) - early;
+            if (left > 0)
+                SDL_DelayNS((ulong)(left * 1e6));
+        }
+    }
+
+    void Handle(in SDL_Event e)
+    {
+        _stillFrames = 0;
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Stage.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                _host.Window.FollowSize();
+                _exposed = true;
+                break;
+            // This is how macOS hands a link to a program that already runs.
+            case SDL_EventType.SDL_EVENT_DROP_FILE or SDL_EventType.SDL_EVENT_DROP_TEXT
+                when e.drop.GetData() is { } link && Fetcher.IsWebAddress(link):
+                Stage.ActivateLink(link);
+                break;
+            default:
+                if (!_paused && _input.Translate(e) is { } input)
+                    Stage.Post(input);
+                break;
+        }
+    }
+
+    void SetPaused(bool paused)
+    {
+        (_paused, _exposed) = (paused, true);
+        _speaker.SetPaused(paused);
+        Stage.SetPaused(paused);
+    }
+
+    PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        Stage.Quit();
+    });
+}

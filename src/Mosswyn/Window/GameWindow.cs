@@ -1,0 +1,153 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Mosswyn.Window;
+
+/// <summary>A native window that Skia draws into through OpenGL.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+
+    // Room for the largest puzzle's atlas beside its picture and the table, so that none is uploaded twice.
+    const long TextureCacheBytes = 512 << 20;
+
+    static readonly SKColor s_margin = new(0x0C, 0x16, 0x11);
+
+    readonly FormFactor _form;
+    readonly SDL_GLContextState* _context;
+    readonly GRGlInterface _gl;
+    readonly GRContext _graphics;
+    GRBackendRenderTarget? _target;
+    SKSurface? _surface;
+    SKSurface? _inset;
+    SKSizeI _pixels;
+    SKPointI _corner;
+    Vector2 _points;
+
+    public GameWindow(string title, FormFactor form, SKSizeI? size)
+    {
+        _form = form;
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("There is no display to open a window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var (width, height) = size is { } asked ? (asked.Width, asked.Height) : DefaultSize(form);
+        Handle = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (Handle is null || (_context = SDL_GL_CreateContext(Handle)) is null)
+            throw NoOpenGL();
+        // Under X11 any name gets an address, and Skia would crash calling the EGL ones.
+        _gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
+            ?? throw NoOpenGL();
+        _graphics = GRContext.CreateGl(_gl) ?? throw NoOpenGL();
+        _graphics.SetResourceCacheLimit(TextureCacheBytes);
+        WaitsForDisplay = SDL_GL_SetSwapInterval(1);
+        SDL_SetWindowMinimumSize(Handle, Math.Min(width, form.Width / 2), Math.Min(height, form.Height / 2));
+        FollowSize();
+    }
+
+    /// <summary>The part of the window that the game has: all of it, unless its shape is too odd for the device.</summary>
+    public ScreenInfo Screen { get; private set; }
+
+    /// <summary>Whether the driver agreed to show frames in step with the display.</summary>
+    public bool WaitsForDisplay { get; }
+
+    internal SDL_Window* Handle { get; }
+
+    public void Show()
+    {
+        SDL_ShowWindow(Handle);
+        FollowSize();
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        using var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public SKSurface CreateSurface(SKImageInfo info) => SKSurface.Create(_graphics, budgeted: true, info) ?? SKSurface.Create(info);
+
+    public void Draw(Stage stage)
+    {
+        var canvas = _surface!.Canvas;
+        if (_inset is null)
+        {
+            stage.Draw(canvas);
+        }
+        else
+        {
+            stage.Draw(_inset.Canvas);
+            canvas.Clear(s_margin);
+            canvas.DrawSurface(_inset, _corner);
+        }
+        _graphics.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        DropSurfaces();
+        _graphics.Dispose();
+        _gl.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    /// <summary>From the window's own units, counted from its top left, to the game's screen pixels.</summary>
+    internal Vector2 FromPoints(float x, float y) => FromShares(x / _points.X, y / _points.Y);
+
+    internal Vector2 FromShares(float x, float y) =>
+        new(x * _pixels.Width - _corner.X, Screen.Height - (y * _pixels.Height - _corner.Y));
+
+    internal void FollowSize()
+    {
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        _points = Vector2.Max(Vector2.One, new(width, height));
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        if (_pixels == new SKSizeI(width, height) || width < 1 || height < 1)
+            return;
+        DropSurfaces();
+        _pixels = new(width, height);
+        Screen = _form.ScreenIn(width, height);
+        _corner = new((width - Screen.Width) / 2, (height - Screen.Height) / 2);
+        _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        _surface = SKSurface.Create(_graphics, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw NoOpenGL();
+        if (Screen.Width != width || Screen.Height != height)
+            _inset = CreateSurface(new(Screen.Width, Screen.Height, SKColorType.Rgba8888));
+    }
+
+    /// <summary>The device's usual size at the desktop's scale, made smaller where the desktop has no room for it.</summary>
+    static (int Width, int Height) DefaultSize(FormFactor form)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min((float)room.w / form.Width, (float)room.h / form.Height));
+        return ((int)(form.Width * scale), (int)(form.Height * scale));
+    }
+
+    static StartupException NoOpenGL() => new($"It needs OpenGL, which this system does not offer. {SDL_GetError()}");
+
+    void DropSurfaces()
+    {
+        _inset?.Dispose();
+        _surface?.Dispose();
+        _target?.Dispose();
+        _inset = null;
+    }
+}
