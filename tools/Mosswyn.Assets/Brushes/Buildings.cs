@@ -112,14 +112,16 @@ static class Buildings
     {
         var (rng, bounds) = (easel.Rng, road.Bounds);
         using var clip = easel.Clip(road);
-        easel.Fill(road, colours[0.25f]);
+        easel.Fill(road, colours[0.32f]);
         for (float y = bounds.Top, width; y < bounds.Bottom + nearWidth; y += width * 0.4f)
         {
             width = float.Lerp(farWidth, nearWidth, Progress(bounds.Top, bounds.Bottom, y));
             for (var x = bounds.Left - rng.Range(0, width); x < bounds.Right + width; x += width * rng.Range(0.88f, 1.1f))
             {
                 var (tone, middle) = (0.66f + rng.Bell(0.22f) + Noise.At(x / 200, y / 70) * 0.14f, y + Noise.At(x / 160, y / 200) * width * 0.3f);
-                easel.Fill(Shape.Blob(rng, x, middle, width * 0.5f, width * 0.2f, 0.14f, 6), Ink.Down(middle - width * 0.2f,
+                var sett = Shape.Blob(rng, x, middle, width * 0.6f, width * 0.25f, 0.14f, 6)
+                    .Within(Shape.Rect(x - width * 0.47f, middle - width * 0.18f, width * 0.94f, width * 0.37f, width * 0.12f));
+                easel.Fill(sett.Rough(width * 0.04f, width * 0.3f), Ink.Down(middle - width * 0.2f,
                     middle + width * 0.22f, colours[tone + 0.15f], rng.Vary(colours[tone]), colours[tone - 0.2f]));
             }
         }

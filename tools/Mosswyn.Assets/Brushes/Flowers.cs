@@ -56,8 +56,9 @@ static class Flowers
             var ring = 1 - i / 19f;
             var (u, v) = Polar(i * 137.5f, 26 * ring);
             var tone = colour.Lit(-v / 150 - (1 - ring) * 0.15f);
-            easel.Fill(Shape.Blob(easel.Rng, u, v * 0.85f - i * 0.5f, 28 * ring, 25 * ring, 0.1f, 6),
-                Ink.Radial(0, -i * 0.5f, 54 * ring, tone.Darker(0.55f), tone.Darker(0.2f), tone, tone.Lighter(0.45f)));
+            var (petal, deep) = (Shape.Blob(easel.Rng, u, v * 0.85f - i * 0.5f, 28 * ring, 25 * ring, 0.1f, 6), tone.Mix(0x901838, 0.5f));
+            easel.Stroke(petal.Placed(0, 1.5f), deep.Alpha(0.5f), 3);
+            easel.Fill(petal, Ink.Radial(0, -i * 0.5f, 52 * ring, deep.Darker(0.3f), deep, tone, tone.Lighter(0.55f)));
         }
     }
 

@@ -13,7 +13,7 @@ static class Foliage
         var rng = easel.Rng;
         var size = Math.Max(Math.Min(radiusX, radiusY) * 0.36f, leaf * 0.9f);
         var count = (int)(radiusX * radiusY / (size * size) * 2.6f) + 2;
-        easel.Fill(Shape.Blob(rng, x, y, radiusX * 0.68f, radiusY * 0.68f), colours[0.1f]);
+        easel.Fill(Shape.Blob(rng, x, y, radiusX * 0.62f, radiusY * 0.62f).Rough(leaf * 1.4f, leaf), colours[0.14f]);
         foreach (var (u, v) in Enumerable.Range(0, count).Select(_ => rng.InDisc(0.85f)).OrderByDescending(p => p.Y + p.Length))
         {
             var tone = 0.46f + (u * easel.Light.X + v * easel.Light.Y) * 0.3f + rng.Spread(0.09f);
@@ -65,10 +65,24 @@ static class Foliage
         {
             var (u, v) = Polar(angle + rng.Spread(12), rng.Range(0.85f, 1.1f));
             float tipX = x + u * reach * 0.68f, tipY = y - height * (0.52f - v * 0.33f);
-            if (angle is > 0 or < -140 or > -40)
-                easel.Bough(Palettes.Bark, fork.X, fork.Y, girth * 0.5f, (fork.X + tipX) / 2, (fork.Y + tipY) / 2, girth * 0.3f, tipX, tipY, 1);
+            var root = fork.Y + height * (u * 0.035f + v * 0.12f);
+            if (angle is < -140 or > -40)
+            {
+                easel.Bough(Palettes.Bark, fork.X, root + girth, girth * 0.45f, float.Lerp(fork.X, tipX, 0.25f),
+                    float.Lerp(root, tipY, 0.3f), girth * 0.38f, float.Lerp(fork.X, tipX, 0.65f), float.Lerp(root, tipY, 0.6f),
+                    girth * 0.22f, tipX, tipY, 1);
+            }
             easel.Leaves(tipX, tipY, reach * rng.Range(0.42f, 0.56f), height * rng.Range(0.14f, 0.19f), colours, leaf);
         }
+        easel.Leaves(x + reach * 0.08f, y - height * 0.56f, reach * 0.5f, height * 0.14f, colours, leaf);
+    }
+
+    /// <summary>Undergrowth right across the picture, which keeps the sky from showing between trunks.</summary>
+    public static void Hedge(this Easel easel, float y, float height, Ramp colours, float leaf = 9)
+    {
+        easel.Box(0, y - height * 0.6f, Picture.Width, height, colours[0.2f]);
+        for (var x = 0f; x < Picture.Width + height; x += height * 0.6f)
+            easel.Leaves(x, y - height * 0.45f, height * 0.7f, height * easel.Rng.Range(0.5f, 0.75f), colours, leaf);
     }
 
     /// <summary>A fir with drooping boughs, which can carry snow.</summary>
@@ -147,8 +161,10 @@ static class Foliage
             foreach (var side in new[] { -1, 1 })
             {
                 var turn = heading + side * (66 - t * 38) + easel.Rng.Spread(6);
-                var colour = easel.Rng.Vary(colours[tone - Sin(turn) * 0.16f + t * 0.2f], 0.03f);
-                easel.Flick(px, py, length * 0.23f * Sin(25 + t * 135), length * 0.028f, turn, colour, Cos(turn) * 0.25f);
+                var colour = easel.Rng.Vary(colours[tone - Sin(turn) * 0.2f + t * t * 0.42f - 0.14f], 0.05f);
+                var reach = length * 0.21f * Sin(22 + t * 138);
+                easel.Flick(px, py + length * 0.007f, reach, length * 0.022f, turn, colour.Darker(0.45f), Cos(turn) * 0.3f);
+                easel.Flick(px, py, reach, length * 0.018f, turn, colour, Cos(turn) * 0.3f);
             }
         }
         easel.Stroke(rib, colours[tone + 0.3f], length * 0.008f);

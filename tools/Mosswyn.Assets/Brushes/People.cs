@@ -21,7 +21,12 @@ static class People
         }
         easel.Solid(trousers is null ? Shape.Svg("M-9 -81Q0 -86 9 -81L7 -62Q15 -44 17 -20Q0 -14 -17 -20Q-15 -44 -7 -62Z")
             : Shape.Svg("M-10 -81Q0 -86 10 -81L9 -62L11 -45Q0 -42 -11 -45L-9 -62Z"), coat, 5);
-        easel.Oval(0.5f, -90, 5.6f, 7, skin);
+        easel.Stroke(Shape.Svg(trousers is null ? "M-7 -62H7M-3 -58L-8 -20M3 -58L7 -20" : "M0 -60V-44M-6 -80Q0 -76 6 -80"),
+            coat.Darker(0.45f).Alpha(0.6f), 1.1f);
+        easel.Box(-2.2f, -87, 4.6f, 5, skin.Darker(0.2f), 1);
+        easel.Oval(0.5f, -91, 5.6f, 6.6f, skin);
+        easel.Oval(3.8f, -91.5f, 0.7f, 0.9f, 0x2A1E22);
+        easel.Disc(3, -88.5f, 1.4f, Ink.Wash(0xE85850, 0.45f));
         easel.Fill(Shape.Svg("M6 -93Q3 -101 -4 -98Q-10 -92 -6 -83Q-1 -86 0 -92Z"), rng.Pick<Colour>(0x2A1A18, 0x6A3A1E, 0x3A2620));
         if (hat is { } straw)
             easel.Solid(Shape.Oval(0, -95, 12, 2.4f).Plus(Shape.Rect(-6, -102, 12, 8, 3)), straw, 1.5f);

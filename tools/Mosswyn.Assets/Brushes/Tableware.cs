@@ -54,7 +54,6 @@ static class Tableware
         easel.Oval(0, -66, 50, 13, Porcelain);
         easel.Oval(0, -63, 43, 9, Ink.Across(-43, 43, 0x6A2C10, 0xC87428));
         easel.Stroke(Shape.Oval(0, -66, 50, 13), Gilt, 2.4f);
-        easel.Smoke(0, -70, 110, 20, 0xFFFFFF);
     }
 
     /// <summary>A jug of garden flowers.</summary>

@@ -92,14 +92,14 @@ static class Terrain
     }
 
     /// <summary>Wind-blown drifts that sparkle. With a warm ramp they are dunes.</summary>
-    public static void Snowfield(this Easel easel, SKPath shape, Ramp colours)
+    public static void Snowfield(this Easel easel, SKPath shape, Ramp colours, float relief = 1)
     {
         var seed = easel.Rng.Below(9999);
         float Drift(float x, float y) => Noise.Ridged(x / 420, y / 105 + Noise.At(x / 260, y / 200, seed) * 0.5f, 3, seed);
         easel.Field(shape, (x, y) =>
         {
             var slope = Drift(x, y) - Drift(x + easel.Light.X * 12, y - 5);
-            return colours[0.56f + Math.Clamp(slope * 4.5f, -0.26f, 0.26f) + Noise.Fractal(x / 300, y / 120, 5, seed) * 0.22f];
+            return colours[0.56f + Math.Clamp(slope * 4.5f, -0.26f, 0.26f) * relief + Noise.Fractal(x / 300, y / 120, 5, seed) * 0.22f];
         });
         easel.Edge(shape, colours[0.95f].Alpha(0.7f), 0, -8, 5);
         easel.Stipple(shape, (int)(shape.Bounds.Width * shape.Bounds.Height / 500), 3, 2, 0, new(colours[0.8f], colours[1]), 0.9f);

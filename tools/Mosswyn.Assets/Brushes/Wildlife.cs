@@ -73,7 +73,8 @@ static class Wildlife
         using var place = easel.At(x, y, size / 100, flip: flip);
         easel.Oval(0, 7, 42, 9, body.Darker(0.45f).Alpha(0.55f), 2);
         easel.Solid(Shape.Smooth(-56, -30, -56, -30, -30, -27, 0, -32, 30, -28, 44, -12, 34, 2, -28, 2), body, 8);
-        easel.Solid(Shape.Leaf(20, -17, 62, 22, 186), body.Darker(0.2f), 4);
+        for (var feather = 0; feather < 5; feather++)
+            easel.Solid(Shape.Leaf(20, -14 - feather, 66 - feather * 8, 17, 190 - feather * 3), body.Darker(0.3f - feather * 0.06f), 2);
         easel.Fill(Shape.Leaf(42, -51, 24, 9, 16), 0xF5A623);
         easel.Solid(Shape.Smooth(20, -26, 22, -42, 22, -58, 36, -65, 47, -54, 39, -42, 39, -25), head, 4);
         easel.Disc(38, -55, 2, 0x140E14);

@@ -61,6 +61,16 @@ static class Shading
         }
     }
 
+    /// <summary>Patches of sun and of shade cast by leaves or clouds, about the given size.</summary>
+    public static void Dapple(this Easel easel, SKPath shape, float sizeX, float sizeY, float strength = 0.4f)
+    {
+        float Shade(float x, float y) => Geometry.Ease(-0.04f, 0.16f, Noise.Fractal(x / sizeX, (y - x * 0.1f) / sizeY, 4, 9));
+        using (easel.Layer(strength, blend: SKBlendMode.Multiply))
+            easel.Field(shape, (x, y) => ((Colour)0x4858A0).Alpha(Shade(x, y)), 2);
+        using (easel.Layer(strength, blend: SKBlendMode.Overlay))
+            easel.Field(shape, (x, y) => ((Colour)0xFFD880).Alpha(1 - Shade(x, y)), 2);
+    }
+
     /// <summary>Scatters dabs of the ramp's colours inside the shape.</summary>
     public static void Stipple(this Easel easel, SKPath shape, int count, float length, float width, float angle, Ramp colours,
         float alpha = 0.6f)

@@ -18,6 +18,9 @@ sealed class DutchWindmills : Scenery
         for (var x = 0; x < Width; x += 36)
             Easel.Leaves(x, 785, 36, Rng.Range(14, 40), Palettes.Summer.Hazed(0xA8C8DC, 0.45f), 7);
         Easel.Grass(Shape.Rect(0, Horizon, Width, 120), Palettes.Spring, 5, 12);
+        Easel.Dapple(Shape.Rect(0, Horizon, Width, 120), 300, 36);
+        Easel.Sheep(660, 890, 44);
+        Easel.Sheep(70, 885, 42);
         Windmill(190, 830, 0.27f, 10);
         Windmill(520, 860, 0.46f, 62);
         Easel.Tree(1900, 890, 330, Palettes.Spring);
@@ -92,6 +95,7 @@ sealed class DutchWindmills : Scenery
                     Easel.Tulip(x, y + Rng.Spread(5), height * Rng.Range(0.9f, 1.15f), Bulbs[(int)bed % Bulbs.Length]);
             }
         }
+        Easel.Dapple(Shape.Rect(0, 1020, Width, 420), 700, 150, 0.3f);
         foreach (var (x, y) in Rng.Scatter(Shape.Rect(0, 1500, Width, 130), 120))
             Easel.Tulip(x, y, Rng.Range(190, 240) + MathF.Abs(x - 1000) * 0.1f, Rng.Pick(Bulbs));
     }

@@ -21,9 +21,9 @@ sealed class ParisEvening : Scenery
         Easel.Tree(650, 1110, 360, Palettes.Blossom, 11, 0.38f);
         Easel.Tree(1360, 1110, 350, Palettes.Blossom, 11, 0.38f);
         using (Easel.Plane(900, 1000, -10, -70, 560, 440, 560, 1130, -10, 1330))
-            Block(0xD8B4A4, 0xCC2A2C, 0x5A1C24);
+            Block(0xD89C90, 0x58887C, 0xCC2A2C, 0x5A1C24);
         using (Easel.Plane(900, 1000, 2010, -40, 1450, 460, 1450, 1130, 2010, 1330))
-            Block(0xF0CCA0, 0x1C7A64, 0x16403C);
+            Block(0xF0CC98, 0x5878A8, 0x1C7A64, 0x16403C);
         Easel.Crowd(Shape.Rect(760, 1075, 500, 90), 11, 56, 110);
         Lamp(640, 1220, 330);
         Lamp(1380, 1220, 330);
@@ -60,6 +60,7 @@ sealed class ParisEvening : Scenery
                 Easel.Line(b - 1, low, c - 1, high, gold, 2.4f);
             }
             var arch = Shape.Svg("M156 1046C140 960 80 912 0 912");
+            Easel.Fill(Shape.Svg("M156 1046C140 960 80 912 0 912V880H90Z"), Ink.Wash(0x8A4428, 0.62f));
             foreach (var ((x, y), angle, _) in arch.Walk(9))
                 Easel.Flick(x, y, 20, 3.5f, angle + 90, iron);
             Easel.Stroke(arch, iron, 8);
@@ -85,7 +86,8 @@ sealed class ParisEvening : Scenery
     void Street()
     {
         var road = Shape.Rect(0, 1050, Width, 390);
-        Easel.Cobbles(road, new(0x241C40, 0x4C4068, 0x887090, 0xC89C98, 0xFFD8B0), 14, 74);
+        Easel.Cobbles(road, new(0x241C40, 0x4C4068, 0x887090, 0xC89C98, 0xFFD8B0), 12, 58);
+        Easel.Fill(road, Ink.Across(0, Width, 0x7870A8, 0xB0A0C8, 0xFFFFFF, 0xB0A0C8, 0x7870A8).Multiplied);
         Easel.Fill(Shape.Polygon(900, 1050, 1100, 1050, 1300, Height, 700, Height), Ink.Wash(0xFFB050, 0.75f).Overlaid, 50);
         foreach (var x in new[] { 330, 1680 })
             Easel.Oval(x, 1300, 330, 90, Ink.Wash(0xFFC060, 0.8f).Overlaid, 40);
@@ -93,19 +95,21 @@ sealed class ParisEvening : Scenery
             Easel.RoseBush(x, 1052, 32, 17, 0xF0506E, 6);
     }
 
-    void Block(Colour stone, Colour awning, Colour shop)
+    void Block(Colour stone, Colour shutters, Colour awning, Colour shop)
     {
         foreach (var x in new[] { 220, 560, 800 })
             Easel.Chimney(x, -40, 60, 80, Palettes.Terracotta);
         Easel.Tiles(Shape.Polygon(0, 20, 860, 20, 900, 160, 0, 160), Zinc, 26, 15);
         Easel.Masonry(Shape.Rect(0, 160, 900, 560), Ramp.Around(stone).Hazed(stone, 0.55f), 80, 26, 0.03f);
+        Easel.Mottle(Shape.Rect(0, 160, 900, 560), 160, 160, 0.22f);
+        Easel.Box(0, 160, 900, 560, Ink.Along(0, 160, 300, 760, 0x8078B8, 0xC8B0D0, 0xFFE8D0).Multiplied);
         for (var x = 55; x < 900; x += 175)
         {
             Easel.Fill(Buildings.Arch(x - 6, 50, 92, 110), stone);
             Easel.Glazing(Buildings.Arch(x + 10, 66, 60, 88), 0x4A2C22, Rng.Chance(0.5f));
             for (var y = 200; y < 700; y += 170)
             {
-                Easel.Window(x, y, 76, 112, 0x6A84A8, Rng.Chance(0.55f));
+                Easel.Window(x, y, 76, 112, shutters, Rng.Chance(0.55f));
                 for (var rail = -14; rail < 96; rail += 9)
                     Easel.Line(x + rail, y + 84, x + rail, y + 122, 0x1C1828, 2.4f);
                 Easel.Line(x - 16, y + 84, x + 94, y + 84, 0x1C1828, 4);
@@ -161,6 +165,6 @@ sealed class ParisEvening : Scenery
             Easel.Line(1177, 1226, x, y, 0xF0E0D0, 1.2f);
             Easel.Solid(Shape.Oval(x, y, 24, 29), colour, 10);
         }
-        Easel.SittingCat(1420, 1410, 130, 0xD88838, flip: true);
+        Easel.SittingCat(1420, 1410, 130, 0x585060, flip: true);
     }
 }

@@ -13,19 +13,19 @@ sealed class Pyramids : Scenery
         var clouds = new Ramp(0x8070A8, 0xD08C98, 0xFFBC88, 0xFFF0C0);
         Easel.Light = new(-0.9f, -0.44f);
         Easel.Sky(760, 0x1858A0, 0x3898C0, 0xA8C8C0, 0xFFC878, 0xFF9850);
-        Easel.Glow(400, 520, 700, 0xFFD070);
+        Easel.Glow(560, 400, 700, 0xFFD070);
         Easel.CloudSheet(720, clouds, 0.56f, 0.7f);
-        Easel.Glow(400, 520, 260, 0xFFF0B0);
-        Easel.Oval(400, 520, 62, 62, 0xFFFCE4, 3);
+        Easel.Glow(560, 400, 260, 0xFFF0B0);
+        Easel.Oval(560, 400, 62, 62, 0xFFFCE4, 3);
         Easel.Snowfield(Shape.Below(-20, 730, 400, 705, 1000, 730, 1600, 700, 2020, 720), Dune.Hazed(0xF0A878, 0.45f));
         Pyramid(620, 760, 210, 0.3f);
         Pyramid(1600, 790, 420, 0.16f);
         Pyramid(1090, 840, 610, 0);
-        Easel.Snowfield(Shape.Below(-20, 850, 400, 830, 900, 880, 1400, 870, 2020, 820), Dune);
+        Easel.Snowfield(Shape.Below(-20, 850, 400, 830, 900, 880, 1400, 870, 2020, 820), Dune.Hazed(0xFFD888, 0.3f), 0.7f);
         Easel.Balloon(1620, 170, 66, 0xE03830, 0xFFE0A0, 0x1888A0);
         Caravan();
         Nile();
-        Easel.Flock(760, 260, 150, 5, 66, 0xFFF8F0);
+        Easel.Flock(780, 200, 150, 5, 66, 0xFFF8F0);
     }
 
     void Pyramid(float x, float y, float height, float haze)
@@ -44,17 +44,17 @@ sealed class Pyramids : Scenery
 
     void Caravan()
     {
-        Easel.Snowfield(Shape.Below(-20, 990, 500, 1010, 1100, 1000, 1600, 960, 2020, 980), Dune);
+        Easel.Snowfield(Shape.Below(-20, 990, 500, 1010, 1100, 1000, 1600, 960, 2020, 980), Dune.Hazed(0xFFD888, 0.25f), 0.45f);
         Easel.Stroke(Shape.Svg("M700 925Q790 985 880 955M1070 895Q1140 985 1215 945M1440 862Q1480 960 1535 965"), 0x5A2820, 2.5f);
         Camel(590, 1050, 0.85f, 0x2C58B8);
         Camel(930, 1058, 1.05f, 0x14907C);
         Camel(1280, 1062, 1.25f, 0xCC2430);
-        Easel.Person(1555, 1062, 190, 0xF8F0E4, hat: 0xCC2430);
+        Easel.Person(1555, 1062, 190, 0x2C58B8, 0xF8F0E4, 0xF8F0E4);
     }
 
     void Camel(float x, float y, float scale, Colour cloth)
     {
-        Colour hide = 0xB87434;
+        Colour hide = 0x94542C;
         using var place = Easel.At(x, y, scale);
         Easel.Shadow(Shape.Polygon(-70, -2, 60, -2, 200, 22, 20, 22), 0.55f, 5);
         Easel.Solid(Shape.Limb(-48, -112, 32, -40, -62, 13, -44, -50, 11, -26, -6, 7, -20, 0, 13), hide.Darker(0.35f), 4);
@@ -74,7 +74,10 @@ sealed class Pyramids : Scenery
             Easel.Fill(Shape.Leaf(tassel, -132, 15, 8, 90), 0xFFF0D0);
             Easel.Fill(Shape.Leaf(tassel, -113, 17, 6, 90), 0xFFC428);
         }
-        Easel.Solid(Shape.Smooth(-36, -180, -30, -222, -14, -238, 2, -222, 22, -200, 6, -196, 16, -176, 12, -142, -2, -144, -8, -172), 0xF4EEE4, 6);
+        Easel.Solid(Shape.Smooth(-34, -180, -28, -222, -14, -238, -1, -224, 0, -196, 16, -178, 12, -142, -2, -144, -8, -172), 0xF4EEE4, 4);
+        Easel.Solid(Shape.Limb(-17, -228, 13, -8, -206, 11, 20, -200, 7), cloth.Darker(0.15f), 3);
+        Easel.Disc(23, -200, 4, 0xA86C48);
+        Easel.Stroke(Shape.Curve(23, -200, 70, -160, 131, -172), 0x4A2018, 1.4f);
         Easel.Oval(-12, -245, 8, 10, 0xA86C48);
         Easel.Solid(Shape.Smooth(-2, -252, -12, -263, -26, -254, -30, -226, -18, -236, -15, -249), cloth, 3);
     }
@@ -90,12 +93,13 @@ sealed class Pyramids : Scenery
         }
         Easel.Water(Shape.Rect(0, Bank, Width, 310), Bank, new(0x30A8B0, 0x1078A0, 0x0C4878), 0.42f, 1.1f);
         Easel.Glints(Shape.Rect(0, Bank, Width, 300), 220, 80, 0xFFE8B0);
-        Easel.Canoe(470, 1330, 340, 0x2868B0, 0xF4EEE4);
-        Easel.Solid(Shape.Svg("M330 940Q470 1090 620 1280Q500 1250 380 1270Q380 1100 330 940Z"), 0xFFF0D4, 26);
+        Easel.Canoe(470, 1330, 340, 0xC03828);
+        Easel.Solid(Shape.Svg("M330 940Q470 1090 620 1280Q500 1240 380 1255Q380 1100 330 940Z"), 0xFFF0D4, 26);
         Easel.Stroke(Shape.Svg("M322 925Q470 1090 630 1290M500 1306V1125"), 0x5A3420, 5);
         foreach (var (x, y) in Rng.Scatter(Shape.Rect(850, 1320, 750, 110), 20))
             Easel.LilyPad(x, y, Rng.Range(36, 58), Rng.Chance(0.4f) ? Rng.Pick<Colour>(0x8C8CFF, 0xFF90C0) : null);
-        Easel.Palm(30, 1480, 1230, 110, Palettes.Summer);
+        Easel.Palm(70, 1200, 760, 50, Palettes.Summer);
+        Easel.Leaves(50, 1180, 150, 70, Palettes.Summer, 18);
         foreach (var (x, y) in Rng.Scatter(Shape.Rect(0, 1450, 240, 50).Plus(Shape.Rect(1660, 1450, 340, 50)), 34))
         {
             var (tipX, tipY) = Easel.Stem(x, y, Rng.Range(110, 300), 3);

@@ -22,7 +22,7 @@ sealed class TajMahal : Scenery
         using (Easel.At(1000, Ground))
             Mausoleum();
         Garden();
-        Easel.Flock(560, 220, 170, 5, 64, 0x48B048);
+        Easel.Flock(560, 220, 170, 5, 64, 0xFFF8F0);
         Peacock();
     }
 
@@ -132,6 +132,7 @@ sealed class TajMahal : Scenery
         Easel.Masonry(Shape.Rect(0, Ground, Width, 22), Palettes.Terracotta, 26, 11, 0.04f);
         using (Easel.Plane(600, 1500, 850, 882, 1150, 882, 1680, Height, 320, Height))
             Easel.Masonry(Shape.Rect(0, 0, 600, 1500), Palettes.Terracotta.Hazed(0xF0B090, 0.45f), 34, 40, 0.03f);
+        Easel.Dapple(Shape.Rect(0, 884, Width, 560), 420, 60, 0.42f);
         var pool = Shape.Polygon(905, 886, 1095, 886, 1440, Height + 9, 560, Height + 9);
         Easel.Water(pool, 835, new(0x58B8C8, 0x1C88A8, 0x105880), 0.75f, 0.45f);
         Easel.Stroke(pool, Marble[0.7f], 9);
@@ -140,7 +141,8 @@ sealed class TajMahal : Scenery
         foreach (var side in new[] { -1, 1 })
         {
             Easel.Tree(1000 + side * 900, 960, 400, side < 0 ? Palettes.Summer : Palettes.Amber, 12, 0.5f);
-            Easel.Palm(1000 + side * 960, 1000, 640, -side * 70, Palettes.Summer);
+            Easel.Palm(1000 + side * 930, 1000, 620 + side * 70, -side * 40, Palettes.Olive);
+            Easel.RoseBush(1000 + side * 930, 975, 110, 55, 0xF0407C, 11);
             for (var near = 0.02f; near < 1; near += 0.012f + near * 0.05f)
             {
                 float x = 1000 + side * (330 + near * 1300), y = 890 + near * 520;
@@ -165,6 +167,7 @@ sealed class TajMahal : Scenery
         using var place = Easel.At(400, 1370);
         var plumes = new Ramp(0x0C3838, 0x14704C, 0x48A048, 0xB8C048);
         Easel.Shadow(Shape.Oval(40, 0, 170, 18), 0.6f, 8);
+        Easel.Fill(Shape.Oval(0, -70, 262, 262).Within(Shape.Rect(-300, -400, 600, 365)).Rough(14, 12), Ink.Radial(0, -70, 270, plumes[0.5f], plumes[0.15f], plumes[0]));
         foreach (var reach in new[] { 270, 215, 160, 110 })
         {
             for (var angle = -186f; angle <= 8; angle += 2900f / reach)

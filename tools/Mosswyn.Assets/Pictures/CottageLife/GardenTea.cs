@@ -12,10 +12,12 @@ sealed class GardenTea : Scenery
         Arbour();
         Cloth();
         Easel.Bouquet(520, 1075, 215, 0x58A8B0, (x, y) => Easel.Rose(x, y, Rng.Range(36, 46), Rng.Pick<Colour>(0xF85C88, 0xFFB8C0, 0xFFD078, 0xE02848)));
-        Easel.Teapot(1430, 1100, 290, 0xF8F4F0, 0xE84878);
+        Easel.Teapot(1430, 1100, 290, 0x8CC8E8, 0xE84878);
         Cake(950, 1120);
         Easel.Teacup(570, 1215, 150, 0xA8D8F0, 0xF8608C);
         Easel.Teacup(1330, 1235, 150, 0xFFE090, 0xE84878);
+        Easel.Smoke(570, 1110, 130, 20, 0xFFFFFF);
+        Easel.Smoke(1330, 1130, 130, 20, 0xFFFFFF);
         Easel.JamJar(1640, 1170, 125, 0xC81830, 0xD82830);
         Easel.Plate(940, 1245, 175, 0x58A8B0);
         foreach (var (x, y, colour) in new[] { (885, 1226, 0xB8E090), (990, 1226, 0xC8A0F0), (840, 1256, 0xF888A8), (938, 1266, 0xFFD860), (1036, 1256, 0x88C8F0) })
@@ -25,7 +27,7 @@ sealed class GardenTea : Scenery
             Easel.Solid(Shape.Svg("M-42 -20Q-44 -46 0 -46Q44 -46 42 -20Q0 -14 -42 -20Z").Placed(x, y), colour, 8);
         }
         Easel.Songbird(340, 1165, 150, 0x8C6C48, 0xF0682A);
-        Easel.Butterfly(1220, 640, 90, 0x58A8FF);
+        Easel.Butterfly(1330, 720, 90, 0x58A8FF);
         Easel.Butterfly(760, 500, 70, 0xFFD030);
     }
 
@@ -33,9 +35,11 @@ sealed class GardenTea : Scenery
     {
         Easel.Sky(620, 0x4890DC, 0x98D0F0, 0xFFF0C8);
         Easel.Cloud(1000, 420, 900, 240, Palettes.Cumulus);
+        Easel.Hedge(660, 130, Palettes.Summer.Hazed(0xA8C8C8, 0.4f));
         for (var x = 0; x < Width; x += 130)
             Easel.Tree(x, 680, 190 + MathF.Abs(x - 1000) * 0.3f + Rng.Spread(30), Rng.Pick(Palettes.Summer, Palettes.Spring).Hazed(0xC8DCD0, 0.35f), 10);
         Easel.Grass(Shape.Rect(0, 650, Width, 800), Palettes.Spring, 7, 50);
+        Easel.Dapple(Shape.Rect(0, 650, Width, 500), 260, 50);
         using (Easel.At(1080, 680))
         {
             Easel.Chimney(70, -270, 36, 70, Palettes.Terracotta);

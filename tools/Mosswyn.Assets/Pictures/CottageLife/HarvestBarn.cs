@@ -19,8 +19,8 @@ sealed class HarvestBarn : Scenery
         AppleTree();
         Easel.Hen(1180, 1010, 96, 0xFFF4E4);
         Easel.Hen(1330, 1040, 104, 0xB85820, flip: true);
-        Easel.Hen(1050, 1060, 100, 0x585068);
-        Scarecrow(560, 1190);
+        Easel.Hen(1100, 1090, 100, 0x585068);
+        Scarecrow(720, 1190);
         Patch();
         Easel.Flock(900, 150, 200, 7, 52, 0x3A2C3C);
     }
@@ -28,17 +28,22 @@ sealed class HarvestBarn : Scenery
     void Fields()
     {
         Easel.Grass(Shape.Below(-20, 600, 500, 560, 1100, 620, 2020, 570).Within(Shape.Rect(0, 0, Width, 760)), Palettes.Olive.Hazed(0xD0B8C0, 0.5f), 4, 6);
+        Easel.Hedge(700, 50, Palettes.Amber.Hazed(0xB098A0, 0.5f), 7);
         for (var x = 0; x < Width; x += 50)
             Easel.Tree(x, 700 + Sin(x * 0.3f) * 14, Rng.Range(80, 150), Rng.Pick(Palettes.Gold, Palettes.Amber, Palettes.Crimson, Palettes.Olive).Hazed(0xE0C0B0, 0.3f), 7);
         Easel.Grass(Shape.Below(-20, 700, 600, 690, 1200, 715, 2020, 700).Within(Shape.Rect(0, 0, Width, 900)), Palettes.Gold.Hazed(0xF0D890, 0.3f), 6, 16);
-        foreach (var (x, y, size) in new[] { (330, 770, 50), (770, 760, 44), (880, 830, 70) })
+        foreach (var (x, y, size) in new[] { (330, 770, 50), (520, 770, 44), (980, 830, 70) })
         {
             Easel.Shadow(Shape.Oval(x + size * 0.6f, y, size * 1.2f, size * 0.16f), 0.5f, 3);
             Easel.Thatch(Shape.Smooth(-1, 0, -0.8f, -0.9f, 0, -1.6f, 0.8f, -0.9f, 1, 0, 0, 0.06f).Placed(x, y, size), Palettes.Gold);
         }
         Easel.Grass(Shape.Below(-20, 880, 700, 870, 2020, 850), Palettes.Olive, 12, 44);
         Easel.Fence(Shape.Curve(-10, 920, 500, 915, 1060, 895), 76, 0xF8ECD8);
-        Easel.Earth(Shape.Smooth(1230, 925, 1500, 925, 1560, 1010, 1400, 1110, 1000, 1120, 960, 1030).Rough(14), Palettes.Sandstone, 260, 7);
+        var yard = Shape.Smooth(1230, 925, 1500, 925, 1560, 1010, 1400, 1110, 1000, 1120, 960, 1030).Rough(14);
+        Easel.Earth(yard, Palettes.Sandstone, 260, 7);
+        foreach (var ((x, y), _, _) in yard.Walk(20))
+            Easel.Tuft(x, y + Rng.Range(0, 14), Rng.Range(14, 30), Palettes.Olive);
+        Easel.Dapple(Shape.Rect(0, 925, Width, 520), 340, 70, 0.45f);
         Easel.Tree(1900, 900, 680, Palettes.Amber, 16);
     }
 
@@ -48,6 +53,7 @@ sealed class HarvestBarn : Scenery
         Easel.Planks(Shape.Polygon(1620, 930, 1620, 590, 1850, 620, 1850, 900), BarnRed.Hazed(0x301838, 0.45f), 18);
         Easel.Tiles(Shape.Polygon(1350, 292, 1620, 350, 1790, 450, 1875, 630, 1630, 604, 1545, 405), Palettes.Granite, 22, 16);
         Easel.Planks(front, BarnRed, 26);
+        Easel.Mottle(front, 90, 200, 0.25f);
         Easel.Edge(front, Ink.Wash(0x201030, 0.55f), -16, -34, 9);
         Easel.Stroke(Shape.Svg("M1066 606L1154 404L1350 290L1546 404L1634 606M1084 600V926M1616 600V926M1084 640H1616"), 0xFFF4E0, 15);
         Easel.Box(1250, 680, 200, 250, Ink.Down(680, 930, 0x1C1018, 0x58301C));
@@ -112,7 +118,7 @@ sealed class HarvestBarn : Scenery
     {
         var pumpkins = new[]
         {
-            (800, 1150, 56), (1560, 1130, 60), (400, 1210, 66), (1700, 1200, 80), (960, 1240, 84), (1380, 1250, 92), (690, 1300, 98),
+            (540, 1140, 56), (1560, 1130, 60), (400, 1210, 66), (1700, 1200, 80), (960, 1240, 84), (1380, 1250, 92), (690, 1300, 98),
             (130, 1330, 110), (1600, 1390, 124), (1110, 1420, 150), (420, 1440, 128), (820, 1460, 72),
         };
         foreach (var (x, y, radius) in new[] { (1950, 760, 74), (1860, 930, 80), (1970, 1070, 88), (1880, 1240, 92) })
@@ -130,11 +136,13 @@ sealed class HarvestBarn : Scenery
     {
         using var place = Easel.At(x, y, radius / 100, Rng.Spread(7));
         Easel.Shadow(Shape.Oval(26, -4, 112, 22), 0.85f, 8);
-        foreach (var rib in new[] { -62, 62, -42, 42, -17, 17 })
+        foreach (var rib in new[] { -70, 70, -42, 42, 0 })
         {
-            var lobe = Shape.Smooth(rib * 0.25f, -128, rib * 0.9f + 28, -118, rib + 38, -66, rib * 0.8f + 26, -10, rib * 0.45f, 2, rib * 0.8f - 26, -10, rib - 38, -66, rib * 0.9f - 28, -118);
+            var lobe = Shape.Smooth(rib * 0.2f, -128, rib * 0.75f + 17, -120, rib + 30, -66, rib * 0.75f + 19, -10, rib * 0.4f, 4,
+                rib * 0.75f - 19, -10, rib - 30, -66, rib * 0.75f - 17, -120);
             Easel.Fill(lobe, Ink.Radial(rib - 10, -88, 92, colour.Lighter(0.35f - rib / 260f), colour, colour.Mix(0x701808, 0.6f)));
-            Easel.Edge(lobe, Ink.Wash(0x802408, 0.5f), 6, 2, 3);
+            Easel.Edge(lobe, Ink.Wash(0x902808, 0.9f), 1, 1, 4);
+            Easel.Mottle(lobe, 7, 40, 0.12f);
         }
         Easel.Solid(Shape.Limb(0, -120, 28, 2, -142, 15, 18, -164, 13), 0x607030, 6);
         Easel.Stroke(Shape.Svg("M4 -126q40 -30 44 -8t-14 4t30 -22t16 14"), 0x88A838, 2.6f);

@@ -143,7 +143,7 @@ sealed class KitchenWindow : Scenery
         });
         Easel.AppleBasket(1690, 1270, 400);
         Easel.Pie(1040, 1310, 520);
-        Easel.Smoke(980, 1130, 230, 30, 0xFFFFFF);
+        Easel.Smoke(980, 1130, 230, 30, 0xFFF4E8);
         Easel.JamJar(600, 1230, 170, 0xF0A018, 0xD82830);
         Easel.Plate(470, 1370, 150, 0x3068B8);
         foreach (var (x, y) in new[] { (440, 1356), (505, 1358), (395, 1384), (470, 1392), (545, 1386) })
@@ -151,8 +151,9 @@ sealed class KitchenWindow : Scenery
         using (Easel.At(1730, 1375, 1, -8))
         {
             Easel.Shadow(Shape.Rect(-220, 0, 460, 44, 20), 0.7f, 8);
-            Easel.Solid(Shape.Rect(-235, -11, 470, 22, 11), Pine[0.4f], 7);
-            Easel.Solid(Shape.Rect(-150, -32, 300, 64, 12), Pine[0.88f], 20);
+            Easel.Solid(Shape.Rect(-235, -11, 470, 22, 11), Pine[0.95f], 7);
+            Easel.Planks(Shape.Rect(-150, -32, 300, 64, 12), Palettes.Sandstone.Hazed(0xFFE8C0, 0.5f), 70, level: true);
+            Easel.Edge(Shape.Rect(-150, -32, 300, 64, 12), Ink.Wash(0x502818, 0.7f), 0, 18, 9);
         }
         foreach (var (x, y) in new[] { (1440, 1290), (120, 1350) })
         {

@@ -12,6 +12,7 @@ sealed class RoseCottage : Scenery
         Easel.Sky(700, 0x3C7CCC, 0x80BCE8, 0xE8E0D4, 0xFFDCA0);
         Easel.CloudSheet(640, Palettes.Cumulus, 0.45f, 0.7f);
         Easel.Cloud(700, 340, 760, 270, Palettes.Cumulus);
+        Easel.Hedge(870, 150, Palettes.Evergreen.Hazed(0x88B0B8, 0.3f));
         for (var x = 0; x < Width; x += 150)
             Easel.Tree(x, 900, Rng.Range(380, 520), Palettes.Summer.Hazed(0xA8C8D0, 0.4f));
         Easel.Grass(Shape.Rect(0, 860, Width, 590), Palettes.Spring, 10, 40);
@@ -26,8 +27,9 @@ sealed class RoseCottage : Scenery
 
     void Walls()
     {
-        var wall = Shape.Rect(450, 600, 1130, 385);
-        Easel.Plaster(wall, 0xFFEECC);
+        var wall = Shape.Rect(450, 560, 1130, 425);
+        Easel.Plaster(wall, 0xFAE2B8);
+        Easel.Dapple(wall, 90, 60, 0.25f);
         Easel.Masonry(Shape.Rect(450, 925, 1130, 62), Palettes.Sandstone, 40, 20);
         foreach (var x in new[] { 458, 745, 1130, 1572 })
             Easel.Bough(Palettes.Bark, x, 930, 20, x + 3, 780, 18, x - 2, 620, 20);
@@ -51,9 +53,11 @@ sealed class RoseCottage : Scenery
         using (Easel.Clip(Shape.Rect(450, 560, 1130, 425)))
             Easel.Shadow(roof.Placed(14, 30), 0.6f, 9);
         Easel.Thatch(roof, Straw);
+        Easel.Mottle(roof, 150, 90, 0.2f);
+        Easel.Dapple(roof, 240, 130, 0.26f);
         foreach (var x in new[] { 610, 1345 })
         {
-            Easel.Stroke(Shape.Curve(x - 112, 640, x - 60, 562, x, 536), Ink.Wash(0xFFE8A0, 0.7f).Overlaid, 36, 12);
+            Easel.Stroke(Shape.Curve(x - 112, 640, x - 60, 562, x, 536), Ink.Wash(0xFFF0D0, 0.4f).Overlaid, 36, 12);
             Easel.Shadow(Shape.Limb(x + 30, 510, 10, x + 110, 570, 50, x + 170, 690, 40), 0.45f, 16);
         }
         var ridge = Shape.Smooth(560, 385, 595, 335, 1000, 340, 1435, 322, 1480, 375, 1000, 392);
@@ -79,16 +83,21 @@ sealed class RoseCottage : Scenery
 
     void Garden()
     {
-        var path = Shape.Svg("M865 985H1010Q1000 1090 1110 1200Q1220 1320 1230 1450H740Q850 1300 860 1200Q830 1080 865 985Z");
+        var path = Shape.Svg("M865 985H1010Q1000 1090 1110 1200Q1220 1320 1250 1500H720Q850 1300 860 1200Q830 1080 865 985Z");
         Easel.Cobbles(path, Palettes.Sandstone, 34, 100);
         foreach (var ((x, y), _, _) in path.Walk(30).Where(step => step.Point.Y > 1010))
             Easel.Tuft(x, y + 8, (y - 900) * 0.1f, Palettes.Spring);
-        Easel.Shadow(Shape.Oval(250, 1030, 340, 50).Rough(30, 50), 0.4f, 6);
+        Easel.Dapple(Shape.Rect(0, 990, Width, 450), 300, 70, 0.5f);
         Easel.SittingCat(965, 1075, 140, 0xE89038);
-        Easel.Hen(1270, 1130, 110, 0xFFF4E4, flip: true);
-        Easel.Hen(690, 1130, 104, 0xC06428);
+        Easel.Hen(1150, 1170, 110, 0xFFF4E4, flip: true);
+        Easel.Hen(830, 1220, 120, 0xC06428);
         Easel.Fence(Shape.Curve(-10, 1290, 400, 1300, 740, 1290), 170, 0xFFFAF0);
         Easel.Fence(Shape.Curve(1240, 1290, 1600, 1300, 2010, 1280), 170, 0xFFFAF0);
+        for (var x = 0; x < 760; x += 30)
+        {
+            Easel.Tuft(x, 1310, 60, Palettes.Summer);
+            Easel.Tuft(Width - x, 1310, 60, Palettes.Summer);
+        }
         foreach (var (x, y) in Rng.Scatter(Shape.Rect(0, 1300, 330, 90).Plus(Shape.Rect(1700, 1300, 300, 90)), 13))
             Easel.Hollyhock(x, y, Rng.Range(400, 590), Rng.Pick<Colour>(0xF868A0, 0xD82848, 0xFFD8D8, 0xFFE080));
         foreach (var (x, y) in Rng.Scatter(Shape.Rect(280, 1360, 330, 60).Plus(Shape.Rect(1420, 1360, 320, 60)), 20))
@@ -96,7 +105,7 @@ sealed class RoseCottage : Scenery
         foreach (var (x, colour) in new[] { (90, 0xE82840), (370, 0xFFA8B8), (1620, 0xFFB068), (1900, 0xF85C88) })
             Easel.RoseBush(x, 1400, 170, 105, colour, 27);
         Easel.Wildflowers(Shape.Rect(500, 1360, 280, 140).Plus(Shape.Rect(1210, 1360, 290, 140)), 120, 80, 120);
-        Easel.Butterfly(1130, 1250, 76, 0x58A8FF);
+        Easel.Butterfly(1330, 1060, 76, 0x58A8FF);
         Easel.Butterfly(480, 1040, 64, 0xF5901E);
     }
 }

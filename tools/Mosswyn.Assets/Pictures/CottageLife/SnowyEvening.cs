@@ -31,8 +31,8 @@ sealed class SnowyEvening : Scenery
         Easel.Snowfield(Shape.Below(-20, 640, 300, 670, 700, 720, 1400, 640, 2020, 600), Snow.Hazed(0xC898C0, 0.5f));
         foreach (var (x, y) in Rng.Scatter(Shape.Rect(0, 720, Width, 70), 110))
             Easel.Fir(x, y, Rng.Range(50, 110), Palettes.Evergreen.Hazed(0x8878B8, 0.55f), Snow);
-        Easel.Snowfield(Shape.Below(-20, 810, 400, 790, 900, 830, 2020, 800), Snow);
-        foreach (var (x, width, height) in new[] { (300, 80, 44), (420, 110, 56), (530, 40, 130), (620, 74, 40) })
+        Easel.Snowfield(Shape.Below(-20, 810, 400, 790, 900, 830, 2020, 800), Snow, 0.4f);
+        foreach (var (x, width, height) in new[] { (230, 80, 44), (325, 110, 56), (420, 40, 130), (700, 74, 40) })
         {
             Easel.Masonry(Shape.Rect(x, 850 - height, width, height), Palettes.Sandstone.Hazed(0x7868A8, 0.5f), 12, 7);
             Easel.Solid(Shape.Polygon(-6, 0, width * 0.5f, height > 100 ? -90 : -36, width + 6, 0).Placed(x, 852 - height), Snow[0.75f], 7);
@@ -45,15 +45,18 @@ sealed class SnowyEvening : Scenery
     void Cottage()
     {
         var gable = Shape.Polygon(850, 1030, 850, 690, 1050, 450, 1250, 690, 1250, 1030);
-        Easel.Smoke(1545, 310, 300, 130, 0xF0E0F0);
+        Easel.Smoke(1465, 310, 300, 130, 0xF0E0F0);
         Easel.Masonry(Shape.Rect(1250, 720, 480, 295), Palettes.Sandstone.Hazed(0x584878, 0.35f), 44, 23);
         Easel.Shadow(Shape.Rect(1250, 730, 480, 60), 0.7f, 10);
-        Easel.Solid(Shape.Smooth(1060, 450, 1350, 452, 1630, 450, 1700, 570, 1775, 730, 1660, 756, 1500, 746, 1350, 758, 1200, 740).Rough(5, 60), Snow[0.66f], 30);
+        Easel.Solid(Shape.Smooth(1060, 450, 1350, 452, 1630, 450, 1700, 570, 1775, 730, 1660, 756, 1500, 746, 1350, 758, 1200, 740).Rough(5, 60), Snow[0.52f], 44);
         Easel.Mottle(Shape.Polygon(1100, 465, 1620, 465, 1750, 730, 1250, 730), 110, 40, 0.16f);
-        Easel.Chimney(1505, 350, 80, 170, Palettes.Terracotta);
-        Easel.Solid(Shape.Blob(Rng, 1545, 522, 66, 16), Snow[0.72f], 6);
-        Easel.Solid(Shape.Blob(Rng, 1545, 348, 54, 12), Snow[0.85f], 5);
+        Dormer(1330);
+        Dormer(1580);
+        Easel.Chimney(1425, 350, 80, 170, Palettes.Terracotta);
+        Easel.Solid(Shape.Blob(Rng, 1465, 522, 66, 16), Snow[0.72f], 6);
+        Easel.Solid(Shape.Blob(Rng, 1465, 348, 54, 12), Snow[0.85f], 5);
         Easel.Masonry(gable, Palettes.Sandstone.Hazed(0x886878, 0.2f), 46, 24);
+        Easel.Fill(gable, Ink.Radial(1050, 860, 380, 0xFFF0C0, 0xD8B8B8, 0x8078B0).Multiplied);
         Easel.Edge(gable, Ink.Wash(0x1C1840, 0.55f), 0, -44, 12);
         var eaves = Shape.Polyline(815, 735, 1050, 452, 1285, 735);
         Easel.Stroke(eaves, 0x44281E, 22);
@@ -74,6 +77,15 @@ sealed class SnowyEvening : Scenery
         Lights(eaves.Placed(0, 22), 34);
     }
 
+    void Dormer(float x)
+    {
+        Easel.Shadow(Shape.Oval(x + 30, 660, 76, 56), 0.35f, 12);
+        Easel.Planks(Shape.Polygon(-52, 700, -52, 620, 0, 566, 52, 620, 52, 700).Placed(x, 0), Palettes.Bark, 13);
+        Easel.Window(x - 28, 622, 56, 62, lit: true);
+        Easel.Solid(Shape.Limb(-74, 636, 16, -12, 566, 30, 12, 566, 30, 74, 636, 16).Placed(x, 0).Rough(3), Snow[0.85f], 8);
+        Easel.Solid(Shape.Blob(Rng, x, 704, 68, 11), Snow[0.65f], 4);
+    }
+
     void Lights(SKPath wire, float spacing)
     {
         foreach (var (number, ((x, y), _, _)) in wire.Walk(spacing).Index())
@@ -85,16 +97,17 @@ sealed class SnowyEvening : Scenery
 
     void Yard()
     {
-        Easel.Snowfield(Shape.Below(-20, 1010, 500, 990, 860, 1015, 1050, 1030, 1400, 1000, 2020, 990), Snow);
+        Easel.Snowfield(Shape.Below(-20, 1010, 500, 990, 860, 1015, 1050, 1030, 1400, 1000, 2020, 990), Snow, 0.45f);
         var path = Shape.Svg("M985 1030H1115Q1120 1180 1330 1450H900Q1010 1200 985 1030Z").Rough(16, 50);
         Easel.Cobbles(path, Palettes.Granite.Hazed(0xB890A0, 0.35f), 30, 76);
-        Easel.Stroke(path, Snow[0.72f], 20, 4);
+        foreach (var ((x, y), _, _) in path.Walk(26).Where(step => step.Point.Y is > 1045 and < 1425))
+            Easel.Solid(Shape.Blob(Rng, x, y, (y - 850) * 0.085f, (y - 850) * 0.036f), Snow[0.62f], 5);
         foreach (var x in new[] { 1050, 1400, 1610 })
-            Easel.Oval(x, 1085, 130, 46, Ink.Wash(0xFFC058, 0.6f), 26);
+            Easel.Oval(x, 1085, 130, 46, Ink.Wash(0xFFD070, 0.75f), 26);
         Easel.Fence(Shape.Curve(-10, 1110, 400, 1090, 850, 1100), 110, 0x9A6848);
         Easel.Stroke(Shape.Curve(-10, 1112, 400, 1092, 860, 1102).Band(_ => 4).Rough(8, 40), Snow[0.7f], 20, 2);
         Easel.Shadow(Shape.Oval(1790, 1320, 220, 34), 0.4f, 12);
-        Easel.Fir(1740, 1340, 560, Palettes.Evergreen, Snow);
+        Easel.Fir(1740, 1340, 560, Palettes.Evergreen);
         for (var turn = 1; turn <= 6; turn++)
             Lights(Shape.Curve(1740 - turn * 22, 810 + turn * 72, 1740, 822 + turn * 76, 1740 + turn * 21, 790 + turn * 74), 36);
         Easel.Glow(1740, 785, 90, 0xFFE080);

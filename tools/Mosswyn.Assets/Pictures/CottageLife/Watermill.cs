@@ -33,10 +33,12 @@ sealed class Watermill : Scenery
         for (var x = 900; x < Width; x += 44)
             Easel.Leaves(x, 610 + Sin(x * 0.4f) * 20, 36, Rng.Range(16, 38), Palettes.Summer.Hazed(0xA8C8DC, 0.35f), 7);
         Easel.Grass(Shape.Below(-20, 700, 900, 680, 1400, 635, 2020, 680).Within(Shape.Rect(0, 0, Width, Pond)), Palettes.Spring, 6, 22);
+        Easel.Dapple(Shape.Rect(900, 690, 1100, 340), 320, 60);
         foreach (var (x, y, size) in new[] { (1380, 720, 56), (1520, 745, 62), (1430, 820, 84), (1620, 850, 90) })
             Easel.Sheep(x, y, size, flip: size > 80);
         Easel.Fence(Shape.Curve(1280, 930, 1600, 950, 2010, 920), 66, 0xC8A070);
         Easel.Wildflowers(Shape.Rect(1280, 965, 720, 60), 170, 26, 44);
+        Easel.Leaves(60, 820, 170, 150, Palettes.Summer, 16);
         Easel.Tree(130, 900, 860, Palettes.Summer, 18);
         Easel.Tree(900, 760, 520, Palettes.Blossom, 12);
     }
@@ -50,13 +52,13 @@ sealed class Watermill : Scenery
         Easel.Masonry(gable, Stone, 50, 26);
         Easel.Plaster(Shape.Polygon(560, 600, 560, 560, 790, 290, 1020, 560, 1020, 600), 0xFFF0D0);
         Easel.Stroke(Shape.Svg("M562 600H1018M650 455H930M715 380V600M865 380V600M715 460L600 600M865 460L980 600M790 300V455"), 0x4A2E22, 15);
+        Easel.Dapple(gable.Plus(Shape.Rect(170, 580, 392, 450)), 170, 120, 0.3f);
         Easel.Edge(gable, Ink.Wash(0x1C1840, 0.45f), 14, -30, 8);
         Easel.Shadow(Shape.Rect(170, 590, 390, 50), 0.7f, 9);
         Easel.Tiles(Shape.Svg("M300 305Q550 322 790 275L535 600H125Z"), Palettes.Terracotta, 26, 20);
         Easel.Bough(Palettes.Bark, 530, 600, 22, 660, 436, 22, 792, 274, 22);
         Easel.Bough(Palettes.Bark, 1055, 596, 22, 920, 432, 22, 786, 274, 22);
-        foreach (var (x, y) in Rng.Scatter(Shape.Polygon(300, 330, 480, 340, 330, 580, 160, 585), 7))
-            Easel.Clump(x, y, 22, Palettes.Olive, 0.6f, 7);
+        Easel.Dapple(Shape.Polygon(300, 310, 780, 285, 530, 598, 130, 598), 130, 80, 0.35f);
         Easel.Window(752, 480, 76, 92, lit: true);
         foreach (var (x, y) in new[] { (630, 670), (245, 670), (425, 670) })
         {
@@ -132,6 +134,6 @@ sealed class Watermill : Scenery
         foreach (var (x, y) in Rng.Scatter(Shape.Rect(1680, 1330, 320, 120), 14))
             Easel.Spire(x, y, Rng.Range(190, 300), Rng.Pick<Colour>(0xD858B0, 0xF8A0C8, 0x9860D8));
         Easel.Wildflowers(Shape.Rect(1540, 1400, 460, 90), 60, 70, 110);
-        Easel.Butterfly(1530, 1170, 70, 0xFFD030);
+        Easel.Butterfly(1690, 1090, 70, 0xFFD030);
     }
 }

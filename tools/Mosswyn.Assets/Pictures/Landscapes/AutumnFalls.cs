@@ -24,6 +24,7 @@ sealed class AutumnFalls : Scenery
     {
         Easel.Sky(500, 0x62A8E0, 0xBCE0EC, 0xFFF0C4);
         Easel.Cloud(1050, 230, 600, 170, Palettes.Cumulus);
+        Easel.Hedge(600, 210, Palettes.Amber.Hazed(0x806068, 0.5f), 12);
         for (var row = 0; row < 3; row++)
         {
             for (var x = Rng.Range(-60, 0); x < Width + 60; x += Rng.Range(90, 150))
@@ -50,13 +51,15 @@ sealed class AutumnFalls : Scenery
         for (var angle = 184f; angle < 360; angle += 6.6f)
         {
             using (Easel.At(1020 + Cos(angle) * 286, 660 + Sin(angle) * 226, 1, angle))
-                Easel.Solid(Shape.Rect(-26, -14, 52, 28, 5).Rough(2, 14), Rng.Vary(0xD0B890, 0.07f), 5);
+                Easel.Solid(Shape.Rect(-26, -14, 52, 28, 5).Rough(2, 14), Palettes.Sandstone[Rng.Range(0.55f, 0.8f)], 5);
         }
         Easel.Shadow(Shape.Svg(Parapet).Placed(0, 16).Band(_ => 14), 0.7f, 4);
         foreach (var ((x, y), angle, _) in Shape.Svg(Parapet).Walk(46))
             Easel.Solid(Shape.Rect(-23, -10, 45, 20, 5).Placed(x, y, 1, angle), Rng.Vary(0xE0CCA4), 5);
         foreach (var (x, y) in new[] { (690, 440), (660, 500), (1330, 430), (1370, 490), (1350, 550) })
             Easel.Leaves(x, y, 55, 50, Palettes.Crimson, 11);
+        foreach (var x in new[] { 500, 1540 })
+            Easel.Leaves(x, 530, 130, 105, Palettes.Amber, 13);
     }
 
     void Falls()
@@ -67,10 +70,13 @@ sealed class AutumnFalls : Scenery
         Easel.Cascade(Shape.Svg("M690 868Q840 846 990 866Q1010 940 1010 1070H640Q650 930 690 868Z").Rough(7), Torrent);
         Easel.Cascade(Shape.Svg("M1100 866Q1230 846 1350 876Q1400 950 1410 1070H1090Q1085 930 1100 866Z").Rough(7), Torrent);
         Easel.Boulder(1050, 900, 150, 100, Rock, Palettes.Spring);
-        foreach (var (x, y) in Rng.Scatter(Shape.Rect(0, 590, 620, 420).Plus(Shape.Rect(1450, 590, 560, 420)), 34))
+        foreach (var (x, y) in Rng.Scatter(Shape.Rect(0, 590, 620, 440).Plus(Shape.Rect(1450, 590, 560, 440)), 70))
         {
+            Easel.Shadow(Shape.Oval(x + 10, y + 30, 100, 44), 0.75f, 16);
             if (Rng.Chance(0.35f))
-                Easel.Fern(x, y + 30, 100, Palettes.Spring);
+                Easel.Boulder(x, y + 50, Rng.Range(150, 230), 110, Rock, Palettes.Olive);
+            else if (Rng.Chance(0.35f))
+                Easel.Fern(x, y + 30, 110, Palettes.Olive);
             else
                 Easel.Leaves(x, y, Rng.Range(60, 120), Rng.Range(35, 60), Rng.Pick(Autumn), 14);
         }
@@ -80,11 +86,13 @@ sealed class AutumnFalls : Scenery
     {
         var pool = Shape.Rect(0, 1070, Width, 370);
         Easel.Water(pool, 1070, new(0x3CA0A4, 0x14687A, 0x0C3850), 0.55f, 1.3f);
+        Easel.Boulder(1050, 1090, 170, 130, Rock, Palettes.Olive);
+        Easel.Oval(1030, 1040, 400, 50, Ink.Wash(0xE8F4F8, 0.5f), 36);
         Easel.Foam(820, 1078, 250, 30, Torrent);
         Easel.Foam(1250, 1078, 220, 28, Torrent);
         Easel.Glints(Shape.Oval(1030, 1150, 520, 90), 240, 70, 0xF0FAFA);
         foreach (var (x, y, size) in new[] { (520, 1110, 230), (1530, 1110, 240), (300, 1130, 300), (1760, 1150, 320), (1230, 1330, 190) })
-            Easel.Boulder(x, y, size, size * 0.55f, Rock, Palettes.Spring);
+            Easel.Boulder(x, y, size, size * 0.55f, Rock, Palettes.Olive);
         FallenLeaves(pool.Placed(0, 120), 70);
         Easel.Duck(860, 1290, 130, 0xB8A48C, 0x1C7048);
         Easel.Duck(720, 1250, 110, 0xA87848, 0x8A6038);
@@ -105,8 +113,8 @@ sealed class AutumnFalls : Scenery
             Easel.Leaves(x, y, 210, 125, Palettes.Amber, 25);
         FallenLeaves(banks, 420);
         FallenLeaves(Shape.Rect(250, 250, 1500, 700), 26);
-        Easel.Fern(330, 1420, 230, Palettes.Spring);
-        Easel.Fern(1930, 1470, 240, Palettes.Spring);
+        Easel.Fern(330, 1420, 230, Palettes.Summer);
+        Easel.Fern(1930, 1470, 240, Palettes.Summer);
         Easel.Toadstool(1660, 1410, 110);
         Easel.Toadstool(1580, 1425, 70);
         Easel.Toadstool(110, 1420, 90);

@@ -87,6 +87,7 @@ sealed class LavenderFarm : Scenery
                     LavenderBush(x, y, size * Rng.Range(0.9f, 1.08f));
             }
         }
+        Easel.Dapple(Shape.Rect(0, 805, Width, 640), 620, 150, 0.3f);
     }
 
     void LavenderBush(float x, float y, float size)

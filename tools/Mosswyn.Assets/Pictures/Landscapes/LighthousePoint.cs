@@ -125,7 +125,7 @@ sealed class LighthousePoint : Scenery
         Easel.Foam(640, 1440, 200, 30, Surf);
         Easel.Grass(bank, Palettes.Olive, 40, 80);
         Easel.Boulder(1560, 1290, 260, 150, Cliff, Palettes.Gold);
-        Easel.Songbird(1560, 1170, 130, 0xA8B0C4, 0xFFF8F0, flip: true);
+        Easel.Songbird(1560, 1175, 130, 0xA8B0C4, 0xFFF8F0, flip: true);
         foreach (var (x, y) in Rng.Scatter(bank.Placed(0, 90), 190))
         {
             var (tipX, tipY) = Easel.Stem(x, y, Rng.Range(50, 110), 1);

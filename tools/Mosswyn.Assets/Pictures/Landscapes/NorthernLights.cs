@@ -21,6 +21,8 @@ sealed class NorthernLights : Scenery
         Easel.Mountains(Shore, new(0x0C1438, 0x1C2858, 0x34487C, 0x54749C), Snow, 60, 0x2A5890, (260, 400, 440), (760, 300, 400), (1350, 430, 460), (1860, 330, 420));
         Village();
         Easel.Water(Shape.Rect(0, Shore, Width, Height - Shore), Shore, new(0x14507C, 0x0C3060, 0x101C50), 0.85f, 0.7f);
+        for (var i = 0; i < 5; i++)
+            Easel.Glints(Shape.Oval(520 + i * 130, 1150, 90, 170), 90, 90, ((Colour)0x60F8B0).Mix(0x50B0F0, i % 2 * 0.6f));
         Floes();
         Homestead();
     }
@@ -33,8 +35,8 @@ sealed class NorthernLights : Scenery
         {
             var along = x + (x - 1100) * (500 - y) / 2200;
             var ray = Noise.Fractal(along / 46, y / 900, 3, seed);
-            var up = (hemAt(x) - y + ray * 20) / height / (1 + ray * 0.6f);
-            var strength = Ease(-0.09f, 0.03f, up) * Ease(1.2f, -0.15f, up) * (0.8f + ray * 0.5f + Noise.At(x / 380, 0.5f, seed) * 0.5f);
+            var up = (hemAt(x) - y + ray * 34) / height / (1 + ray * 0.6f);
+            var strength = Ease(-0.3f, 0.1f, up) * Ease(1.2f, -0.15f, up) * (0.8f + ray * 0.5f + Noise.At(x / 380, 0.5f, seed) * 0.5f);
             return colours[up].Alpha(strength);
         }, 2);
     }
@@ -45,7 +47,7 @@ sealed class NorthernLights : Scenery
         foreach (var (x, y) in Rng.Scatter(Shape.Rect(0, 855, 980, 25), 60))
             Easel.Fir(x, y, Rng.Range(40, 85), Needles, Snow);
         for (var x = 330; x < 1050; x += 112)
-            Hut(x + Rng.Spread(16), 894, Rng.Range(0.17f, 0.24f), Rng.Pick<Colour>(0xB82C30, 0xD89A30, 0xB82C30));
+            Hut(x + Rng.Spread(16), 894, Rng.Range(0.17f, 0.24f), (x / 112 % 3) switch { 0 => 0xD89A30, 1 => 0xB82C30, _ => 0x3890B0 });
     }
 
     void Floes()
@@ -56,13 +58,11 @@ sealed class NorthernLights : Scenery
             Easel.Fill(floe.Placed(0, 7), Snow[0.25f]);
             Easel.Fill(floe, Ink.Across(x - 60, x + 60, Snow[0.9f], Snow[0.5f]));
         }
-        Easel.Canoe(900, 1080, 240, 0xD8A038);
-        Easel.Lantern(985, 1020, 26);
     }
 
     void Homestead()
     {
-        Easel.Snowfield(Shape.Below(-20, 1230, 300, 1290, 700, 1370, 1000, 1290, 1200, 1150, 1600, 1090, 2020, 1060), Snow);
+        Easel.Snowfield(Shape.Below(-20, 1230, 300, 1290, 700, 1370, 1000, 1290, 1200, 1150, 1600, 1090, 2020, 1060), Snow, 0.55f);
         Easel.Fir(1800, 1130, 560, Needles, Snow);
         Easel.Smoke(1570, 800, 300, 120, 0xB4C8E8);
         Easel.Fill(Shape.Oval(1450, 1260, 330, 80), Ink.Wash(0xFFB050, 0.6f), 40);
@@ -75,7 +75,11 @@ sealed class NorthernLights : Scenery
         Easel.Person(1180, 1310, 150, 0xE89A28, 0x1C2448, 0xC82C30);
         Easel.Person(1125, 1322, 105, 0xD83C58, 0x1C2448, 0xF4F0F0);
         Easel.Lantern(1204, 1250, 24);
-        Easel.Fence(Shape.Curve(1500, 1400, 1700, 1370, 1850, 1400), 100, 0x6A6494);
+        foreach (var (x, y, size) in new[] { (1660, 1400, 190), (1780, 1430, 130), (560, 1400, 170) })
+        {
+            Easel.Boulder(x, y, size, size * 0.5f, Palettes.Granite.Hazed(Snow[0.1f], 0.55f));
+            Easel.Solid(Shape.Blob(Rng, x, y - size * 0.4f, size * 0.38f, size * 0.12f), Snow[0.75f], 8);
+        }
     }
 
     void Hut(float x, float y, float scale, Colour paint)
@@ -87,7 +91,7 @@ sealed class NorthernLights : Scenery
         Easel.Edge(front, Ink.Wash(0x0C1030, 0.6f), 0, -40, 12);
         Easel.Stroke(Shape.Svg("M-218 0V-190M58 8V-190M-236 -172L-80 -338L76 -172"), 0xC4D4EC, 11);
         Easel.Chimney(75, -385, 44, 70, Palettes.Granite);
-        Easel.Solid(Shape.Svg("M-256 -176Q-170 -290 -84 -366Q30 -350 150 -352Q230 -270 300 -180Q200 -160 76 -166L-80 -338L-238 -168Z").Rough(6, 40), Snow[0.75f], 16);
+        Easel.Solid(Shape.Svg("M-256 -176Q-170 -290 -84 -366Q30 -350 150 -352Q230 -270 300 -180Q200 -160 76 -166L-80 -338L-238 -168Z").Rough(6, 40), Snow[0.68f], 34);
         Easel.Window(-185, -150, 66, 80, lit: true);
         Easel.Window(-104, -262, 46, 54, lit: true);
         Easel.Window(130, -135, 66, 70, lit: true);

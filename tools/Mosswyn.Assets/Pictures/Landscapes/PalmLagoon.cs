@@ -17,7 +17,7 @@ sealed class PalmLagoon : Scenery
         Easel.Cloud(1800, 420, 600, 250, Palettes.Cumulus);
         Easel.Cloud(250, 660, 600, 170, Palettes.Cumulus);
         Easel.Mountains(Horizon + 2, new(0x14405C, 0x1E6460, 0x3E9058, 0x9CC860), Palettes.Snow, 900, 0x5CA8A0, (1480, 400, 380), (1830, 290, 380), (1190, 150, 260));
-        Easel.Snowfield(Shape.Rect(0, 900, Width, 540), Sand);
+        Easel.Snowfield(Shape.Rect(0, 900, Width, 540), Sand, 0.5f);
         Lagoon();
         StiltHut();
         Easel.Sailboat(760, 750, 170, 0xF2482E);
@@ -103,7 +103,7 @@ sealed class PalmLagoon : Scenery
 
     void Starfish(float x, float y, Colour colour)
     {
-        var points = Enumerable.Range(0, 10).Select(i => Polar(i * 36 + x, i % 2 == 0 ? 62 : 19)).ToList();
+        var points = Enumerable.Range(0, 10).Select(i => Polar(i * 36 + x, i % 2 == 0 ? 66 : 27)).ToList();
         var star = Shape.Spline([.. points.Select(point => new SKPoint(x + point.X, y + point.Y * 0.7f))], closed: true);
         Easel.Shadow(star.Placed(5, 6), 0.5f, 3);
         Easel.Solid(star, colour, 6);
@@ -118,7 +118,7 @@ sealed class PalmLagoon : Scenery
                 Easel.Frond(420, 1270, 190, angle, new(0x4A4C94, 0x4A4C94));
         }
         Easel.Palm(60, 1200, 620, 130, Palettes.Summer);
-        Easel.Palm(130, 1300, 1030, 400, Palettes.Spring);
+        Easel.Palm(130, 1300, 1030, 400, Palettes.Summer);
         Easel.Fern(40, 1300, 330, Palettes.Summer);
         foreach (var (x, y, colour) in new[] { (150, 1380, 0xEC2C4A), (1920, 1400, 0xFF7A9C) })
         {
