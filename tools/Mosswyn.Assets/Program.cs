@@ -5,6 +5,9 @@ var root = new RootCommand("Makes Mosswyn's assets. Run it from the repository's
 {
     PicturesCommand.Create(),
     CutsCommand.Create(),
+    PacksCommand.Create(),
+    SiteCommand.Create(),
+    SoundsCommand.Create(),
 };
 
 // Later commands read what earlier ones wrote, so the first failure ends the run.

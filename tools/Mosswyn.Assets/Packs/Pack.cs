@@ -1,0 +1,32 @@
+using System.Text.Json;
+using Mosswyn.Assets.Packs.Mosaics;
+using Mosswyn.Assets.Packs.Quilts;
+using Mosswyn.Assets.Packs.StainedGlass;
+
+namespace Mosswyn.Assets.Packs;
+
+/// <summary>A set of pictures that the shop sells. Its cover is cut from its first picture.</summary>
+/// <param name="Name">Also its folder, on the site and on the player's disk; the game shows "_" as a blank.</param>
+sealed record Pack(string Name, ShopCategory Category, int Price, IReadOnlyList<Picture> Pictures)
+{
+    /// <summary>In the order they are promoted. A new player's 500 coins buy the two cheapest, or one of the next.</summary>
+    public static IReadOnlyList<Pack> All =>
+    [
+        new("stained_glass", ShopCategory.Crafts, 0,
+            [new Peacock(), new KoiPond(), new WisteriaLake(), new TallShip(), new MoonOwl(), new RoseWindow()]),
+        new("patchwork_quilts", ShopCategory.Home, 300,
+            [new PatchworkVillage(), new LoneStar(), new BalloonRace(), new SleepingFox(), new Sampler(), new SongbirdTree()]),
+        new("sunny_mosaics", ShopCategory.Crafts, 600,
+            [new Rooster(), new Octopus(), new SunAndMoon(), new LemonJug(), new Chameleon(), new Lighthouse()]),
+    ];
+
+    public string CoverFile => $"{Name}/cover.jpg";
+
+    public string ImageFile(Picture picture) => FileOf(picture, "");
+
+    public string IconFile(Picture picture) => FileOf(picture, "_icon");
+
+    public string BannerFile(Picture picture) => FileOf(picture, "_banner");
+
+    string FileOf(Picture picture, string suffix) => $"{Name}/{JsonNamingPolicy.SnakeCaseLower.ConvertName(picture.Name)}{suffix}.jpg";
+}
