@@ -1,7 +1,10 @@
 using System.Text.Json;
+using Mosswyn.Assets.Packs.Evenings;
 using Mosswyn.Assets.Packs.Mosaics;
 using Mosswyn.Assets.Packs.Quilts;
+using Mosswyn.Assets.Packs.Reefs;
 using Mosswyn.Assets.Packs.StainedGlass;
+using Mosswyn.Assets.Packs.Tabletop;
 
 namespace Mosswyn.Assets.Packs;
 
@@ -14,10 +17,16 @@ sealed record Pack(string Name, ShopCategory Category, int Price, IReadOnlyList<
     [
         new("stained_glass", ShopCategory.Crafts, 0,
             [new Peacock(), new KoiPond(), new WisteriaLake(), new TallShip(), new MoonOwl(), new RoseWindow()]),
+        new("coral_reefs", ShopCategory.Faraway, 200,
+            [new SeaTurtle(), new Clownfish(), new Jellyfish(), new SunkenShip(), new Seahorses(), new Dolphins()]),
         new("patchwork_quilts", ShopCategory.Home, 300,
             [new PatchworkVillage(), new LoneStar(), new BalloonRace(), new SleepingFox(), new Sampler(), new SongbirdTree()]),
+        new("evening_lights", ShopCategory.Faraway, 400,
+            [new CanalHouses(), new LanternFestival(), new Funfair(), new WinterSquare(), new HarbourFireworks(), new DesertDomes()]),
         new("sunny_mosaics", ShopCategory.Crafts, 600,
             [new Rooster(), new Octopus(), new SunAndMoon(), new LemonJug(), new Chameleon(), new Lighthouse()]),
+        new("tabletop_treasures", ShopCategory.Home, 750,
+            [new Doughnuts(), new Seashells(), new FruitPlatter(), new SewingTable(), new TeaTime(), new Succulents()]),
     ];
 
     public string CoverFile => $"{Name}/cover.jpg";

@@ -17,7 +17,11 @@ static class Outlines
 
     public static SKPath Mirrored(this SKPath shape, float axisX = 0) => shape.Transformed(SKMatrix.CreateScale(-1, 1, axisX, 0));
 
-    public static SKPath Transformed(this SKPath shape, SKMatrix matrix) => Shape.Build(path => path.AddPath(shape, in matrix));
+    public static SKPath Transformed(this SKPath shape, SKMatrix matrix) => Shape.Build(path =>
+    {
+        path.AddPath(shape, in matrix);
+        path.FillType = shape.FillType;
+    });
 
     /// <summary>Evenly spaced steps along the first contour: the place, the heading and the share of the way gone.</summary>
     public static List<(SKPoint Point, float Angle, float T)> Walk(this SKPath line, float spacing)

@@ -11,9 +11,10 @@ sealed class LemonJug : Mosaic
         Outlined(arch, Ink.Down(180, 680, 0x50A8E8, 0xD8F4F8), Ivory, 25);
         Lay(arch.Within(Shape.Rect(0, 660, 2000, 400)), Ink.Down(660, 1000, 0x1860B8, 0x30C0C8), 24);
         Lay(arch.Within(Shape.Smooth(1560, 665, 1680, 570, 1840, 500, 1900, 665)), 0x588878);
-        Lay(Shape.Polygon(1400, 740, 1400, 520, 1290, 740), Colour.White, 18);
-        Lay(Shape.Polygon(1415, 740, 1415, 570, 1490, 740), 0xFFD0A0, 18);
-        Lay(Shape.Polygon(1280, 755, 1500, 755, 1465, 795, 1315, 795), 0xC82820, 18);
+        Lay(Shape.Polygon(1250, 700, 1250, 480, 1140, 700), 0xF05838, 18);
+        Lay(Shape.Polygon(1265, 700, 1265, 530, 1340, 700), 0xFFC838, 18);
+        Lay(Shape.Polygon(1130, 715, 1350, 715, 1315, 755, 1165, 755), Ivory, 18);
+        Lay(Motifs.Cloud(1520, 400, 0.85f), Colour.White);
         Lay(Shape.Rect(0, 1010, 2000, 440), Ivory, 24);
         foreach (var (x, y) in Tiling.Grid(new(0, 1075, 2000, 1400), 240, 130))
             Lay(Shape.Polygon(x - 120, y, x, y - 65, x + 120, y, x, y + 65), Ink.Across(0, 2000, 0x30B0B0, 0x2878C0), 24);

@@ -11,7 +11,7 @@ sealed class Lighthouse : Mosaic
         Ground(Ink.Down(0, 950, 0x1C2470, 0x4848A8, 0xB060A8, 0xFF9068, 0xFFD880));
         foreach (var (from, to) in new[] { (172, 190), (-14, 14) })
             Lay(Shape.Polygon([Lamp, Lamp + Polar(from, 1500), Lamp + Polar(to, 1500)]), Ink.Radial(Lamp.X, Lamp.Y, 1400, 0xFFF8B0, 0xFFD860, 0xC898A0), 25);
-        Lay(Motifs.Circle(420, 900, 190), Ink.Down(710, 920, 0xFFF0A0, 0xFF8830));
+        Outlined(Motifs.Circle(420, 900, 190), Ink.Down(710, 920, 0xFFFCD0, 0xFFD030), 0xE84828);
         Lay(Motifs.Cloud(780, 690, 0.95f), Ink.Down(600, 740, 0xFFE0D0, 0xF07890));
         Lay(Motifs.Cloud(1790, 690, 0.7f), Ink.Down(620, 730, 0xFFE0D0, 0xF07890));
         foreach (var (x, y) in new SKPoint[] { new(760, 150), new(1000, 160), new(1160, 130), new(1650, 140), new(1120, 520) })

@@ -30,9 +30,9 @@ sealed class SleepingFox : Quilt
     void Fox()
     {
         Pieced(Shape.Smooth(620, 620, 820, 370, 1150, 320, 1460, 470, 1550, 780, 1350, 1060, 900, 1080, 640, 900),
-            Tiling.Rings(Rng, new(1050, 850), 680, 4), (_, _) => Coat[Rng.Next()]);
+            Tiling.Rings(Rng, new(1050, 850), 680, 4), (_, _) => Coat[Rng.Range(0, 0.45f)].Darker(0.08f));
         var tail = Shape.Svg("M1540 700 C1600 1000 1350 1200 1020 1200 C760 1200 520 1110 420 900 C600 990 760 930 940 900 C1200 860 1420 900 1540 700Z");
-        Pieced(tail, Tiling.Rays(Rng, new(1050, 500), 1600, 22, 1, 5), (_, _) => Coat[Rng.Range(0, 0.7f)]);
+        Pieced(tail, Tiling.Rays(Rng, new(1050, 500), 1600, 22, 1, 5), (_, _) => Coat[Rng.Range(0.8f, 1)].Lighter(0.08f));
         Applique(tail.Within(Shape.Polygon(400, 850, 740, 900, 680, 990, 790, 1020, 700, 1080, 790, 1140, 690, 1220, 400, 1200)), Print(Cream));
         foreach (var flip in new[] { false, true })
         {

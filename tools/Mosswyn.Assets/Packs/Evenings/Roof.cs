@@ -1,0 +1,10 @@
+namespace Mosswyn.Assets.Packs.Evenings;
+
+enum Roof
+{
+    Pointed,
+    Stepped,
+    Bell,
+    Hipped,
+    Snowy,
+}
