@@ -8,6 +8,7 @@ var root = new RootCommand("Makes Mosswyn's assets. Run it from the repository's
     PacksCommand.Create(),
     SiteCommand.Create(),
     SoundsCommand.Create(),
+    SheetCommand.Create(),
 };
 
 // Later commands read what earlier ones wrote, so the first failure ends the run.

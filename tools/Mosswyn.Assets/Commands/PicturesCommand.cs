@@ -5,7 +5,7 @@ namespace Mosswyn.Assets.Commands;
 
 static class PicturesCommand
 {
-    static readonly string DefaultFolder = Path.Combine("Resources", "SpriteScriptable");
+    public static readonly string DefaultFolder = Path.Combine("Resources", "SpriteScriptable");
 
     public static Command Create()
     {
@@ -32,7 +32,7 @@ static class PicturesCommand
         Parallel.ForEach(jobs, job =>
         {
             var (number, picture) = job.Picture;
-            var path = Path.Combine(folder, job.Category.Item.Name, $"IMAGE_{number}.jpg");
+            var path = Path.Combine(folder, job.Category.Item.ImageFile(number));
             using var image = picture.Render();
             Jpeg.SavePicture(image, path);
             Jpeg.SaveIcon(image, Path.Combine(folder, job.Category.Item.Name, $"icon_{number}.jpg"));

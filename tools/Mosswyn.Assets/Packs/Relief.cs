@@ -22,7 +22,8 @@ static class Relief
             var i = Math.Clamp((int)y - area.Top, 1, area.Height - 2) * area.Width + column;
             var slopeX = (level[i + 1] - level[i - 1]) * steepness;
             var slopeY = (level[i + area.Width] - level[i - area.Width]) * steepness;
-            var (towardsLight, up) = (-slopeX * light.X - slopeY * light.Y, 1 / MathF.Sqrt(1 + slopeX * slopeX + slopeY * slopeY));
+            var (towardsLight, up) = (-slopeX * light.X - slopeY * light.Y,
+                1 / MathF.Sqrt(1 + slopeX * slopeX + slopeY * slopeY));
             var tone = ((towardsLight * 0.62f + 0.78f) * up - 0.78f) * strength;
             var shine = gloss * MathF.Pow(Math.Max(0, (towardsLight * 0.5f + 0.866f) * up), 70);
             return tone < 0 ? new(0.13f, 0.05f, 0.16f, -tone * 0.85f) : new(1, 0.99f, 0.93f, tone * 1.1f + shine);
@@ -64,7 +65,8 @@ static class Relief
             var sum = 0f;
             for (var x = -radius; x < width; x++)
             {
-                sum += (x + radius < width ? values[y * width + x + radius] : 0) - (x > radius ? values[y * width + x - radius - 1] : 0);
+                sum += (x + radius < width ? values[y * width + x + radius] : 0)
+                    - (x > radius ? values[y * width + x - radius - 1] : 0);
                 if (x >= 0)
                     result[x * height + y] = sum / (radius * 2 + 1);
             }

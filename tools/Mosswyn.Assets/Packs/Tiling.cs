@@ -47,7 +47,8 @@ static class Tiling
     {
         var seed = rng.Below(999);
         return Courses(rng, rows, row => bricks + row % 2, (u, v) =>
-            new(u * 2200 - 100 + Sin(v * rows * 130) * 45, float.Lerp(top, bottom, v) + Noise.At(u * 5, v * rows * 0.45f, seed) * roll));
+            new(u * 2200 - 100 + Sin(v * rows * 130) * 45,
+                float.Lerp(top, bottom, v) + Noise.At(u * 5, v * rows * 0.45f, seed) * roll));
     }
 
     /// <summary>Sunbeams, each cut across at its own distances.</summary>

@@ -12,4 +12,6 @@ sealed record Category(string Name, IReadOnlyList<Picture> Pictures)
         CottageLife.CottageLifePictures.Category,
         FurryFriends.FurryFriendsPictures.Category,
     ];
+
+    public string ImageFile(int number) => Path.Combine(Name, $"IMAGE_{number}.jpg");
 }

@@ -22,12 +22,13 @@ sealed class ContentSite(string root, Uri baseUrl)
     /// <summary>Every picture file that the documents link to, relative to the site's root.</summary>
     public IEnumerable<string> PictureFiles =>
         from pack in _packs
-        from file in pack.Pictures.SelectMany(p => new[] { pack.ImageFile(p), pack.IconFile(p), pack.BannerFile(p) }).Append(pack.CoverFile)
+        from file in pack.Files
         select $"{MediaPath}/{file}";
 
     public void WriteDocuments()
     {
-        var categories = _packs.Select(pack => pack.Category).Distinct().Select(category => new { name = category.Name, id = category.Id });
+        var categories = _packs.Select(pack => pack.Category).Distinct()
+            .Select(category => new { name = category.Name, id = category.Id });
         var packs = new { packDatas = _packs.Select(Describe), ads = true };
         WriteJson($"{MediaPath}/main.json", new
         {
@@ -43,7 +44,8 @@ sealed class ContentSite(string root, Uri baseUrl)
             promo = Link("promo.json"),
             promo_md5 = WriteJson($"{MediaPath}/promo.json", packs),
         });
-        WriteJson("games/jigsaw_analytic.txt", new { ba = "house", ia = "house", ra = "house", bi = "house", ii = "house", ri = "house" });
+        WriteJson("games/jigsaw_analytic.txt",
+            new { ba = "house", ia = "house", ra = "house", bi = "house", ii = "house", ri = "house" });
         File.WriteAllText(Path.Combine(root, "index.html"), $"""
             <!doctype html>
             <html lang="en">

@@ -18,7 +18,8 @@ sealed class DesertDomes : Evening
         Hall(860, 940, 200, 230, 0xE05878);
         Hall(1550, 940, 200, 230, 0x4870D8);
         for (var x = 520; x < Width; x += 135)
-            Hall(x + Rng.Spread(20), 1000, Rng.Range(110, 150), Rng.Range(120, 190), Rng.Chance(0.55f) ? Rng.Pick(Walls).Lighter(0.15f) : (Colour?)null);
+            Hall(x + Rng.Spread(20), 1000, Rng.Range(110, 150), Rng.Range(120, 190),
+                Rng.Chance(0.55f) ? Rng.Pick(Walls).Lighter(0.15f) : (Colour?)null);
         Hall(1200, 1020, 190, 210, null);
         Easel.Glazing(Buildings.PointedArch(1150, 870, 100, 150), Lamplight, lit: true, 1, 1);
         for (var x = 470; x < Width; x += 75)
@@ -41,7 +42,8 @@ sealed class DesertDomes : Evening
     }
 
     void Sands(SKPath dune) => Easel.Field(dune, (x, y) =>
-        Dune[0.3f + Noise.Ridged(x / 520, y / 170, 2) * 0.5f + Geometry.Sin(y * 17 + x * 2 + Noise.At(x / 110, y / 70) * 260) * 0.09f]);
+        Dune[0.3f + Noise.Ridged(x / 520, y / 170, 2) * 0.5f
+            + Geometry.Sin(y * 17 + x * 2 + Noise.At(x / 110, y / 70) * 260) * 0.09f]);
 
     /// <summary>A block or a tower of lit arcades, with an onion dome when a colour is given for it.</summary>
     void Hall(float x, float y, float width, float height, Colour? dome)
@@ -49,7 +51,8 @@ sealed class DesertDomes : Evening
         var (wall, top) = (Shape.Rect(x - width / 2, y - height, width, height), y - height);
         if (dome is { } glaze)
         {
-            var onion = Shape.Svg("M-40 0 C-75 -45 -25 -70 0 -100 C25 -70 75 -45 40 0Z").Placed(x, top, Math.Max(width, 85) / 112);
+            var onion = Shape.Svg("M-40 0 C-75 -45 -25 -70 0 -100 C25 -70 75 -45 40 0Z")
+                .Placed(x, top, Math.Max(width, 85) / 112);
             Easel.Line(x, top, x, onion.Bounds.Top - 30, Lamplight, 4);
             Easel.Tiles(onion, Ramp.Around(glaze), 8 + width / 30, 8 + width / 40);
             Easel.Emboss(onion, width * 0.22f, 0.4f);
@@ -63,7 +66,8 @@ sealed class DesertDomes : Evening
         for (var level = top + 30; level < y - 50; level += 92)
         {
             for (var i = 0; i < bays; i++)
-                Easel.Glazing(Buildings.PointedArch(x + (i - (bays - 1) / 2f) * 46 - 12, level, 24, 52), Stone[0.15f], Rng.Chance(0.75f), 1, 1);
+                Easel.Glazing(Buildings.PointedArch(x + (i - (bays - 1) / 2f) * 46 - 12, level, 24, 52),
+                    Stone[0.15f], Rng.Chance(0.75f), 1, 1);
             Easel.Box(x - width / 2 - 4, level + 66, width + 8, 7, 0x289098);
         }
     }
@@ -72,9 +76,14 @@ sealed class DesertDomes : Evening
     {
         using var place = Easel.At(x, y, size);
         Easel.Shadow(Shape.Oval(10, 0, 150, 14), 0.7f, 6);
-        foreach (var (hip, knee, foot, shade) in new[] { (-70, -62, -40, 0.35f), (40, 38, 15, 0.35f), (-85, -105, -110, 0), (55, 72, 80, 0) })
-            Easel.Solid(Shape.Limb(hip, -170, 46, knee, -85, 17, foot, -10, 11, foot + 10, 0, 16), ((Colour)0xF0BC78).Darker(shade), 6);
-        var body = Shape.Smooth(-115, -170, -85, -225, -25, -280, 35, -230, 90, -200, 125, -225, 135, -290, 165, -312, 215, -292, 216, -272, 170, -268, 155, -190, 95, -148, -10, -135, -90, -138);
+        foreach (var (hip, knee, foot, shade) in new[]
+        {
+            (-70, -62, -40, 0.35f), (40, 38, 15, 0.35f), (-85, -105, -110, 0), (55, 72, 80, 0),
+        })
+            Easel.Solid(Shape.Limb(hip, -170, 46, knee, -85, 17, foot, -10, 11, foot + 10, 0, 16),
+                ((Colour)0xF0BC78).Darker(shade), 6);
+        var body = Shape.Smooth(-115, -170, -85, -225, -25, -280, 35, -230, 90, -200, 125, -225, 135,
+            -290, 165, -312, 215, -292, 216, -272, 170, -268, 155, -190, 95, -148, -10, -135, -90, -138);
         Easel.Solid(body, 0xF0BC78, 18);
         Easel.Flick(142, -300, 26, 12, -115, 0xA86838);
         Easel.Flick(-112, -185, 80, 10, 105, 0xA86838);

@@ -26,7 +26,8 @@ abstract class Evening : Picture
     {
         var seed = Rng.Below(999);
         float Current(float x, float y) => Noise.At(x / 420, y / 300, seed) + y / 330;
-        Colour Tone(float x, float y) => downwards[y / horizon + Sin(Current(x, y) * 520) * 0.11f + Noise.At(x / 170, y / 120, seed) * 0.1f];
+        Colour Tone(float x, float y) =>
+            downwards[y / horizon + Sin(Current(x, y) * 520) * 0.11f + Noise.At(x / 170, y / 120, seed) * 0.1f];
         Easel.Field(Shape.Whole, Tone, 4);
         for (var i = 0; i < horizon * 16; i++)
         {
@@ -49,7 +50,8 @@ abstract class Evening : Picture
         for (var i = 0; i < 420; i++)
         {
             var (angle, reach) = (Rng.Range(0, 360), Rng.Range(1.15f, 2.4f));
-            Easel.Dab(x + Cos(angle) * radius * reach, y + Sin(angle) * radius * reach, 44, 6, angle + 90, Ink.Wash(0xFFF0C0, (2.5f - reach) * 0.25f));
+            Easel.Dab(x + Cos(angle) * radius * reach, y + Sin(angle) * radius * reach, 44, 6,
+                angle + 90, Ink.Wash(0xFFF0C0, (2.5f - reach) * 0.25f));
         }
         var disc = Motifs.Circle(x, y, radius);
         Easel.Field(crescent ? disc.Minus(disc.Placed(radius * 0.45f, -radius * 0.25f)) : disc,
@@ -106,7 +108,8 @@ abstract class Evening : Picture
 
     protected void LampPost(float x, float y, float height)
     {
-        Easel.Fill(Shape.Limb(x, y, height * 0.07f, x, y - height * 0.2f, height * 0.03f, x, y - height * 0.9f, height * 0.022f), Night);
+        Easel.Fill(Shape.Limb(x, y, height * 0.07f, x, y - height * 0.2f, height * 0.03f, x,
+            y - height * 0.9f, height * 0.022f), Night);
         Easel.Lantern(x, y - height, height * 0.24f);
     }
 
@@ -117,7 +120,8 @@ abstract class Evening : Picture
         {
             var reach = radius * Rng.Pick(1, 1, 0.72f, 0.45f) * Rng.Range(0.88f, 1.05f);
             var (dx, dy) = Polar(Rng.Range(0, 360), reach);
-            var (trail, tint) = (Shape.Curve(x + dx * 0.3f, y + dy * 0.3f, x + dx * 0.7f, y + dy * 0.7f + reach * 0.03f, x + dx, y + dy + reach * 0.12f), colour.Lighter(1 - reach / radius));
+            var (trail, tint) = (Shape.Curve(x + dx * 0.3f, y + dy * 0.3f, x + dx * 0.7f,
+                y + dy * 0.7f + reach * 0.03f, x + dx, y + dy + reach * 0.12f), colour.Lighter(1 - reach / radius));
             Easel.Fill(trail.Band(t => 0.5f + t * 4), tint.Alpha(0.85f));
             Easel.Disc(trail.LastPoint.X, trail.LastPoint.Y, 3.6f, tint.Lighter(0.7f));
         }
@@ -133,7 +137,8 @@ abstract class Evening : Picture
 
         Easel.Glazing(Buildings.Arch(83, eaves - 70, 34, 54), 0x584048, lit: true, rows: 2);
         if (roof == Roof.Snowy)
-            Easel.Solid(Shape.Polyline(-16, eaves + 14, 100, eaves - 128, 216, eaves + 14).Band(_ => 30).Rough(5, 24), Palettes.Snow[0.6f], 9);
+            Easel.Solid(Shape.Polyline(-16, eaves + 14, 100, eaves - 128, 216, eaves + 14).Band(_ => 30).Rough(5, 24),
+                Palettes.Snow[0.6f], 9);
         else
             Easel.Stroke(gable, 0xD8C8D0, 6);
     }

@@ -39,7 +39,8 @@ sealed class Funfair : Evening
         }
         for (var i = 0; i < 16; i++)
             Garland(Shape.Polyline([hub, hub + Polar(i * 22.5f + 8, radius)]), 26, 4.5f, Bulbs[i % 4]);
-        Easel.Stroke(Shape.Polyline(hub.X - 230, 1090, hub.X, hub.Y, hub.X + 230, 1090), Ink.Down(hub.Y, 1090, Canvas, 0xB06888), 24);
+        Easel.Stroke(Shape.Polyline(hub.X - 230, 1090, hub.X, hub.Y, hub.X + 230, 1090),
+            Ink.Down(hub.Y, 1090, Canvas, 0xB06888), 24);
         Easel.Solid(Motifs.Star(hub.X, hub.Y, 78, 12, 0.65f), Lamplight, 10);
         Easel.Solid(Motifs.Circle(hub.X, hub.Y, 34), 0xD83038, 10);
         for (var i = 0; i < 16; i++)
@@ -48,7 +49,8 @@ sealed class Funfair : Evening
             Easel.Box(x - 32, y + 18, 64, 40, Ink.Down(y + 18, y + 58, 0xFFF8C0, 0xFFA840));
             Easel.Person(x - 13, y + 84, 60, Rng.Pick(Walls));
             Easel.Person(x + 13, y + 84, 56, Rng.Pick(Walls));
-            Easel.Solid(Shape.Svg("M-44 24 Q0 -22 44 24Z M-42 52 H42 Q40 92 0 92 Q-40 92 -42 52Z").Placed(x, y), Bulbs[i % 5].Darker(0.15f), 9);
+            Easel.Solid(Shape.Svg("M-44 24 Q0 -22 44 24Z M-42 52 H42 Q40 92 0 92 Q-40 92 -42 52Z").Placed(x, y),
+                Bulbs[i % 5].Darker(0.15f), 9);
         }
     }
 
@@ -56,7 +58,8 @@ sealed class Funfair : Evening
     {
         using var place = Easel.At(x, y, size);
         for (var i = 0; i < 14; i++)
-            Easel.Box(i * 40 - 280, -190, 41, 190, Ink.Down(-190, 0, (i % 2 == 0 ? stripe : Canvas).Darker(0.5f), i % 2 == 0 ? stripe : Canvas));
+            Easel.Box(i * 40 - 280, -190, 41, 190,
+                Ink.Down(-190, 0, (i % 2 == 0 ? stripe : Canvas).Darker(0.5f), i % 2 == 0 ? stripe : Canvas));
         Easel.Fill(Shape.Svg("M-85 0 Q-20 -60 0 -165 Q20 -60 85 0Z"), Ink.Down(-160, 0, 0xFF9030, 0xFFF8C8));
         Canopy(-190, stripe);
     }
@@ -67,7 +70,8 @@ sealed class Funfair : Evening
         for (var i = 0; i < 12; i++)
         {
             float left = i * 52 - 312, right = left + 52;
-            var gore = Shape.Smooth(0, -250, 0, -250, left * 0.4f, -105, left, 0, left, 0, left + 26, 30, right, 0, right, 0, right * 0.4f, -105);
+            var gore = Shape.Smooth(0, -250, 0, -250, left * 0.4f, -105, left, 0, left, 0, left + 26,
+                30, right, 0, right, 0, right * 0.4f, -105);
             var cloth = i % 2 == 0 ? stripe : Canvas;
             Easel.Fill(gore, Ink.Down(-250, 30, cloth.Darker(0.4f), cloth.Darker(i * 0.025f), cloth.Lighter(0.2f)));
         }
@@ -83,7 +87,8 @@ sealed class Funfair : Evening
         Easel.Box(-280, -270, 560, 270, Ink.Radial(0, -150, 330, 0xFFE8A0, 0xE07838, 0x702848));
         Easel.Solid(Shape.Rect(-315, -14, 630, 56, 20), 0xB83048, 14);
         Garland(Shape.Polyline(-295, 14, 295, 14), 36, 5, Lamplight);
-        var horse = Shape.Svg("M-38 -14 L18 -16 L34 -52 L40 -62 L46 -50 L68 -30 L62 -22 L46 -30 L42 4 L64 14 L60 38 L53 36 L54 20 L28 20 L-20 20 "
+        var horse = Shape.Svg("M-38 -14 L18 -16 L34 -52 L40 -62 L46 -50 L68 -30 L62 -22 L46 -30 L42 4 "
+            + "L64 14 L60 38 L53 36 L54 20 L28 20 L-20 20 "
             + "L-34 34 L-56 48 L-60 41 L-44 26 L-48 0 L-66 18 Q-72 -18 -38 -14Z");
         for (var i = 0; i < 4; i++)
         {

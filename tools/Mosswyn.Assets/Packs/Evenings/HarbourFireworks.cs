@@ -38,7 +38,8 @@ sealed class HarbourFireworks : Evening
             {
                 if (Rng.Chance(0.3f))
                     Easel.Cypress(x, y, Rng.Range(170, 250), Palettes.Evergreen);
-                House(x, y - (row < 5 ? Rng.Range(0, 40) : 0), width, Rng.Pick(2, 2, 3), Rng.Pick(Walls).Lighter(0.25f), Roof.Hipped);
+                House(x, y - (row < 5 ? Rng.Range(0, 40) : 0), width, Rng.Pick(2, 2, 3),
+                    Rng.Pick(Walls).Lighter(0.25f), Roof.Hipped);
             }
         }
     }

@@ -16,10 +16,12 @@ sealed class LanternFestival : Evening
         Easel.Mountains(Shore - 40, Slate, Palettes.Snow, 900, 0x6878A8, (300, 420, 500), (850, 260, 420), (1800, 400, 520));
         Shrubbery(Shore, Palettes.Evergreen.Hazed(Night, 0.4f));
         for (var x = 0; x < Width; x += 110)
-            Easel.Tree(x, Shore, Rng.Range(130, 230), (x % 330 == 0 ? Palettes.Blossom : Palettes.Evergreen).Hazed(0x283068, 0.35f), 9);
+            Easel.Tree(x, Shore, Rng.Range(130, 230),
+                (x % 330 == 0 ? Palettes.Blossom : Palettes.Evergreen).Hazed(0x283068, 0.35f), 9);
         Pagoda(1470, Shore);
         Bridge();
-        foreach (var (x, y) in Rng.Scatter(Shape.Polygon(250, 760, 700, 60, 2000, 20, 2000, 600, 1700, 250, 1250, 250, 1100, 760), 60))
+        foreach (var (x,
+            y) in Rng.Scatter(Shape.Polygon(250, 760, 700, 60, 2000, 20, 2000, 600, 1700, 250, 1250, 250, 1100, 760), 60))
             PaperLantern(x, y, 10 + MathF.Pow(Rng.Next(), 3) * 34);
         Easel.Water(Shape.Rect(0, Shore, Width, 440), Shore, DarkWater, 0.85f);
         foreach (var (x, y) in Rng.Scatter(Shape.Rect(60, Shore + 50, 1900, 360), 26))
@@ -44,7 +46,8 @@ sealed class LanternFestival : Evening
             Easel.Solid(Shape.Rect(-190, -130, 380, 130), Vermilion, 20);
             for (var i = 0; i < 5; i++)
                 Easel.Glazing(Shape.Rect(-170 + i * 71, -98, 56, 84), 0x701C18, lit: true, 3, 4);
-            var roof = Shape.Svg("M-320 -150 Q-200 -125 -130 -205 L130 -205 Q200 -125 320 -150 Q290 -100 200 -108 L-200 -108 Q-290 -100 -320 -150Z");
+            var roof = Shape.Svg("M-320 -150 Q-200 -125 -130 -205 L130 -205 Q200 -125 320 -150 "
+                + "Q290 -100 200 -108 L-200 -108 Q-290 -100 -320 -150Z");
             Easel.Tiles(roof, Ramp.Around(0x206068), 15, 14);
             Easel.Stroke(Shape.Svg("M320 -150 Q290 -100 200 -108 L-200 -108 Q-290 -100 -320 -150"), Lamplight, 6);
             RoundLantern(-290, -85, 20, Vermilion);
@@ -69,7 +72,10 @@ sealed class LanternFestival : Evening
     void Bough()
     {
         Easel.Bough(Palettes.Bark, -30, 330, 70, 200, 220, 50, 480, 170, 30, 760, 60, 10);
-        foreach (var (x, y, radius, colour) in new[] { (130, 500, 72, 0xE83828), (330, 400, 60, 0xFF9828), (520, 330, 50, 0xE84888) })
+        foreach (var (x, y, radius, colour) in new[]
+        {
+            (130, 500, 72, 0xE83828), (330, 400, 60, 0xFF9828), (520, 330, 50, 0xE84888),
+        })
         {
             Easel.Line(x, y, x, 280 - x * 0.22f, Night, 3);
             RoundLantern(x, y, radius, colour);
@@ -82,7 +88,8 @@ sealed class LanternFestival : Evening
     {
         using var place = Easel.At(x, y, size / 100, Rng.Spread(9));
         Easel.Glow(0, 20, 380, 0xFF9030, 0.7f);
-        Easel.Fill(Shape.Svg("M-52 95 L-78 -50 C-78 -125 78 -125 78 -50 L52 95Z"), Ink.Radial(0, 70, 190, 0xFFFCD8, 0xFFC048, 0xE86028));
+        Easel.Fill(Shape.Svg("M-52 95 L-78 -50 C-78 -125 78 -125 78 -50 L52 95Z"),
+            Ink.Radial(0, 70, 190, 0xFFFCD8, 0xFFC048, 0xE86028));
         Easel.Oval(0, 95, 52, 13, 0xFFF8C8);
     }
 

@@ -14,7 +14,8 @@ sealed class WinterSquare : Evening
         Easel.Field(Shape.Rect(0, 790, Width, 650), (x, y) => Palettes.Snow[0.3f + Noise.Fractal(x / 220, y / 45) * 0.45f], 2);
         ClockTower(760, 860);
         foreach (var (i, x) in new[] { 350, 540, 890, 1080, 1420, 1600, 130, 1800, -90 }.Index())
-            House(x, 880 + Math.Abs(x - 850) * 0.09f, 175 + Math.Abs(x - 850) * 0.06f, 2 + (i + 1) % 3 / 2, Walls[i % Walls.Length], Roof.Snowy);
+            House(x, 880 + Math.Abs(x - 850) * 0.09f, 175 + Math.Abs(x - 850) * 0.06f, 2 + (i + 1) % 3 / 2,
+                Walls[i % Walls.Length], Roof.Snowy);
         for (var x = 100; x < Width; x += 260)
             Easel.Oval(x, 1000, 170, 40, Ink.Wash(0xFFB050, 0.5f).Screened, 26);
         var pond = Shape.Blob(Rng, 760, 1210, 620, 165, 0.08f, 10);
@@ -23,7 +24,10 @@ sealed class WinterSquare : Evening
         foreach (var (x, y) in Rng.Scatter(Shape.Oval(760, 1210, 380, 90), 14))
             Easel.Stroke(Shape.Oval(x, y, Rng.Range(70, 190), Rng.Range(18, 44)), Colour.White.Alpha(0.3f), 2);
         Easel.Crowd(Shape.Rect(200, 960, 1050, 50), 14, 80, 95);
-        foreach (var (i, (x, y)) in new SKPoint[] { new(560, 1130), new(930, 1140), new(330, 1220), new(740, 1230), new(1130, 1240), new(520, 1310), new(930, 1330) }.Index())
+        foreach (var (i, (x, y)) in new SKPoint[]
+        {
+            new(560, 1130), new(930, 1140), new(330, 1220), new(740, 1230), new(1130, 1240), new(520, 1310), new(930, 1330),
+        }.Index())
             Skater(x, y, Bulbs[i % Bulbs.Length].Darker(0.15f), flip: i is 0 or 1 or 4);
         GreatTree(1480, 1230, 900);
         LampPost(110, 1330, 420);
@@ -81,7 +85,8 @@ sealed class WinterSquare : Evening
     {
         using var place = Easel.At(x, y);
         Easel.Shadow(Shape.Oval(40, 0, 140, 26), 0.5f, 10);
-        Easel.Stroke(Shape.Svg("M-50 -190 L-140 -250 L-150 -285 M-140 -250 L-175 -250 M50 -190 L135 -225"), Palettes.Bark[0.3f], 7);
+        Easel.Stroke(Shape.Svg("M-50 -190 L-140 -250 L-150 -285 M-140 -250 L-175 -250 M50 -190 L135 -225"),
+            Palettes.Bark[0.3f], 7);
         foreach (var (up, radius) in new[] { (72, 95), (185, 70), (278, 52) })
             Easel.Solid(Shape.Blob(Rng, 0, -up, radius, radius * 0.92f, 0.04f), 0xF0F0FF, radius * 0.4f);
         Easel.Solid(Shape.Limb(-52, -240, 22, 0, -228, 26, 48, -238, 22, 52, -160, 28), 0xD83038, 6);

@@ -22,7 +22,8 @@ sealed class LemonJug : Mosaic
         Jug();
         foreach (var (x, y, angle) in new[] { (1250, 990, -20), (1570, 990, 25), (1410, 900, 5), (1410, 1030, -5) })
             Lemon(x, y, angle);
-        var bowl = Shape.Svg("M1090 1040 L1730 1040 C1710 1170 1600 1215 1520 1230 L1540 1270 L1280 1270 L1300 1230 C1220 1215 1110 1170 1090 1040Z");
+        var bowl = Shape.Svg("M1090 1040 L1730 1040 C1710 1170 1600 1215 1520 1230 L1540 1270 L1280 1270 "
+            + "L1300 1230 C1220 1215 1110 1170 1090 1040Z");
         Outlined(bowl, Ink.Across(1090, 1730, 0xF07838, 0xC03828, 0x802028), Ebony);
         for (var x = 1200; x < 1650; x += 70)
             Bead(x, 1110, 22, Ivory);
@@ -34,7 +35,11 @@ sealed class LemonJug : Mosaic
 
     void Branches()
     {
-        SKPath[] branches = [Shape.Curve(620, 620, 520, 380, 360, 260, 170, 260), Shape.Curve(660, 620, 740, 360, 900, 210, 1130, 170), Shape.Curve(640, 600, 630, 380, 590, 220)];
+        SKPath[] branches =
+        [
+            Shape.Curve(620, 620, 520, 380, 360, 260, 170, 260), Shape.Curve(660, 620, 740, 360, 900, 210, 1130, 170),
+            Shape.Curve(640, 600, 630, 380, 590, 220),
+        ];
         foreach (var branch in branches)
         {
             Row(branch, 0x4A2818, 22);
@@ -50,7 +55,8 @@ sealed class LemonJug : Mosaic
     void Jug()
     {
         Outlined(Shape.Limb(770, 640, 50, 920, 640, 46, 960, 780, 44, 840, 930, 44), Cobalt, Ebony);
-        var jug = Shape.Svg("M430 540 L790 555 C740 660 760 720 830 800 C940 940 860 1130 760 1200 L780 1250 L500 1250 L520 1200 C420 1130 340 940 450 800 C520 720 540 640 430 540Z");
+        var jug = Shape.Svg("M430 540 L790 555 C740 660 760 720 830 800 C940 940 860 1130 760 1200 "
+            + "L780 1250 L500 1250 L520 1200 C420 1130 340 940 450 800 C520 720 540 640 430 540Z");
         Outlined(jug, Ink.Across(400, 880, Ivory, Colour.White, 0xF0E8E0, 0xA8B0D8), Ebony);
         foreach (var y in new[] { 590, 740, 1150 })
             Lay(jug.Within(Shape.Curve(300, y - 20, 640, y + 15, 980, y - 20).Band(_ => 42)), Cobalt);
@@ -60,6 +66,7 @@ sealed class LemonJug : Mosaic
     }
 
     void Lemon(float x, float y, float angle) => Outlined(
-        Shape.Svg("M-135 0 L-112 -22 C-70 -105 70 -105 112 -22 L138 0 L112 22 C70 105 -70 105 -112 22Z").Placed(x, y, 0.95f, angle),
+        Shape.Svg("M-135 0 L-112 -22 C-70 -105 70 -105 112 -22 L138 0 L112 22 C70 105 -70 105 -112 22Z")
+            .Placed(x, y, 0.95f, angle),
         Ink.Radial(x - 30, y - 35, 150, 0xFFFCB0, 0xFFE020, 0xE8A010), 0x805010, 18);
 }

@@ -41,7 +41,8 @@ abstract class Mosaic : Picture
         Lay(shape, ink, tileSize);
     }
 
-    protected void Row(SKPath line, Ink ink, float width = 16) => Lay(line.Band(_ => width), ink, Math.Clamp(width, Fine, Ordinary));
+    protected void Row(SKPath line, Ink ink, float width = 16) =>
+        Lay(line.Band(_ => width), ink, Math.Clamp(width, Fine, Ordinary));
 
     /// <summary>A round bead, set in one piece.</summary>
     protected void Bead(float x, float y, float radius, Colour colour) => Lay(Motifs.Circle(x, y, radius), colour, radius * 1.9f);
@@ -66,7 +67,8 @@ abstract class Mosaic : Picture
     {
         var turn = Rng.Range(0, 90);
         for (var i = 0; i < petals; i++)
-            Lay(Shape.Leaf(x, y, radius, radius * 4.6f / petals, turn + i * 360f / petals), Ink.Radial(x, y, radius, colour.Darker(0.3f), colour, colour.Lighter(0.3f)), 18);
+            Lay(Shape.Leaf(x, y, radius, radius * 4.6f / petals, turn + i * 360f / petals),
+                Ink.Radial(x, y, radius, colour.Darker(0.3f), colour, colour.Lighter(0.3f)), 18);
         Lay(Motifs.Circle(x, y, radius * (0.15f + petals * 0.016f)), heart, Fine);
     }
 

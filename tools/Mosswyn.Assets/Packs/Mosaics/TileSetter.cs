@@ -25,7 +25,8 @@ sealed class TileSetter(int[] areas, IReadOnlyList<float> tileSizes, Snapshot de
         {
             var pixel = Math.Clamp((int)y, 0, Height - 1) * Width + Math.Clamp((int)x, 0, Width - 1);
             var ((centre, colour, tilt), joint) = (_tiles[_owners[pixel]], joints[pixel]);
-            var bevel = Geometry.Ease(4.5f, 1, joint.Length) * (joint.X * easel.Light.X + joint.Y * easel.Light.Y) / (joint.Length + 0.1f);
+            var bevel = Geometry.Ease(4.5f, 1,
+                joint.Length) * (joint.X * easel.Light.X + joint.Y * easel.Light.Y) / (joint.Length + 0.1f);
             var face = colour.Lit(bevel * 0.26f + (x - centre.X) * tilt.X + (y - centre.Y) * tilt.Y);
             return Grout.Mix(colour, 0.3f).Mix(face, Geometry.Ease(0.2f, 2.1f, joint.Length));
         });
@@ -35,7 +36,8 @@ sealed class TileSetter(int[] areas, IReadOnlyList<float> tileSizes, Snapshot de
     {
         float Depth(int pixel) => _outlines[pixel].Length / tileSizes[areas[pixel]];
         var pixels = Enumerable.Range(0, areas.Length);
-        foreach (var pixel in pixels.Where(pixel => Math.Abs(Depth(pixel) % 1 - 0.5f) < 0.04f).OrderBy(pixel => (int)Depth(pixel)))
+        foreach (var pixel in pixels.Where(pixel => Math.Abs(Depth(pixel) % 1 - 0.5f) < 0.04f)
+            .OrderBy(pixel => (int)Depth(pixel)))
         {
             if (_reach[pixel] > 0.93f)
                 Set(pixel);
@@ -73,7 +75,8 @@ sealed class TileSetter(int[] areas, IReadOnlyList<float> tileSizes, Snapshot de
         var sum = new SKPoint(0.001f, 0);
         for (var i = 0; i < 25; i++)
         {
-            var way = _outlines[Math.Clamp(y + i / 5 * 2 - 4, 0, Height - 1) * Width + Math.Clamp(x + i % 5 * 2 - 4, 0, Width - 1)];
+            var way = _outlines[Math.Clamp(y + i / 5 * 2 - 4, 0, Height - 1) * Width
+                + Math.Clamp(x + i % 5 * 2 - 4, 0, Width - 1)];
             // A square looks the same after a quarter turn, so angles are averaged four times over.
             sum += Geometry.Polar(Geometry.Angle(way.X, way.Y) * 4, way.Length);
         }

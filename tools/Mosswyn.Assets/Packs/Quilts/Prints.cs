@@ -12,16 +12,20 @@ static class Prints
     {
         using var swatch = new Easel(rng, Repeat, Repeat);
         swatch.Canvas.Clear(colour);
-        rng.Pick(Patterns)(swatch, colour, colour.Brightness > 0.78f ? rng.Vary(colour, 0.2f).Darker(0.22f) : colour.Lighter(0.6f));
+        rng.Pick(Patterns)(swatch, colour, colour.Brightness > 0.78f ? rng.Vary(colour, 0.2f)
+            .Darker(0.22f) : colour.Lighter(0.6f));
         using var image = SKImage.FromBitmap(swatch.Bitmap);
         var size = rng.Range(0.62f, 0.95f);
-        var cut = SKMatrix.CreateScale(size, size).PostConcat(SKMatrix.CreateRotationDegrees(rng.Pick(0, 45, 90) + rng.Spread(6)));
-        return new(Colour.White, image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), cut));
+        var cut = SKMatrix.CreateScale(size, size)
+            .PostConcat(SKMatrix.CreateRotationDegrees(rng.Pick(0, 45, 90) + rng.Spread(6)));
+        return new(Colour.White,
+            image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), cut));
     }
 
     static void Dots(Easel swatch, Colour ground, Colour figure) => HalfDrop(swatch, 48, () => swatch.Disc(0, 0, 6.5f, figure));
 
-    static void Stars(Easel swatch, Colour ground, Colour figure) => HalfDrop(swatch, 96, () => swatch.Fill(Motifs.Star(0, 0, 17, 5), figure));
+    static void Stars(Easel swatch, Colour ground, Colour figure) =>
+        HalfDrop(swatch, 96, () => swatch.Fill(Motifs.Star(0, 0, 17, 5), figure));
 
     static void Stripes(Easel swatch, Colour ground, Colour figure)
     {

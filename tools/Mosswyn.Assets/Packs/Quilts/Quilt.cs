@@ -41,7 +41,8 @@ abstract class Quilt : Picture
         Easel.Stroke(shape, Ink.Wash(0x301828, 0.35f), 2);
         foreach (var (point, angle, _) in shape.Walk(19))
         {
-            var stitch = new[] { point + Polar(angle + 90, 9), point + Polar(angle - 90, 9) }.FirstOrDefault(p => shape.Contains(p.X, p.Y));
+            var stitch = new[] { point + Polar(angle + 90, 9), point + Polar(angle - 90, 9) }.FirstOrDefault(p =>
+                shape.Contains(p.X, p.Y));
             if (!stitch.IsEmpty)
                 Stitch(stitch, angle, Cream);
         }
@@ -72,7 +73,8 @@ abstract class Quilt : Picture
         select Shape.Rect(column * size, row * size, size, size).Placed(Width / 2, Height / 2, 1, turn), colourAt);
 
     protected void Hill(SKPath hill, float tone) => Pieced(hill,
-        Tiling.Courses(Rng, 9, _ => 5, (u, v) => new(v * 2600 - 300 + (u - 0.5f) * (v - tone) * 900, hill.Bounds.Top - 40 + u * 760 + Sin(v * 500) * 30)),
+        Tiling.Courses(Rng, 9, _ => 5,
+            (u, v) => new(v * 2600 - 300 + (u - 0.5f) * (v - tone) * 900, hill.Bounds.Top - 40 + u * 760 + Sin(v * 500) * 30)),
         (_, _) => Meadow[tone + Rng.Spread(0.28f)]);
 
     protected void Embroider(SKPath line, Colour thread, float weight = 1)
@@ -93,7 +95,11 @@ abstract class Quilt : Picture
     protected void Binding(Colour colour)
     {
         var cloth = Print(colour);
-        foreach (var strip in new[] { Shape.Rect(-20, -20, 58, 1480), Shape.Rect(1962, -20, 58, 1480), Shape.Rect(-20, -20, 2040, 58), Shape.Rect(-20, 1402, 2040, 58) })
+        foreach (var strip in new[]
+        {
+            Shape.Rect(-20, -20, 58, 1480), Shape.Rect(1962, -20, 58, 1480), Shape.Rect(-20, -20, 2040, 58),
+            Shape.Rect(-20, 1402, 2040, 58),
+        })
             Applique(strip, cloth);
     }
 

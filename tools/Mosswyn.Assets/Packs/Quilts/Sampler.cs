@@ -37,12 +37,14 @@ sealed class Sampler : Quilt
         }
     }
 
-    void Keepsake(SKPath shape, Colour colour) => Pieced(shape, Tiling.Shards(Rng, shape.Bounds, 105), (_, _) => colour.Lit(Rng.Range(-0.2f, 0.4f)));
+    void Keepsake(SKPath shape, Colour colour) =>
+        Pieced(shape, Tiling.Shards(Rng, shape.Bounds, 105), (_, _) => colour.Lit(Rng.Range(-0.2f, 0.4f)));
 
     void LogCabin()
     {
         for (var half = Half; half > 60; half -= 52)
-            Around(4, side => Patch(Shape.Rect(-half, -half, half * 2 - 52, 52), Print((side < 2 ? Orange : Teal).Lit(0.5f - half / 330)), 8));
+            Around(4, side =>
+                Patch(Shape.Rect(-half, -half, half * 2 - 52, 52), Print((side < 2 ? Orange : Teal).Lit(0.5f - half / 330)), 8));
         Patch(Square(49), Print(Red));
     }
 
@@ -63,7 +65,8 @@ sealed class Sampler : Quilt
         using var corner = Easel.At(0, 0, 1, 45);
         Leaf(0, 0, 150, -45, Green);
         Embroider(Shape.Polyline(0, 0, 0, -120), Meadow[0], 1.5f);
-        Applique(Shape.Svg("M0 -105 C-70 -110 -75 -180 -62 -215 L-26 -185 L0 -240 L26 -185 L62 -215 C75 -180 70 -110 0 -105Z"), Print(i % 2 == 0 ? Red : Plum), 8);
+        Applique(Shape.Svg("M0 -105 C-70 -110 -75 -180 -62 -215 L-26 -185 L0 -240 L26 -185 L62 -215 C75 -180 70 -110 0 -105Z"),
+            Print(i % 2 == 0 ? Red : Plum), 8);
     });
 
     void Star()
@@ -86,7 +89,8 @@ sealed class Sampler : Quilt
     void Geese()
     {
         for (var i = 0; i < 8; i++)
-            Patch(Shape.Polygon(-102, 51, 0, -51, 102, 51).Placed(i < 4 ? -102 : 102, i % 4 * 102 - 153, 1, i / 4 * 180), Print(i < 4 ? Meadow[i / 4f] : Brights[i - 4]));
+            Patch(Shape.Polygon(-102, 51, 0, -51, 102, 51).Placed(i < 4 ? -102 : 102, i % 4 * 102 - 153, 1, i / 4 * 180),
+                Print(i < 4 ? Meadow[i / 4f] : Brights[i - 4]));
     }
 
     void Fans()
@@ -109,7 +113,8 @@ sealed class Sampler : Quilt
     {
         Colour[] rings = [Red, Mustard, Cream, Green, Navy];
         for (var i = 0; i < 25; i++)
-            Patch(Square(41).Placed(i % 5 * 82 - 164, i / 5 * 82 - 164), Print(rings[Math.Abs(i % 5 - 2) + Math.Abs(i / 5 - 2)]), 8);
+            Patch(Square(41).Placed(i % 5 * 82 - 164, i / 5 * 82 - 164),
+                Print(rings[Math.Abs(i % 5 - 2) + Math.Abs(i / 5 - 2)]), 8);
     }
 
     void Butterfly()

@@ -31,9 +31,11 @@ sealed class SleepingFox : Quilt
     {
         Pieced(Shape.Smooth(620, 620, 820, 370, 1150, 320, 1460, 470, 1550, 780, 1350, 1060, 900, 1080, 640, 900),
             Tiling.Rings(Rng, new(1050, 850), 680, 4), (_, _) => Coat[Rng.Range(0, 0.45f)].Darker(0.08f));
-        var tail = Shape.Svg("M1540 700 C1600 1000 1350 1200 1020 1200 C760 1200 520 1110 420 900 C600 990 760 930 940 900 C1200 860 1420 900 1540 700Z");
+        var tail = Shape.Svg("M1540 700 C1600 1000 1350 1200 1020 1200 C760 1200 520 1110 420 900 "
+            + "C600 990 760 930 940 900 C1200 860 1420 900 1540 700Z");
         Pieced(tail, Tiling.Rays(Rng, new(1050, 500), 1600, 22, 1, 5), (_, _) => Coat[Rng.Range(0.8f, 1)].Lighter(0.08f));
-        Applique(tail.Within(Shape.Polygon(400, 850, 740, 900, 680, 990, 790, 1020, 700, 1080, 790, 1140, 690, 1220, 400, 1200)), Print(Cream));
+        Applique(tail.Within(Shape.Polygon(400, 850, 740, 900, 680, 990, 790, 1020, 700, 1080, 790, 1140, 690, 1220, 400, 1200)),
+            Print(Cream));
         foreach (var flip in new[] { false, true })
         {
             using var half = Easel.At(820, 700, 1.08f, -14, flip);
@@ -42,10 +44,12 @@ sealed class SleepingFox : Quilt
         }
 
         using var head = Easel.At(820, 700, 1.08f, -14);
-        var face = Shape.Svg("M0 -190 C130 -190 220 -120 290 40 C200 130 90 160 0 245 C-90 160 -200 130 -290 40 C-220 -120 -130 -190 0 -190Z");
+        var face = Shape.Svg("M0 -190 C130 -190 220 -120 290 40 C200 130 90 160 0 245 C-90 160 -200 130 -290 40 "
+            + "C-220 -120 -130 -190 0 -190Z");
         Easel.Drop(face, 16, 0.7f);
         Applique(face, 0xFFF6E4, 18);
-        Applique(face.Within(Shape.Svg("M-300 40 C-180 -70 -50 -20 -32 215 L32 215 C50 -20 180 -70 300 40 L300 -200 L-300 -200Z")), Print(Coat[0.6f]), 18);
+        Applique(face.Within(Shape.Svg("M-300 40 C-180 -70 -50 -20 -32 215 L32 215 C50 -20 180 -70 300 40 "
+            + "L300 -200 L-300 -200Z")), Print(Coat[0.6f]), 18);
         foreach (var side in new[] { -1, 1 })
         {
             Embroider(Shape.Curve(side * 78, 70, side * 122, 82, side * 168, 48), Soot, 1.9f);

@@ -27,7 +27,8 @@ static class Corals
         void Grow(SKPoint from, float angle, int order)
         {
             var to = from + Polar(angle, easel.Rng.Range(19, 31) - order * 2);
-            easel.Line(from.X, from.Y, to.X, to.Y, colours[0.2f + order * 0.1f + easel.Rng.Spread(0.1f)], 4.6f * MathF.Pow(0.76f, order));
+            easel.Line(from.X, from.Y, to.X, to.Y, colours[0.2f + order * 0.1f + easel.Rng.Spread(0.1f)],
+                4.6f * MathF.Pow(0.76f, order));
             for (var side = -1; side <= 1 && order < 6; side += 2)
                 Grow(to, angle + side * easel.Rng.Range(6, 25), order + 1);
         }
@@ -71,12 +72,15 @@ static class Corals
         {
             var (near, side) = ((float)i / arms, easel.Rng.Spread(1));
             var root = new SKPoint(side * 34, -22 + near * 20);
-            var (angle, length) = (-90 + side * (60 + near * 50) + easel.Rng.Spread(12), easel.Rng.Range(42, 60) * (1 - near * 0.45f));
+            var (angle, length) = (-90 + side * (60 + near * 50) + easel.Rng.Spread(12),
+                easel.Rng.Range(42, 60) * (1 - near * 0.45f));
             var (knee, tip) = (root + Polar(angle - 12, length / 2), root + Polar(angle + 6 + Sin(side * 400) * 10, length));
             var arm = Shape.Curve(root.X, root.Y, knee.X, knee.Y, tip.X, tip.Y);
             easel.Stroke(arm, colours[0].Alpha(0.4f), girth * 1.3f);
-            easel.Stroke(arm, Ink.Along(root.X, root.Y, tip.X, tip.Y, colours[0.15f], colours[0.45f], easel.Rng.Vary(colours[0.75f])), girth);
-            easel.Disc(tip.X, tip.Y, girth * 0.55f, Ink.Radial(tip.X - girth / 6, tip.Y - girth / 6, girth * 0.7f, colours[1].Lighter(0.6f), colours[0.75f]));
+            easel.Stroke(arm,
+                Ink.Along(root.X, root.Y, tip.X, tip.Y, colours[0.15f], colours[0.45f], easel.Rng.Vary(colours[0.75f])), girth);
+            easel.Disc(tip.X, tip.Y, girth * 0.55f,
+                Ink.Radial(tip.X - girth / 6, tip.Y - girth / 6, girth * 0.7f, colours[1].Lighter(0.6f), colours[0.75f]));
         }
     }
 
@@ -101,7 +105,8 @@ static class Corals
             for (var i = 0; i < 46; i++)
             {
                 var (dx, dy) = easel.Rng.InDisc(15);
-                easel.Disc(x + dx, y + dy, easel.Rng.Range(1.6f, 3.2f), colours[0.55f - (dy + dx * 0.4f) / 38 + easel.Rng.Spread(0.14f)]);
+                easel.Disc(x + dx, y + dy, easel.Rng.Range(1.6f, 3.2f),
+                    colours[0.55f - (dy + dx * 0.4f) / 38 + easel.Rng.Spread(0.14f)]);
             }
         }
     }

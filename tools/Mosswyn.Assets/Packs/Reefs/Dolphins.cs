@@ -16,7 +16,8 @@ sealed class Dolphins : Reef
         Bank(Shape.Below(-20, 820, 200, 980, 420, 1230, 800, 1480), 185);
         Bank(Shape.Below(1450, 1490, 1750, 1370, 2020, 1290), 180);
         foreach (var (x, y, colours) in new[] { (1000, 1330, Flame), (1280, 1270, Rose) })
-            Easel.Solid(Motifs.Star(0, 0, 75, 5, 0.36f, x).Rough(4).Transformed(SKMatrix.CreateScaleTranslation(1, 0.55f, x, y)), colours[0.5f], 9);
+            Easel.Solid(Motifs.Star(0, 0, 75, 5, 0.36f, x).Rough(4).Transformed(SKMatrix.CreateScaleTranslation(1, 0.55f, x, y)),
+                colours[0.5f], 9);
         Dolphin(1090, 500, 1.12f, -10);
         Dolphin(960, 880, 0.62f, -14);
         Shoal(Species.Lemon, Shape.Curve(60, 520, 260, 560, 440, 500), 8, 90, 70);
@@ -28,8 +29,10 @@ sealed class Dolphins : Reef
     {
         using var place = Easel.At(x, y, size, angle);
         Easel.Solid(Shape.Svg("M250 90 Q260 190 190 235 Q190 160 170 100Z"), 0x385888, 14);
-        var body = Shape.Svg("M520 52 C500 35 470 28 440 18 C425 -70 300 -125 90 -135 C40 -190 -30 -235 -105 -232 C-70 -200 -62 -160 -85 -122 "
-            + "C-250 -85 -380 20 -465 130 C-520 105 -590 110 -645 140 C-590 150 -545 170 -525 195 C-530 235 -520 280 -490 315 C-475 270 -440 225 -432 175 "
+        var body = Shape.Svg("M520 52 C500 35 470 28 440 18 C425 -70 300 -125 90 -135 C40 -190 -30 -235 -105 -232 "
+            + "C-70 -200 -62 -160 -85 -122 "
+            + "C-250 -85 -380 20 -465 130 C-520 105 -590 110 -645 140 C-590 150 -545 170 -525 195 "
+            + "C-530 235 -520 280 -490 315 C-475 270 -440 225 -432 175 "
             + "C-330 100 -200 95 -50 118 C120 145 290 125 400 98 C450 92 535 88 520 52Z");
         Easel.Fill(body, Ink.Down(-200, 160, 0x284878, 0x4878A8, 0x78A0C8, 0x5880B0));
         using (Easel.Clip(body))

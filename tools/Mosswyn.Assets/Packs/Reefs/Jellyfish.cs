@@ -29,22 +29,26 @@ sealed class Jellyfish : Reef
         Easel.Glow(0, -40, 460, colours[0.5f], 0.7f);
         Easel.Oval(0, 0, 192, 44, colours[0.3f].Alpha(0.7f));
         for (var i = 0; i < 26; i++)
-            Easel.Fill(Trail(Cos(i * 7.2f) * 185, Rng.Range(420, 760)).Band(t => 4.5f - t * 3.5f), colours[Rng.Range(0.7f, 1)].Alpha(0.7f));
+            Easel.Fill(Trail(Cos(i * 7.2f) * 185, Rng.Range(420, 760)).Band(t => 4.5f - t * 3.5f),
+                colours[Rng.Range(0.7f, 1)].Alpha(0.7f));
         for (var arm = -2; arm <= 2; arm++)
         {
             foreach (var ((u, v), angle, t) in Trail(arm * 32, Rng.Range(400, 640)).Walk(2.2f))
             {
                 var frill = Sin(t * 2600 + arm * 70);
-                Easel.Dab(u + frill * 17 * (1.1f - t), v, 46 * (1.1f - t), 9, angle + 90 + frill * 40, colours[0.7f + frill * 0.3f].Alpha(0.5f));
+                Easel.Dab(u + frill * 17 * (1.1f - t), v, 46 * (1.1f - t), 9, angle + 90 + frill * 40,
+                    colours[0.7f + frill * 0.3f].Alpha(0.5f));
             }
         }
 
         var bell = Shape.Svg("M-200 0 C-215 -250 215 -250 200 0 C120 45 -120 45 -200 0Z");
-        Easel.Fill(bell, Ink.Radial(0, -70, 220, colours[1].Alpha(0.95f), colours[0.62f].Alpha(0.88f), colours[0.42f].Alpha(0.75f)));
+        Easel.Fill(bell,
+            Ink.Radial(0, -70, 220, colours[1].Alpha(0.95f), colours[0.62f].Alpha(0.88f), colours[0.42f].Alpha(0.75f)));
         for (var angle = 10; angle < 180; angle += 16)
         {
             var (u, v) = (Cos(angle) * 198, Sin(angle) * 32);
-            Easel.Fill(Shape.Curve(u * 0.08f, -178, u * 0.72f, -120 + v * 0.6f, u, v).Band(t => 1 + t * 9), colours[0.3f].Alpha(0.45f));
+            Easel.Fill(Shape.Curve(u * 0.08f, -178, u * 0.72f, -120 + v * 0.6f, u, v).Band(t => 1 + t * 9),
+                colours[0.3f].Alpha(0.45f));
             Easel.Oval(u, v, 14 + v * 0.45f, 15, Ink.Down(v - 15, v + 15, colours[0.6f].Alpha(0.4f), colours[1]));
         }
         Easel.Stipple(bell, 130, 7, 6, 0, new(colours[0.9f], Colour.White), 0.7f);
@@ -55,6 +59,7 @@ sealed class Jellyfish : Reef
     SKPath Trail(float x, float length)
     {
         var phase = Rng.Range(0, 140);
-        return Shape.Polyline(Enumerable.Range(0, 61).Select(i => new SKPoint(x * (1 - Sin(i * 3) * 0.25f) + Sin(i * 8 + phase) * i * 0.95f, 10 + length * i / 60)));
+        return Shape.Polyline(Enumerable.Range(0, 61)
+            .Select(i => new SKPoint(x * (1 - Sin(i * 3) * 0.25f) + Sin(i * 8 + phase) * i * 0.95f, 10 + length * i / 60)));
     }
 }

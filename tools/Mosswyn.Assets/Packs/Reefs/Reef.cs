@@ -49,7 +49,8 @@ abstract class Reef : Picture
     {
         using var sheet = Easel.Layer(blur: haze * 1.6f);
         paint();
-        Easel.Fill(Shape.Whole, Ink.Down(0, Height, _water[0.35f].Alpha(haze), _water[0.72f].Alpha(haze)) with { Blend = SKBlendMode.SrcATop });
+        Easel.Fill(Shape.Whole,
+            Ink.Down(0, Height, _water[0.35f].Alpha(haze), _water[0.72f].Alpha(haze)) with { Blend = SKBlendMode.SrcATop });
     }
 
     /// <summary>Rock overgrown with corals of about this height.</summary>
@@ -76,19 +77,23 @@ abstract class Reef : Picture
         Easel.Field(bed, (x, y) =>
         {
             var near = Progress(bed.Bounds.Top, Height, y);
-            return sand[0.12f + near * 0.4f + MathF.Pow(Noise.Ridged(x / 150, y / 42, 2) * 1.3f, 6) * 0.5f + Noise.At(x / 200, y / 30) * 0.14f];
+            return sand[0.12f + near * 0.4f + MathF.Pow(Noise.Ridged(x / 150, y / 42, 2) * 1.3f, 6) * 0.5f
+                + Noise.At(x / 200, y / 30) * 0.14f];
         });
         foreach (var (x, y) in Rng.Scatter(bed, 130))
-            Easel.Solid(Shape.Blob(Rng, x, y, Rng.Range(5, 15), Rng.Range(4, 8)), Rng.Pick(Living)[0.8f].Mix(sand[0.4f], 0.5f), 4);
+            Easel.Solid(Shape.Blob(Rng, x, y, Rng.Range(5, 15), Rng.Range(4, 8)),
+                Rng.Pick(Living)[0.8f].Mix(sand[0.4f], 0.5f), 4);
     }
 
     protected void Kelp(float x, float y, float height)
     {
         var (phase, tone) = (Rng.Range(0, 360), Rng.Range(0.2f, 0.6f));
-        var stalk = Shape.Polyline(Enumerable.Range(0, 41).Select(i => new SKPoint(x + Sin(phase + i * 11) * (10 + i), y - height * i / 40)));
+        var stalk = Shape.Polyline(Enumerable.Range(0, 41)
+            .Select(i => new SKPoint(x + Sin(phase + i * 11) * (10 + i), y - height * i / 40)));
         Easel.Stroke(stalk, Lime[tone], 7);
         foreach (var (i, ((u, v), angle, t)) in stalk.Walk(36).Index())
-            Easel.VeinedLeaf(u, v, Rng.Range(110, 170) * (1.1f - t * 0.4f), 36, angle + (i % 2 * 2 - 1) * Rng.Range(22, 50), Lime[tone + t * 0.3f + Rng.Spread(0.12f)]);
+            Easel.VeinedLeaf(u, v, Rng.Range(110, 170) * (1.1f - t * 0.4f), 36,
+                angle + (i % 2 * 2 - 1) * Rng.Range(22, 50), Lime[tone + t * 0.3f + Rng.Spread(0.12f)]);
     }
 
     /// <summary>A shoal that swims along the line.</summary>
@@ -108,7 +113,8 @@ abstract class Reef : Picture
         for (var up = 0f; up < rise; up += Rng.Range(18, 50))
         {
             var (u, v, radius) = (x + Sin(up) * 22 + Rng.Spread(8 + up * 0.07f), y - up, Rng.Range(4, 9 + up * 0.03f));
-            Easel.Disc(u, v, radius, Ink.Radial(u, v, radius, Colour.White.Alpha(0.05f), Colour.White.Alpha(0.12f), Colour.White.Alpha(0.75f)));
+            Easel.Disc(u, v, radius,
+                Ink.Radial(u, v, radius, Colour.White.Alpha(0.05f), Colour.White.Alpha(0.12f), Colour.White.Alpha(0.75f)));
             Easel.Disc(u - radius * 0.3f, v - radius * 0.4f, radius * 0.22f, Colour.White);
         }
     }

@@ -29,12 +29,14 @@ sealed class SeaTurtle : Reef
         Scaly(Shape.Smooth(-300, 40, -430, 60, -560, 150, -520, 205, -390, 180, -270, 110), 36, 0);
         var belly = Shape.Smooth(-380, 50, -200, 150, 80, 175, 280, 100, 290, 0);
         Easel.Solid(belly, Skin, 40);
-        var head = Shape.Smooth(220, -70, 360, -75, 450, -125, 550, -115, 612, -50, 615, -15, 570, 28, 460, 50, 350, 80, 230, 120);
+        var head = Shape.Smooth(220, -70, 360, -75, 450, -125, 550, -115, 612, -50, 615, -15, 570,
+            28, 460, 50, 350, 80, 230, 120);
         Scaly(head, 40, 0, Shape.Smooth(200, -140, 640, -160, 600, -50, 480, -20, 380, 0, 200, 10));
         Easel.Stroke(Shape.Curve(612, -22, 565, -8, 515, -6, 485, -20), Shell[0], 5);
         Eye(525, -62, 21, Scales[0]);
 
-        var shell = Shape.Smooth(-440, 50, -440, 50, -330, -110, -120, -225, 110, -215, 270, -120, 315, -30, 200, 50, -20, 100, -250, 95);
+        var shell = Shape.Smooth(-440, 50, -440, 50, -330, -110, -120, -225, 110, -215, 270, -120,
+            315, -30, 200, 50, -20, 100, -250, 95);
         Easel.Drop(shell, 14);
         Easel.Fill(shell, Skin);
         using (Easel.Clip(shell))
@@ -52,7 +54,8 @@ sealed class SeaTurtle : Reef
     void Plate(SKPath plate)
     {
         var (x, y) = (plate.Bounds.MidX, plate.Bounds.MidY);
-        Easel.Field(plate, (u, v) => Shell[0.72f - float.Hypot(u - x, v - y) / 260 + Noise.Fractal(Geometry.Angle(u - x, v - y) / 14, x, 3) * 0.42f]);
+        Easel.Field(plate, (u, v) =>
+            Shell[0.72f - float.Hypot(u - x, v - y) / 260 + Noise.Fractal(Geometry.Angle(u - x, v - y) / 14, x, 3) * 0.42f]);
         Easel.Emboss(plate, 9, strength: 0.6f);
         Easel.Stroke(plate, Skin, 5);
     }
@@ -62,7 +65,8 @@ sealed class SeaTurtle : Reef
         Easel.Fill(part, Skin);
         using (Easel.Clip(part))
         {
-            foreach (var cell in Tiling.Shards(Rng, part.Bounds, scale).Where(cell => scaled?.Contains(cell.Bounds.MidX, cell.Bounds.MidY) ?? true))
+            foreach (var cell in Tiling.Shards(Rng, part.Bounds, scale)
+                .Where(cell => scaled?.Contains(cell.Bounds.MidX, cell.Bounds.MidY) ?? true))
             {
                 Easel.Solid(cell, Scales[Rng.Next()], 7);
                 Easel.Stroke(cell, Skin, 4.5f);

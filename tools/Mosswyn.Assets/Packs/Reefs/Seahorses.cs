@@ -33,7 +33,8 @@ sealed class Seahorses : Reef
     void Seahorse(float x, float y, float size, bool flip, Ramp colours)
     {
         using var place = Easel.At(x, y, size, 0, flip);
-        var spine = Shape.Curve(20, -40, -75, 10, -70, 130, -10, 270, -30, 430, -90, 570, -70, 720, 30, 780, 115, 720, 100, 635, 35, 630, 25, 685, 58, 695);
+        var spine = Shape.Curve(20, -40, -75, 10, -70, 130, -10, 270, -30, 430, -90, 570, -70, 720,
+            30, 780, 115, 720, 100, 635, 35, 630, 25, 685, 58, 695);
         float Girth(float t) => 18 + (1 - t) * 85 + Ease(0.08f, 0.24f, t) * Ease(0.5f, 0.26f, t) * 135;
         for (var angle = 140; angle < 225; angle += 7)
             Easel.Fill(Shape.Leaf(-90, 350, 165, 26, angle), Ink.Radial(-90, 350, 165, colours[0.4f], colours[1].Alpha(0.75f)));
@@ -44,8 +45,10 @@ sealed class Seahorses : Reef
             Easel.Flick(u, v, 36 - t * 24, 26, angle + 90, colours[0.6f]);
         }
         for (var i = 0; i < 5; i++)
-            Easel.Fill(Shape.Leaf(-5, -60, 105 - Math.Abs(i - 2) * 12, 28, -150 + i * 20), Ink.Radial(-5, -60, 105, colours[0.2f], colours[0.85f]));
-        var body = spine.Band(Girth).Plus(Shape.Smooth(-60, -60, 20, -100, 100, -60, 140, 0, 225, 35, 245, 30, 238, 85, 215, 72, 110, 55, 30, 65, -40, 30));
+            Easel.Fill(Shape.Leaf(-5, -60, 105 - Math.Abs(i - 2) * 12, 28, -150 + i * 20),
+                Ink.Radial(-5, -60, 105, colours[0.2f], colours[0.85f]));
+        var body = spine.Band(Girth).Plus(Shape.Smooth(-60, -60, 20, -100, 100, -60, 140, 0, 225, 35,
+            245, 30, 238, 85, 215, 72, 110, 55, 30, 65, -40, 30));
         Easel.Fill(body, Ink.Across(-130, 110, colours[0.4f], colours[0.58f], colours[0.85f]));
         using (Easel.Clip(body))
         {

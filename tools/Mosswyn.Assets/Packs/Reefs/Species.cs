@@ -21,7 +21,8 @@ sealed record Species(float Depth, Colour Back, Colour Belly, Colour Fins, Colou
         Fin(easel, Shape.Smooth(-70, 8, -70, -8, -118, -38, -132, -22, -128, 0, -132, 22, -118, 38), -60, 0);
         Fin(easel, Shape.Smooth(45, -Depth * 0.7f, 15, -Depth - 16, -22, -Depth - 10, -58, -Depth * 0.7f - 18, -66, -12), 0, 20);
         Fin(easel, Shape.Smooth(-5, Depth * 0.8f, -38, Depth + 12, -62, Depth * 0.7f + 10, -62, 10), 0, -10);
-        var body = Shape.Smooth(102, 6, 80, -Depth * 0.55f, 22, -Depth, -42, -Depth * 0.68f, -80, -13, -80, 13, -42, Depth * 0.66f, 22, Depth * 0.95f, 78, Depth * 0.6f);
+        var body = Shape.Smooth(102, 6, 80, -Depth * 0.55f, 22, -Depth, -42, -Depth * 0.68f, -80, -13,
+            -80, 13, -42, Depth * 0.66f, 22, Depth * 0.95f, 78, Depth * 0.6f);
         easel.Fill(body, Ink.Down(-Depth, Depth, Back, Back.Mix(Belly, 0.5f), Belly));
         using (easel.Clip(body))
             Mark(easel, length > 150);

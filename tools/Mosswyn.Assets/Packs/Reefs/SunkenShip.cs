@@ -35,15 +35,18 @@ sealed class SunkenShip : Reef
         foreach (var (x, height) in new[] { (-220, 760), (140, 880) })
         {
             Easel.Solid(Shape.Limb(x, -200, 34, x, -height, 18), Timber[0.55f], 10);
-            var sail = Shape.Polygon(-170, 0, 170, 0, 190, 210, 120, 150, 80, 260, 20, 170, -50, 240, -90, 140, -160, 220).Rough(16, 40, x).Placed(x, 130 - height, 1, 6);
+            var sail = Shape.Polygon(-170, 0, 170, 0, 190, 210, 120, 150, 80, 260, 20, 170, -50, 240, -90, 140, -160, 220)
+                .Rough(16, 40, x).Placed(x, 130 - height, 1, 6);
             Easel.Field(sail, (u, v) => Palettes.Sandstone[0.8f + Noise.Fractal(u / 40, v / 260) * 0.4f].Alpha(0.9f));
             Easel.Solid(Shape.Rect(-200, -10, 400, 18, 8).Placed(x, 130 - height, 1, 6), Timber[0.6f], 6);
             for (var i = 0; i < 4; i++)
                 Easel.Line(x, 60 - height, x - 150 + i * 34, -250, Timber[0.25f], 3);
         }
         Easel.Solid(Shape.Limb(-520, -320, 34, -780, -470, 14), Timber[0.6f], 9);
-        var hull = Shape.Svg("M-600 -370 Q-300 -240 260 -270 L280 -370 L600 -420 C600 -200 540 -20 470 40 L-360 40 C-500 -40 -560 -200 -600 -370Z");
-        foreach (var plank in Tiling.Courses(Rng, 14, row => 5 + row % 2, (u, v) => new(u * 1240 - 620, v * 520 - 480 + Geometry.Sin(u * 180) * 80)))
+        var hull = Shape.Svg("M-600 -370 Q-300 -240 260 -270 L280 -370 L600 -420 C600 -200 540 -20 470 40 "
+            + "L-360 40 C-500 -40 -560 -200 -600 -370Z");
+        foreach (var plank in Tiling.Courses(Rng, 14, row => 5 + row % 2,
+            (u, v) => new(u * 1240 - 620, v * 520 - 480 + Geometry.Sin(u * 180) * 80)))
         {
             using var clip = Easel.Clip(hull);
             Easel.Solid(plank, Timber[Rng.Range(0.4f, 0.85f)], 6);
@@ -51,7 +54,8 @@ sealed class SunkenShip : Reef
         Easel.Mottle(hull, 90, 20, 0.3f);
         Easel.Stipple(hull, 900, 9, 6, 0, Lime, 0.35f);
         Easel.Emboss(hull, 50);
-        Easel.Fill(Shape.Polygon(-120, 30, -160, -50, -90, -60, -130, -120, -20, -110, 30, -150, 50, -90, 130, -80, 80, -30, 140, 30), Timber[0]);
+        Easel.Fill(Shape.Polygon(-120, 30, -160, -50, -90, -60, -130, -120, -20, -110, 30, -150, 50,
+            -90, 130, -80, 80, -30, 140, 30), Timber[0]);
         for (var i = 0; i < 7; i++)
         {
             var port = Motifs.Circle(-400 + i * 135, -215 + Geometry.Sin(20 + i * 23) * 40, 26);
@@ -67,7 +71,11 @@ sealed class SunkenShip : Reef
     void Chest()
     {
         Easel.Shadow(Shape.Oval(20, 10, 250, 40), 0.7f, 16);
-        foreach (var part in new[] { Shape.Svg("M-160 -160 L-180 -290 Q0 -370 180 -290 L160 -160Z"), Shape.Polygon(-170, -150, 170, -150, 155, 10, -155, 10) })
+        foreach (var part in new[]
+        {
+            Shape.Svg("M-160 -160 L-180 -290 Q0 -370 180 -290 L160 -160Z"),
+            Shape.Polygon(-170, -150, 170, -150, 155, 10, -155, 10),
+        })
         {
             Easel.Planks(part, Palettes.Terracotta.Hazed(0x301820, part.Bounds.Top < -200 ? 0.6f : 0.25f), 40, level: true);
             Easel.Stroke(part, Palettes.Gold[0.55f], 14);
@@ -77,7 +85,8 @@ sealed class SunkenShip : Reef
         Easel.Solid(Shape.Rect(-26, -130, 52, 62, 14), Palettes.Gold[0.7f], 6);
         Easel.Oval(0, -100, 7, 14, Timber[0]);
         Easel.Glow(0, -190, 330, 0xFFC838, 0.8f);
-        foreach (var (x, y) in Rng.Scatter(Shape.Smooth(-160, -150, 0, -225, 160, -150), 190).Concat(Rng.Scatter(Shape.Oval(130, 30, 190, 32), 80)))
+        foreach (var (x, y) in Rng.Scatter(Shape.Smooth(-160, -150, 0, -225, 160, -150), 190)
+            .Concat(Rng.Scatter(Shape.Oval(130, 30, 190, 32), 80)))
         {
             var coin = Rng.Chance(0.09f) ? Rng.Pick(Rose, Aqua, Lime) : Palettes.Gold;
             Easel.Oval(x, y + 3, 15, 10, coin[0.25f]);

@@ -63,7 +63,8 @@ sealed class KoiPond : Window
             Fin(0.96f, side * 40, girth * 1.45f, 6);
         }
 
-        var body = spine.Band(t => girth * (t < 0.3f ? MathF.Sqrt(1 - MathF.Pow(1 - t / 0.3f, 2)) : 1 - 0.8f * Ease(0.3f, 1.05f, t)));
+        var body = spine.Band(t =>
+            girth * (t < 0.3f ? MathF.Sqrt(1 - MathF.Pow(1 - t / 0.3f, 2)) : 1 - 0.8f * Ease(0.3f, 1.05f, t)));
         Pane(body, skin);
         using (Easel.Clip(body))
         {
@@ -72,7 +73,8 @@ sealed class KoiPond : Window
                 for (var i = -3; i <= 3; i++)
                 {
                     var (x, y) = point + Polar(angle + 90, (i + row % 2 * 0.5f) * girth / 4.4f);
-                    Pane(Shape.Oval(x, y, girth / 7, girth / 7), Noise.At(t * 5, i * 0.22f, 3) > -0.05f ? patch : skin, lead: 3.5f);
+                    Pane(Shape.Oval(x, y, girth / 7, girth / 7),
+                        Noise.At(t * 5, i * 0.22f, 3) > -0.05f ? patch : skin, lead: 3.5f);
                 }
             }
 

@@ -14,7 +14,11 @@ sealed class MoonOwl : Window
         Panes(Shape.Whole, Tiling.Rings(Rng, Moon, 1560, 19, 90), (x, y) =>
             night[Progress(420, 1250, SKPoint.Distance(Moon, new(x, y))) + Rng.Spread(0.16f)]);
         Shards(Shape.Oval(Moon.X, Moon.Y, 450, 450), 150, new(0xFFD868, 0xFFF4B8, 0xFFFFF0));
-        foreach (var (x, y) in new SKPoint[] { new(1720, 420), new(1850, 680), new(1680, 800), new(520, 520), new(430, 790), new(600, 900), new(1560, 170), new(640, 1320), new(1300, 1330) })
+        foreach (var (x, y) in new SKPoint[]
+        {
+            new(1720, 420), new(1850, 680), new(1680, 800), new(520, 520), new(430, 790), new(600, 900),
+            new(1560, 170), new(640, 1320), new(1300, 1330),
+        })
             Pane(Motifs.Star(x, y, Rng.Range(42, 64), 5, 0.48f, Rng.Range(0, 72)), 0xFFE060, 0xFFFFE0, 5);
         Oak();
         using (Easel.At(1010, 0))
@@ -33,7 +37,8 @@ sealed class MoonOwl : Window
         Shards(Shape.Limb(120, 1480, 330, 170, 1000, 230, 130, 500, 210, 90, -30, 190)
             .Plus([.. boughs.Select((bough, i) => bough.Band(t => (130 - i * 35) * (1 - t * 0.65f)))]), 80, Bark);
         Ramp[] autumn = [Ambers, new(0x8A1020, 0xE03820, 0xFF9040), new(0x487018, 0xA8B028, 0xF0E060)];
-        foreach (var ((x, y), heading, _) in boughs.SelectMany(bough => bough.Walk(46)).Where(step => Math.Abs(step.Point.X - 1010) > 270))
+        foreach (var ((x, y), heading, _) in boughs.SelectMany(bough => bough.Walk(46))
+            .Where(step => Math.Abs(step.Point.X - 1010) > 270))
         {
             var angle = heading + Rng.Pick(-1, 1) * Rng.Range(35, 100);
             var (dx, dy) = Polar(angle, 25);
@@ -54,13 +59,15 @@ sealed class MoonOwl : Window
                 Pane(Shape.Leaf(x, y - 40, 112, 72, 90), Tawny[Rng.Chance(0.22f) ? 0.5f : Rng.Range(0.8f, 1)], lead: 4);
         }
         Lead(body, 9);
-        var head = Shape.Svg("M0 275 Q90 265 140 285 L235 205 Q245 290 222 345 C270 480 190 625 0 630 C-190 625 -270 480 -222 345 Q-245 290 -235 205 L-140 285 Q-90 265 0 275Z");
+        var head = Shape.Svg("M0 275 Q90 265 140 285 L235 205 Q245 290 222 345 C270 480 190 625 0 630 "
+            + "C-190 625 -270 480 -222 345 Q-245 290 -235 205 L-140 285 Q-90 265 0 275Z");
         BothSides(() =>
         {
             for (var row = 4; row >= 0; row--)
             {
                 for (var i = 0; i < 3; i++)
-                    Leaf(150 + Sin(row * 42) * 30 + i * 32, 560 + row * 74 - i * 12, 170 + row * 16, 76 + row * 7, new(Tawny[0], Tawny[0.4f], Tawny[0.75f]));
+                    Leaf(150 + Sin(row * 42) * 30 + i * 32, 560 + row * 74 - i * 12, 170 + row * 16,
+                        76 + row * 7, new(Tawny[0], Tawny[0.4f], Tawny[0.75f]));
             }
             for (var toe = 0; toe < 3; toe++)
                 Pane(Shape.Leaf(50 + toe * 28, 1050, 90, 34, 98 - toe * 8), 0xFFB820, lead: 5);
@@ -68,7 +75,8 @@ sealed class MoonOwl : Window
         Shards(head, 55, new(Tawny[0.1f], Tawny[0.6f]));
         BothSides(() =>
         {
-            Panes(Shape.Oval(104, 455, 112, 120), Tiling.Rays(Rng, new(98, 450), 300, 16, 1), (_, _) => Tawny[Rng.Range(0.85f, 1)].Lighter(0.3f), 4);
+            Panes(Shape.Oval(104, 455, 112, 120), Tiling.Rays(Rng, new(98, 450), 300, 16, 1),
+                (_, _) => Tawny[Rng.Range(0.85f, 1)].Lighter(0.3f), 4);
             Pane(Shape.Svg("M0 430 Q50 300 230 240 Q200 330 120 350 Q50 365 0 430Z"), Tawny[0.3f]);
         });
         foreach (var x in new[] { -98, 98 })

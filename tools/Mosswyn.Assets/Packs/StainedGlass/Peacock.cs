@@ -36,7 +36,8 @@ sealed class Peacock : Window
 
     void Feather(Colour green)
     {
-        var vane = Shape.Svg("M0 -135 C70 -100 112 -40 98 30 C85 110 40 220 0 330 C-40 220 -85 110 -98 30 C-112 -40 -70 -100 0 -135Z");
+        var vane = Shape.Svg("M0 -135 C70 -100 112 -40 98 30 C85 110 40 220 0 330 C-40 220 -85 110 -98 30 "
+            + "C-112 -40 -70 -100 0 -135Z");
         Panes(vane, Tiling.Rays(Rng, new(0, 40), 700, 12, 1), (_, _) => green.Lit(Rng.Spread(0.25f)), 4.5f);
         Pane(Shape.Svg("M0 -92 C80 -40 74 62 0 68 C-74 62 -80 -40 0 -92Z"), Ambers[Rng.Range(0.3f, 0.8f)]);
         Pane(Shape.Oval(0, 10, 41, 45), 0x19C8D0, 0x8FF5E0);
@@ -62,7 +63,8 @@ sealed class Peacock : Window
             Jewel(tip.X, tip.Y, 20, 0x2A6CFF);
         }
 
-        var body = Shape.Svg("M1010 470 C1060 468 1090 495 1096 530 L1085 570 C1030 585 1030 650 1060 740 C1090 830 1150 900 1150 1030 "
+        var body = Shape.Svg("M1010 470 C1060 468 1090 495 1096 530 L1085 570 C1030 585 1030 650 1060 740 "
+            + "C1090 830 1150 900 1150 1030 "
             + "C1150 1170 1080 1265 1000 1270 C920 1265 850 1170 850 1030 C850 900 930 840 938 730 C942 640 905 480 1010 470Z");
         Easel.Stroke(body, 0xFFE9A0, 34);
         Pane(body, Blues[0.5f], Blues[0.85f]);
@@ -79,8 +81,13 @@ sealed class Peacock : Window
 
     void Roses()
     {
-        Ramp[] colours = [new(0xA80F3C, 0xF03A62, 0xFFB0B8), new(0xD0589A, 0xFFA8CC, 0xFFF0F0), new(0xE0501A, 0xFF9A40, 0xFFE0A0)];
-        SKPoint[] places = [new(70, 1270), new(270, 1360), new(480, 1310), new(690, 1385), new(1310, 1380), new(1510, 1315), new(1720, 1370), new(1925, 1280)];
+        Ramp[] colours =
+            [new(0xA80F3C, 0xF03A62, 0xFFB0B8), new(0xD0589A, 0xFFA8CC, 0xFFF0F0), new(0xE0501A, 0xFF9A40, 0xFFE0A0)];
+        SKPoint[] places =
+        [
+            new(70, 1270), new(270, 1360), new(480, 1310), new(690, 1385), new(1310, 1380), new(1510, 1315),
+            new(1720, 1370), new(1925, 1280),
+        ];
         foreach (var (x, y) in places)
         {
             for (var i = 0; i < 6; i++)

@@ -59,7 +59,8 @@ sealed class RoseWindow : Window
 
     void Medallion(float x, float radius, float angle)
     {
-        Panes(Shape.Oval(x, 0, radius, radius), Tiling.Rays(Rng, new(x, 0), radius * 3, 12, 1), (_, _) => Ambers[Rng.Range(0.3f, 1)], 4);
+        Panes(Shape.Oval(x, 0, radius, radius), Tiling.Rays(Rng, new(x, 0), radius * 3, 12, 1),
+            (_, _) => Ambers[Rng.Range(0.3f, 1)], 4);
         Pane(Shape.Oval(x, 0, radius * 0.8f, radius * 0.8f), Hue(angle + 180, 0.25f));
         Blossom(x, 0, radius * 0.8f, new(Hue(angle, 0.42f), Hue(angle + 25, 0.8f)), Rng.Pick(5, 6, 8), radius > 100 ? 2 : 1);
         Lead(Shape.Oval(x, 0, radius, radius), 12);

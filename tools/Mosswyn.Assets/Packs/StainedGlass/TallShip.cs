@@ -25,18 +25,21 @@ sealed class TallShip : Window
         foreach (var (x, y, size) in new[] { (1790, 250, 1f), (700, 170, 0.8f), (230, 800, 0.7f) })
         {
             using (Easel.At(x, y, size, Rng.Spread(20)))
-                Pane(Shape.Svg("M0 0 Q-50 -70 -130 -25 Q-55 -25 -12 32 L0 48 L14 30 Q60 -30 135 -40 Q50 -75 0 0Z"), 0xFFFFFF, 0xD0E0FF);
+                Pane(Shape.Svg("M0 0 Q-50 -70 -130 -25 Q-55 -25 -12 32 L0 48 L14 30 Q60 -30 135 -40 Q50 -75 0 0Z"),
+                    0xFFFFFF, 0xD0E0FF);
         }
         Border(new(0x0C5048, 0x1C9070, 0xA0D060), 0xF03030);
     }
 
     void Waves(float y, float size)
     {
-        var wave = Shape.Svg("M-260 120 C-150 60 -120 -130 30 -140 C120 -145 170 -80 140 -30 C120 -70 60 -70 55 -10 C50 50 150 100 260 110 L260 260 L-260 260Z");
+        var wave = Shape.Svg("M-260 120 C-150 60 -120 -130 30 -140 C120 -145 170 -80 140 -30 "
+            + "C120 -70 60 -70 55 -10 C50 50 150 100 260 110 L260 260 L-260 260Z");
         for (var x = 2100 + Rng.Spread(80); x > -200; x -= 370 * size)
         {
             using var place = Easel.At(x, y + Rng.Spread(18), size);
-            Panes(wave, Tiling.Rings(Rng, new(110, -10), 460, 8), (u, v) => Sea[1.15f - float.Hypot(u - 110, v + 10) / 330 + Rng.Spread(0.15f)]);
+            Panes(wave, Tiling.Rings(Rng, new(110, -10), 460, 8),
+                (u, v) => Sea[1.15f - float.Hypot(u - 110, v + 10) / 330 + Rng.Spread(0.15f)]);
             foreach (var (point, _, t) in Shape.Curve(-110, -50, -45, -118, 40, -138, 120, -105, 142, -40).Walk(36))
                 Pane(Shape.Blob(Rng, point.X, point.Y, 14 + Sin(t * 150) * 16, 14 + Sin(t * 150) * 14), 0xF4FFFF, 0xB0ECF0, 4);
         }
@@ -50,7 +53,8 @@ sealed class TallShip : Window
         Mast(300, 760, 0.78f);
         Mast(20, 970, 1.05f);
         Mast(-270, 800, 0.82f);
-        var hull = Shape.Svg("M-480 -200 L-300 -170 L-280 -125 Q0 -85 230 -135 L250 -210 L510 -260 C500 -100 440 60 380 130 L-260 130 C-370 60 -440 -70 -480 -200Z");
+        var hull = Shape.Svg("M-480 -200 L-300 -170 L-280 -125 Q0 -85 230 -135 L250 -210 L510 -260 "
+            + "C500 -100 440 60 380 130 L-260 130 C-370 60 -440 -70 -480 -200Z");
         Panes(hull, Tiling.Courses(Rng, 9, row => 6 + row % 2, (u, v) => new(u * 1040 - 520, v * 440 - 300 + Sin(u * 180) * 80)),
             (_, y) => y is > -105 and < -50 ? 0xD02028 : Timber[Rng.Next()]);
         for (var i = 0; i < 8; i++)
@@ -62,16 +66,19 @@ sealed class TallShip : Window
     void Mast(float x, float height, float size)
     {
         Pane(Shape.Limb(x, -90, 26, x, -height, 14), Timber[0.5f]);
-        Pane(Shape.Svg("M0 0 Q-50 -20 -90 5 Q-130 25 -180 10 Q-130 60 -85 45 Q-40 35 0 55Z").Placed(x, -height), 0xE81C30, lead: 5);
+        Pane(Shape.Svg("M0 0 Q-50 -20 -90 5 Q-130 25 -180 10 Q-130 60 -85 45 Q-40 35 0 55Z").Placed(x, -height),
+            0xE81C30, lead: 5);
         var top = 85 - height;
         foreach (var share in new[] { 0.24f, 0.34f, 0.42f })
         {
             var (y, half, drop) = (top, (40 + share * 360) * size, (height - 250) * share);
-            SKPoint Cloth(float u, float v) => new(x + (u * 2 - 1) * half * (0.85f + v * 0.15f) - Sin(v * 170) * 42, y + v * drop - Sin(u * 180) * v * 34);
+            SKPoint Cloth(float u, float v) =>
+                new(x + (u * 2 - 1) * half * (0.85f + v * 0.15f) - Sin(v * 170) * 42, y + v * drop - Sin(u * 180) * v * 34);
             for (var stripe = 0; stripe < 5; stripe++)
             {
                 var cloth = Tiling.Courses(Rng, 5, _ => 1, (u, v) => Cloth(v, u)).ElementAt(stripe);
-                Pane(cloth, stripe % 2 == 1 && size > 1 ? 0xE82838 : new Ramp(0xFFFFF0, 0xFFF0D0, 0xE0B890)[stripe / 4f], lead: 5.5f);
+                Pane(cloth, stripe % 2 == 1 && size > 1 ? 0xE82838 : new Ramp(0xFFFFF0, 0xFFF0D0,
+                    0xE0B890)[stripe / 4f], lead: 5.5f);
             }
             Pane(Shape.Rect(x - half, y - 9, half * 2, 16, 8), Timber[0.6f], lead: 5);
             top += drop + 6;

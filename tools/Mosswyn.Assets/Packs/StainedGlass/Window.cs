@@ -61,7 +61,8 @@ abstract class Window : Picture
 
     protected void Jewel(float x, float y, float radius, Colour colour)
     {
-        Easel.Disc(x, y, radius, Ink.Radial(x + radius * 0.2f, y + radius * 0.25f, radius * 1.2f, colour.Lighter(0.6f), colour, colour.Darker(0.6f)));
+        Easel.Disc(x, y, radius,
+            Ink.Radial(x + radius * 0.2f, y + radius * 0.25f, radius * 1.2f, colour.Lighter(0.6f), colour, colour.Darker(0.6f)));
         Easel.Dab(x - radius * 0.35f, y - radius * 0.4f, radius * 0.5f, radius * 0.28f, -40, Ink.Wash(Colour.White, 0.8f));
         Lead(Shape.Oval(x, y, radius, radius), Math.Min(6, radius * 0.3f));
     }

@@ -10,15 +10,21 @@ sealed class WisteriaLake : Window
         Panes(Shape.Whole, Tiling.Drifts(Rng, -80, 900, 15, 6, 48), (x, y) =>
             sky[float.Hypot((x - 1080) * 0.5f, y - 680) / 720 + Rng.Spread(0.08f)]);
         Pane(Shape.Oval(1080, 660, 135, 135), 0xFFF8C8, 0xFFD860, 8);
-        Shards(Shape.Below(-20, 640, 260, 540, 480, 440, 480, 440, 700, 620, 1050, 770, 1300, 700, 1560, 520, 1560, 520, 1780, 610, 2020, 560),
+        Shards(Shape.Below(-20, 640, 260, 540, 480, 440, 480, 440, 700, 620, 1050, 770, 1300, 700,
+            1560, 520, 1560, 520, 1780, 610, 2020, 560),
             125, new(0x34308A, 0x6A50B8, 0xC090D8));
-        Shards(Shape.Below(-20, 690, 300, 700, 620, 790, 900, 850, 1300, 845, 1650, 740, 2020, 720), 90, new(0x0C3C5A, 0x14787A, 0x58B088));
+        Shards(Shape.Below(-20, 690, 300, 700, 620, 790, 900, 850, 1300, 845, 1650, 740, 2020, 720),
+            90, new(0x0C3C5A, 0x14787A, 0x58B088));
         var lake = new Ramp(0xFFF0A0, 0xFFAA60, 0x78C8D8, 0x2488C8, 0x1A48A0);
         Panes(Shape.Rect(-20, 850, 2040, 620), Tiling.Drifts(Rng, 820, 1480, 15, 8, 24), (x, y) =>
             lake[Math.Abs(x - 1080) / (480 + (y - 850) * 0.4f) + Rng.Spread(0.15f)]);
         Swan();
         Shards(Shape.Below(-20, 1130, 300, 1190, 640, 1370, 1000, 1430, 1400, 1380, 1750, 1220, 2020, 1160), 80, Greens);
-        foreach (var (x, y) in new SKPoint[] { new(130, 900), new(340, 980), new(1860, 930), new(1660, 1050), new(200, 1170), new(520, 1180), new(1830, 1200), new(1480, 1230) })
+        foreach (var (x, y) in new SKPoint[]
+        {
+            new(130, 900), new(340, 980), new(1860, 930), new(1660, 1050), new(200, 1170), new(520, 1180),
+            new(1830, 1200), new(1480, 1230),
+        })
             Iris(x, y);
         Wisteria();
         Border(Ambers, 0x8A40E0);
@@ -28,7 +34,8 @@ sealed class WisteriaLake : Window
     {
         using var place = Easel.At(1010, 1190);
         var white = new Ramp(0xB8C0F0, 0xFFFFFF, 0xFFFFF4);
-        Pane(Shape.Svg("M-120 0 C-210 -20 -190 -110 -140 -170 C-105 -215 -120 -250 -150 -232 L-178 -222 L-188 -250 C-160 -310 -70 -290 -72 -215 "
+        Pane(Shape.Svg("M-120 0 C-210 -20 -190 -110 -140 -170 C-105 -215 -120 -250 -150 -232 L-178 -222 "
+            + "L-188 -250 C-160 -310 -70 -290 -72 -215 "
             + "C-75 -160 -135 -110 -100 -85 L120 -70 L215 -110 C200 -30 150 5 80 5Z"), 0xFFFFFF, 0xD8DCFF, 7);
         for (var i = 0; i < 6; i++)
             Leaf(-70, -45, 215 + i * 9, -48 + i * 10, white, 0.26f);

@@ -4,7 +4,8 @@ namespace Mosswyn.Assets.Packs.Tabletop;
 
 sealed class Doughnuts : FlatLay
 {
-    static readonly Colour[] Icings = [0xFF88B0, 0x5A2C1C, 0x78D8D0, 0xFFF4E0, 0xB088E0, 0xFFD848, 0xE83858, 0xA8D868, 0x482018, 0xFF9848, 0x78B8F0];
+    static readonly Colour[] Icings =
+        [0xFF88B0, 0x5A2C1C, 0x78D8D0, 0xFFF4E0, 0xB088E0, 0xFFD848, 0xE83858, 0xA8D868, 0x482018, 0xFF9848, 0x78B8F0];
     static readonly Colour[] Sugars = [0xFF4878, 0xFFD830, 0x38B8F0, 0x68D058, 0xFFFFFF, 0xA058E0, 0xFF8830];
 
     protected override void Arrange()
@@ -29,13 +30,15 @@ sealed class Doughnuts : FlatLay
         var contrast = flavour.Brightness > 0.7f ? Icings[1] : Icings[3];
         if (topping is 1 or 4)
         {
-            var drizzle = Shape.Curve([.. Enumerable.Range(0, 13).SelectMany(i => new[] { i * 14f - 84, (i % 2 * 2 - 1) * 100f })]);
+            var drizzle = Shape.Curve([.. Enumerable.Range(0, 13)
+                .SelectMany(i => new[] { i * 14f - 84, (i % 2 * 2 - 1) * 100f })]);
             using (Easel.Clip(icing))
                 Thing(drizzle.Band(t => 5 + Geometry.Sin(t * 3000) * 1.2f), topping == 1 ? contrast : Rng.Pick(Sugars), 2, 0.5f);
         }
         Easel.Emboss(icing, 3, 0.5f, 0.5f);
         Easel.Emboss(dough, 22, 0.45f, 0.5f);
-        foreach (var (x, y) in Rng.Scatter(Round(78).Minus(Round(38)), topping switch { 0 => 110, 2 => 24, 3 => 90, 5 => 70, _ => 0 }))
+        foreach (var (x, y) in Rng.Scatter(Round(78).Minus(Round(38)),
+            topping switch { 0 => 110, 2 => 24, 3 => 90, 5 => 70, _ => 0 }))
         {
             var piece = topping switch
             {
@@ -44,7 +47,8 @@ sealed class Doughnuts : FlatLay
                 3 => Shape.Blob(Rng, 0, 0, 5, 3.6f, 0.4f, 5),
                 _ => Round(Rng.Range(2, 4)),
             };
-            Thing(piece.Placed(x, y, 1, Rng.Range(0, 360)), topping == 3 ? Rng.Vary(0xD8A058, 0.1f) : Rng.Pick(Sugars), 1.6f, 0.5f);
+            Thing(piece.Placed(x, y, 1, Rng.Range(0, 360)),
+                topping == 3 ? Rng.Vary(0xD8A058, 0.1f) : Rng.Pick(Sugars), 1.6f, 0.5f);
         }
     }
 }

@@ -38,7 +38,8 @@ abstract class FlatLay : Picture
         const int tries = 6000;
         for (int i = 0, placed = 0; i < tries && placed < most; i++)
         {
-            var (spot, radius) = (new SKPoint(Rng.Range(0, Width), Rng.Range(0, Height)), float.Lerp(largest, smallest, (float)i / tries));
+            var (spot, radius) = (new SKPoint(Rng.Range(0, Width), Rng.Range(0, Height)),
+                float.Lerp(largest, smallest, (float)i / tries));
             if (_taken.Any(other => SKPoint.Distance(spot, other.Centre) < (radius + other.Radius) * snugness))
                 continue;
             Put(spot.X, spot.Y, radius, () => paint(spot));

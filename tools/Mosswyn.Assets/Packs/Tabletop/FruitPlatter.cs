@@ -6,7 +6,8 @@ namespace Mosswyn.Assets.Packs.Tabletop;
 sealed class FruitPlatter : FlatLay
 {
     static readonly Colour Pith = 0xFFF6D8;
-    static readonly (Colour Peel, Colour Flesh)[] Citruses = [(0xF88010, 0xFF9818), (0xF8D018, 0xFFE048), (0x48A020, 0xA8D840), (0xF8A038, 0xF84848), (0xE85818, 0xB81838)];
+    static readonly (Colour Peel, Colour Flesh)[] Citruses =
+        [(0xF88010, 0xFF9818), (0xF8D018, 0xFFE048), (0x48A020, 0xA8D840), (0xF8A038, 0xF84848), (0xE85818, 0xB81838)];
 
     protected override void Arrange()
     {
@@ -34,7 +35,8 @@ sealed class FruitPlatter : FlatLay
         Around(count, _ =>
         {
             var half = 180f / count - 2;
-            var segment = Shape.Spline([new(9, 0), Polar(-half + 1, 45), Polar(-half, 76), Polar(-half * 0.6f, 85), Polar(half * 0.6f, 85), Polar(half, 76), Polar(half - 1, 45)], closed: true);
+            var segment = Shape.Spline([new(9, 0), Polar(-half + 1, 45), Polar(-half, 76),
+                Polar(-half * 0.6f, 85), Polar(half * 0.6f, 85), Polar(half, 76), Polar(half - 1, 45)], closed: true);
             Easel.Fill(segment, Ink.Across(0, 85, flesh.Lighter(0.3f), Rng.Vary(flesh)));
             Easel.Stipple(segment, 90, 13, 2.6f, 0, new(flesh.Darker(0.14f), flesh, flesh.Lighter(0.6f)));
             Easel.Emboss(segment, 2.5f, 0.7f, 0.35f);
@@ -44,14 +46,16 @@ sealed class FruitPlatter : FlatLay
     void Kiwi()
     {
         Thing(Shape.Blob(Rng, 0, 0, 100, 94, 0.02f), 0x785028, 5);
-        Easel.Field(Shape.Oval(0, 0, 95, 89), (x, y) => new Ramp(0xFFFCD0, 0xF0F8B0, 0x588818, 0x88C028, 0x98D038, 0x68A820)[float.Hypot(x, y) / 92]
+        Easel.Field(Shape.Oval(0, 0, 95, 89),
+            (x, y) => new Ramp(0xFFFCD0, 0xF0F8B0, 0x588818, 0x88C028, 0x98D038, 0x68A820)[float.Hypot(x, y) / 92]
             .Lighter(Noise.At(Angle(x, y) / 3.5f, float.Hypot(x, y) / 60) * 0.35f), 0.5f);
         Around(46, i => Easel.Dab(36 + i % 3 * 7 + Rng.Spread(3), 0, 7, 3.4f, 0, 0x201408));
     }
 
     void Watermelon()
     {
-        Thing(Round(100), Ink.Radial(0, 0, 100, [.. Enumerable.Repeat<Colour>(0xF03848, 12), 0xF87070, 0xF8F8D0, 0x98D060, 0x186028]), 4);
+        Thing(Round(100),
+            Ink.Radial(0, 0, 100, [.. Enumerable.Repeat<Colour>(0xF03848, 12), 0xF87070, 0xF8F8D0, 0x98D060, 0x186028]), 4);
         Easel.Stipple(Round(80), 2600, 3, 1.6f, 0, new(0xC81830, 0xF84858, 0xFFA098), 0.45f);
         Around(26, i => Thing(Shape.Leaf(62 - i % 2 * 20 + Rng.Spread(4), 0, 10, 6, 180 + Rng.Spread(16)), 0x281410, 1.5f, 0.9f));
         Around(3, _ => Easel.Line(-99, 0, 99, 0, Ink.Wash(0x701020, 0.55f), 1));

@@ -12,14 +12,19 @@ sealed class Seashells : FlatLay
     {
         var sand = new Ramp(0xA87848, 0xD8B078, 0xF8E0B0);
         Easel.Field(Shape.Whole, (x, y) =>
-            sand[0.55f + Sin((y + x * 0.5f) * 3.6f + Noise.At(x / 240, y / 240) * 220) * 0.17f + Noise.At(x / 2.5f, y / 2.5f) * 0.16f]);
+            sand[0.55f + Sin((y + x * 0.5f) * 3.6f + Noise.At(x / 240, y / 240) * 220) * 0.17f
+                + Noise.At(x / 2.5f, y / 2.5f) * 0.16f]);
         Put(1050, 760, 330, () => Starfish(0xF05828));
         Put(420, 1040, 250, () => Whorl(0xB05828));
         Put(1600, 1090, 240, () => Scallop(0xE05878), 20);
         Put(1590, 480, 230, () => Auger(0x9860A0), 50);
         Put(480, 530, 170, () => Scallop(0xF09028), -30);
         Put(1020, 250, 140, SandDollar);
-        Action[] finds = [() => Scallop(Rng.Pick(Tints)), () => Whorl(Rng.Pick(Tints)), () => Auger(Rng.Pick(Tints)), () => Starfish(Rng.Pick(Tints)), Urchin, Cowrie];
+        Action[] finds =
+        [
+            () => Scallop(Rng.Pick(Tints)), () => Whorl(Rng.Pick(Tints)), () => Auger(Rng.Pick(Tints)), () =>
+            Starfish(Rng.Pick(Tints)), Urchin, Cowrie,
+        ];
         var next = 0;
         Strew(70, 135, 58, _ => finds[next++ % finds.Length](), 0.88f);
         Strew(190, 44, 16, _ => Thing(Shape.Blob(Rng, 0, 0, 100, 75, 0.22f, 6), Rng.Vary(Rng.Pick(SeaGlass)), 36, 0.4f), 0.85f);
@@ -30,7 +35,8 @@ sealed class Seashells : FlatLay
     void Wave() => Easel.Field(Shape.Rect(0, 0, 1500, 900), (x, y) =>
     {
         var depth = 560 - x * 0.5f - y * 0.86f + Noise.Fractal(x / 230, y / 230) * 110;
-        var lace = MathF.Pow(Noise.Ridged(x / 85, y / 85, 3) * 1.14f, 7) * Ease(520, 0, depth) + Ease(46, 8, depth + Noise.At(x / 9, y / 9) * 16);
+        var lace = MathF.Pow(Noise.Ridged(x / 85, y / 85, 3) * 1.14f, 7) * Ease(520, 0, depth)
+            + Ease(46, 8, depth + Noise.At(x / 9, y / 9) * 16);
         return depth < 0 ? ((Colour)0x603818).Alpha(Ease(-34, 0, depth) * 0.35f)
             : new Ramp(0x68E0D0, 0x0890B8)[depth / 520].Alpha(0.45f + depth / 900).Mix(Colour.White, lace);
     });
@@ -39,14 +45,16 @@ sealed class Seashells : FlatLay
     {
         var (ribs, seed) = (13, Rng.Below(999));
         Thing(Shape.Polygon(-42, 58, 42, 58, 36, 90, -36, 90), tint.Mix(Pearl, 0.5f), 6);
-        SKPoint Lip(float t) => new SKPoint(0, 85) + Polar(-142 + t * 104, 118 + Sin(t * 180) * 58 + Math.Abs(Sin(t * ribs * 180)) * 5);
+        SKPoint Lip(float t) =>
+            new SKPoint(0, 85) + Polar(-142 + t * 104, 118 + Sin(t * 180) * 58 + Math.Abs(Sin(t * ribs * 180)) * 5);
         var shell = Shape.Polygon(Enumerable.Range(0, 131).Select(i => Lip(i / 130f)).Append(new(0, 88)));
         Easel.Drop(shell, 11);
         Easel.Field(shell, (x, y) =>
         {
             var t = (Angle(x, y - 85) + 142) / 104;
             var age = float.Hypot(x, y - 85) / (118 + Sin(t * 180) * 58);
-            return Pearl.Mix(tint, 0.3f + age * 0.4f + Noise.Fractal(age * 8, t, 3, seed) * 0.9f).Lit(Math.Abs(Sin(t * ribs * 180)) * 0.42f - 0.3f);
+            return Pearl.Mix(tint, 0.3f + age * 0.4f + Noise.Fractal(age * 8, t, 3, seed) * 0.9f)
+                .Lit(Math.Abs(Sin(t * ribs * 180)) * 0.42f - 0.3f);
         }, 0.4f);
         Easel.Emboss(shell, 26, 0.25f, 0.7f);
     }
@@ -60,7 +68,8 @@ sealed class Seashells : FlatLay
             var size = MathF.Exp(-(900 - turn) / 330);
             using var chamber = Easel.At(0, 0, size, turn - 900);
             var stripe = Pearl.Mix(tint, 0.55f + Sin(turn * 13) * 0.7f);
-            Easel.Oval(68, 0, 40, 9, Ink.Across(28, 108, tint.Darker(0.6f), Pearl, stripe.Lighter(0.3f), stripe, stripe, stripe.Darker(0.5f)));
+            Easel.Oval(68, 0, 40, 9,
+                Ink.Across(28, 108, tint.Darker(0.6f), Pearl, stripe.Lighter(0.3f), stripe, stripe, stripe.Darker(0.5f)));
         }
         Easel.Oval(68, 4, 39, 15, Pearl);
         Easel.Oval(68, 5, 35, 11, Ink.Down(-6, 16, tint.Darker(0.7f), 0xF8B8A0));
@@ -81,7 +90,8 @@ sealed class Seashells : FlatLay
 
     void Starfish(Colour tint)
     {
-        var star = Shape.Spline([.. Enumerable.Range(0, 15).Select(i => Polar(i / 3 * 72 + (i % 3 == 2 ? 36 : i % 3 * 6 - 3), i % 3 == 2 ? 34 : 104))], closed: true);
+        var star = Shape.Spline([.. Enumerable.Range(0, 15)
+            .Select(i => Polar(i / 3 * 72 + (i % 3 == 2 ? 36 : i % 3 * 6 - 3), i % 3 == 2 ? 34 : 104))], closed: true);
         Thing(star, Ink.Radial(0, 0, 105, tint.Darker(0.15f), tint, tint.Lighter(0.35f)), 14, 0);
         Easel.Stipple(star, 700, 2.2f, 2.2f, 0, Ramp.Around(tint));
         Around(5, _ =>
@@ -89,7 +99,8 @@ sealed class Seashells : FlatLay
             for (var x = 10f; x < 98; x += 10)
             {
                 foreach (var side in new[] { -1, 0, 1 })
-                    Thing(Motifs.Circle(x + side * side * 5, side * (16 - x * 0.12f), (side == 0 ? 3.6f : 2) - x * 0.012f), Pearl, 1.4f);
+                    Thing(Motifs.Circle(x + side * side * 5, side * (16 - x * 0.12f), (side == 0 ? 3.6f : 2) - x * 0.012f),
+                        Pearl, 1.4f);
             }
         });
     }

@@ -47,9 +47,11 @@ sealed class Succulents : FlatLay
             var length = 102 - 92f * i / leaves;
             var half = (length * 0.8f + 8) * plumpness * 0.62f;
             using var turned = Easel.At(0, 0, 1, i * GoldenAngle);
-            var leaf = Shape.Smooth(0, 0, length * 0.4f, -half * 0.7f, length * 0.76f, -half * 0.8f, length, 0, length, 0, length * 0.76f, half * 0.8f, length * 0.4f, half * 0.7f);
+            var leaf = Shape.Smooth(0, 0, length * 0.4f, -half * 0.7f, length * 0.76f, -half * 0.8f,
+                length, 0, length, 0, length * 0.76f, half * 0.8f, length * 0.4f, half * 0.7f);
             var green = Rng.Vary(kind.Leaf, 0.03f).Lighter(0.35f * i / leaves);
-            Thing(leaf, Ink.Across(0, length, green.Darker(0.5f), green.Darker(0.25f), green, green, green.Lighter(0.2f), kind.Tip), 4, 0.15f);
+            Thing(leaf, Ink.Across(0, length, green.Darker(0.5f), green.Darker(0.25f), green, green,
+                green.Lighter(0.2f), kind.Tip), 4, 0.15f);
             Easel.Stroke(leaf, Ink.Across(length * 0.4f, length, kind.Tip.Alpha(0), kind.Tip.Lighter(0.3f)), 1.1f);
         }
     }
