@@ -49,6 +49,7 @@ sealed class CanalHouses : Evening
         Easel.Planks(hull, Ramp.Around(0x983030), 24, level: true);
         Easel.Emboss(hull, 22);
         Easel.Stroke(Shape.Svg("M-410 -95 Q-100 -40 390 -70"), 0xF0D090, 9);
+        Easel.Glints(Shape.Rect(-350, 30, 740, 26), 110, 90, 0x6878B8);
         LampPost(-340, -80, 130);
     }
 
@@ -58,7 +59,7 @@ sealed class CanalHouses : Evening
         foreach (var ((x, y), _, _) in rail.Walk(52))
             Easel.Line(x, y, x, Height, Night, 10);
         Easel.Stroke(rail, Night, 22);
-        Easel.SittingCat(150, 1185, 190, 0xE08838);
+        Easel.SittingCat(150, 1185, 220, 0xB8B8D0);
         Easel.Mopheads(60, 1400, 130, 0xE84868);
         Easel.Mopheads(330, 1380, 125, 0xF088B8);
         Easel.Mopheads(1930, 1420, 140, 0xE84868);

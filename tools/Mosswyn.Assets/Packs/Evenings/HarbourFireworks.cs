@@ -58,6 +58,8 @@ sealed class HarbourFireworks : Evening
         Easel.Planks(hull, Ramp.Around(paint), 20, level: true);
         Easel.Emboss(hull, 20);
         Easel.Stroke(Shape.Svg("M-250 -95 Q-40 -35 220 -65"), 0xFFF0D8, 9);
+        Easel.Glints(Shape.Rect(-170, 34, 360, 70), 60, 80, paint);
+        Easel.Glints(Shape.Rect(-190, 20, 400, 18), 60, 70, 0x8888D0);
         Garland(Shape.Curve(-250, -95, -120, -200, -30, -340, -30, -340, 80, -215, 220, -70), 32, 5.5f, Bulbs);
     }
 }
