@@ -5,6 +5,7 @@ var root = new RootCommand("Makes Mosswyn's assets. Run it from the repository's
 {
     PicturesCommand.Create(),
     CutsCommand.Create(),
+    TablesCommand.Create(),
     PacksCommand.Create(),
     SiteCommand.Create(),
     SoundsCommand.Create(),

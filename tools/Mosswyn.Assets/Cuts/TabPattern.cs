@@ -14,13 +14,17 @@ sealed class TabPattern
     public TabPattern(int rows, int columns, Rng rng)
     {
         (_rows, _columns) = (rows, columns);
-        // With all tabs pointing one way the rule holds; every flip that keeps it is then taken.
+        // With all tabs pointing one way the rule holds; flips that keep it then stir them up.
         (_pointsRight, _pointsDown) = (new bool[rows, columns], new bool[rows, columns]);
         for (var flips = 0; flips < rows * columns * 40; flips++)
         {
             var (row, column) = (rng.Below(rows), rng.Below(columns));
             var across = rng.Chance(0.5f);
-            ref var tab = ref (across ? _pointsRight : _pointsDown)[row, column];
+            var tabs = across ? _pointsRight : _pointsDown;
+            ref var tab = ref tabs[row, column];
+            // The rule favours long runs of tabs that point the same way, so a tab that breaks a run is mostly left alone.
+            if (tab != tabs[row, Math.Max(0, column - 1)] && tab != tabs[Math.Max(0, row - 1), column] && rng.Chance(0.9f))
+                continue;
             tab = !tab;
             if (!Suits(row, column) || !Suits(across ? row : row + 1, across ? column + 1 : column))
                 tab = !tab;

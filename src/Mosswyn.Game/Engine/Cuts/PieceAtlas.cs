@@ -62,7 +62,6 @@ public sealed class PieceAtlas : IDisposable
             {
                 Pivot = margin / (sizes[i] + 2 * margin),
                 PixelsPerUnit = pixelsPerUnit * press.ShadowScale,
-                Sampling = new(SKFilterMode.Linear),
             };
         }
         return new(texture, faces, shadows, press.ShadowMargin);

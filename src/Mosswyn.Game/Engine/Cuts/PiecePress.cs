@@ -33,7 +33,7 @@ sealed class PiecePress : IDisposable
         _softness = 0.7f + cell / 360;
         _bevel = (int)MathF.Round(1 + cell / 130);
         ShadowMargin = MathF.Round(7 + cell / 16);
-        ShadowScale = 6 / ShadowMargin;
+        ShadowScale = 4.5f / ShadowMargin;
     }
 
     public float ShadowMargin { get; }

@@ -1,0 +1,8 @@
+namespace Mosswyn.Game;
+
+public enum HeaderLocationTypes
+{
+    Top,
+    Left,
+    Right,
+}

@@ -1,0 +1,9 @@
+namespace Mosswyn.Game;
+
+public enum MenuButtonTypes
+{
+    Preview,
+    Edges,
+    RollPuzzles,
+    Menu,
+}

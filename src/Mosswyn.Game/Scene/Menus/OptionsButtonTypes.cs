@@ -1,0 +1,9 @@
+namespace Mosswyn.Game;
+
+public enum OptionsButtonTypes
+{
+    Theme,
+    Sound,
+    Music,
+    Exit,
+}

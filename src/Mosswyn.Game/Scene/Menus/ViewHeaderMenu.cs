@@ -1,0 +1,72 @@
+namespace Mosswyn.Game;
+
+/// <summary>
+/// The game menu's bar for one way of holding the device: a row along the top, or a column down one side. It only
+/// shows itself and its options; the scene connects the other buttons.
+/// </summary>
+public sealed class ViewHeaderMenu : Component
+{
+    /// <summary>How far the bar reaches in from its side of the screen.</summary>
+    public const float Thickness = Space.Control + 2 * Space.Medium;
+
+    readonly Button _previewButton;
+    readonly Button _edgesButton;
+    readonly Button _rollPuzzlesButton;
+    readonly Button _menuButton;
+    readonly ViewHeaderSlideMenu _slideView;
+
+    ViewHeaderMenu(HeaderLocationTypes location, Node[] extras)
+    {
+        Location = location;
+        var menu = Kit.IconButton("Menu", Icon.Menu, () => OnMenuButtonClicked(MenuButtonTypes.Menu)).Take(out _menuButton);
+        Node[] tools =
+        [
+            Kit.IconButton("Preview", Icon.Eye).Take(out _previewButton),
+            Kit.IconButton("Edges", Icon.Edges).Take(out _edgesButton),
+            Kit.IconButton("Roll", Icon.Upload).Take(out _rollPuzzlesButton),
+            .. extras,
+        ];
+        Bar = location == HeaderLocationTypes.Top
+            ? new Row(Space.Small + Space.Tiny, Space.Medium) { tools, Kit.Spacer(), menu }.Along(Side.Top)
+            : new Column(Space.Small + Space.Tiny, Space.Medium) { menu, new Node("Gap").Tall(1), tools }
+                .At(location == HeaderLocationTypes.Left ? Anchor.TopLeft : Anchor.TopRight);
+        new Node($"Header{location}") { this, Bar.Named("Bar"), ViewHeaderSlideMenu.Build(location).Take(out _slideView) }.Stretched();
+    }
+
+    public HeaderLocationTypes Location { get; }
+
+    /// <summary>The row or column of buttons.</summary>
+    public Node Bar { get; }
+
+    public Button PreviewButton => _previewButton;
+    public Button EdgesButton => _edgesButton;
+    public Button RollPuzzlesButton => _rollPuzzlesButton;
+    public Button MenuButton => _menuButton;
+    public ViewHeaderSlideMenu OptionsView => _slideView;
+
+    /// <summary>Fills its parent, which should be the screen. The extra buttons follow the roll button.</summary>
+    public static Node Build(HeaderLocationTypes location, params Node[] extras) => new ViewHeaderMenu(location, extras).Node;
+
+    public void OnMenuButtonClicked(MenuButtonTypes buttonType)
+    {
+        if (buttonType == MenuButtonTypes.Menu)
+            _slideView.Visibility = !_slideView.Visibility;
+    }
+
+    protected override void OnCreated()
+    {
+        // WIRE: if (ScreenMode.IsPortraitMode)
+            // WIRE: ScreenMode.OrientationChanged += OnOrientationChanged;
+        FollowOrientation();
+    }
+
+    // WIRE: protected override void OnDestroyed() => ScreenMode.OrientationChanged -= OnOrientationChanged;
+
+    void OnOrientationChanged(Orientation old, Orientation now) => FollowOrientation();
+
+    void FollowOrientation()
+    {
+        // WIRE: Node.Active = Location.Served() == ScreenMode.GameOrientation;
+        _slideView.Visibility = false;
+    }
+}

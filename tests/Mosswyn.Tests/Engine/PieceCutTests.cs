@@ -1,0 +1,127 @@
+using Mosswyn.Game;
+using SkiaSharp;
+
+namespace Mosswyn.Tests;
+
+public sealed class PieceCutTests : IDisposable
+{
+    readonly TestStage _stage = new();
+
+    public static TheoryData<int> Difficulties => [0, 1, 2, 3, 4, 5];
+
+    public void Dispose() => _stage.Dispose();
+
+    [Theory, MemberData(nameof(Difficulties))]
+    public void ShapesCoverThePictureOnceInsideTightRectangles(int difficulty)
+    {
+        var (rects, shapes) = (GridTile.Load(difficulty).tileRects, PuzzleMackGrid.Load(difficulty).MackGrid);
+        using var cover = new SKBitmap(new SKImageInfo(2000, 1440, SKColorType.Alpha8), SKBitmapAllocFlags.ZeroPixels);
+        using var canvas = new SKCanvas(cover);
+        using var paint = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Plus, Color = SKColors.Black.WithAlpha(100) };
+
+        Assert.Equal(DifficultyGrid.Pieces(difficulty), shapes.DistinctBy(shape => shape.outline).Count());
+        foreach (var (rect, shape) in rects.Zip(shapes))
+        {
+            using var outline = shape.ToPath();
+            var box = outline.TightBounds;
+            Assert.All([box.Left, box.Top, rect.width - box.Right, rect.height - box.Bottom], slack => Assert.InRange(slack, -0.01, 2.6));
+            outline.Offset(rect.x, 1440 - rect.y - rect.height);
+            canvas.DrawPath(outline, paint);
+        }
+
+        // A gap would read 0 and an overlap 200; smoothing along the cuts accounts for the rest.
+        var levels = cover.Bytes;
+        Assert.InRange(levels.Min(), 50, 100);
+        Assert.InRange(levels.Max(), 100, 150);
+    }
+
+    [Theory, MemberData(nameof(Difficulties))]
+    public void PlacedPiecesLieOnTheGhostPicture(int difficulty)
+    {
+        var ghostPixel = CutMetrics.GhostScale(difficulty) * CutMetrics.RootScale(difficulty) / CutMetrics.GhostPixelsPerUnit;
+
+        foreach (var (box, rect) in SolvedBoxes(difficulty).Zip(GridTile.Load(difficulty).tileRects.Select(rect => (Rect)rect)))
+        {
+            Assert.InRange(Vector2.Distance(box.Min / ghostPixel + new Vector2(1000, 720), rect.Min), 0, 0.01);
+            Assert.InRange(Vector2.Distance(box.Max / ghostPixel + new Vector2(1000, 720), rect.Max), 0, 0.01);
+        }
+    }
+
+    [Theory, MemberData(nameof(Difficulties))]
+    public void OnlyTrueNeighboursSnapAndTheyDoAQuarterOfAPieceOff(int difficulty)
+    {
+        var boxes = SolvedBoxes(difficulty);
+        var (allowed, cell) = (CutMetrics.AllowedDistance(difficulty), CutMetrics.CellSize(difficulty));
+        var columns = DifficultyGrid.Of(difficulty).Columns;
+        var misses = Enumerable.Range(0, 24).Select(step => new Vector2(0.25f, 0).Turned(step * 15) * cell).ToList();
+
+        foreach (var (i, dropped) in boxes.Index())
+        {
+            foreach (var (j, lying) in boxes.Index().Where(other => other.Index != i))
+            {
+                var (corners, reach) = (dropped.Min - lying.Min, (dropped.Size + lying.Size) * 0.55f);
+                var apart = Vector2.Abs(corners);
+                var mayJoin = apart.X <= reach.X && apart.Y <= reach.Y && Math.Min(apart.X, apart.Y) <= allowed;
+                var neighbours = Math.Abs(i % columns - j % columns) + Math.Abs(i / columns - j / columns) == 1;
+                if (mayJoin != neighbours || neighbours && !misses.TrueForAll(Snaps))
+                    Assert.Fail($"Pieces {i} and {j} {(neighbours ? "do not" : "can")} snap.");
+
+                bool Snaps(Vector2 miss) => new Rect(dropped.Min + miss, dropped.Size).Touches(lying)
+                    && (dropped.Centre + miss - lying.Centre - corners).Length() <= allowed;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void AssembledFacesShowThePictureAndNothingOfTheTable(int difficulty)
+    {
+        // Blue above and green below, smaller than the tables expect, over a red table.
+        using var picture = Texture.Paint(1000, 720, canvas =>
+        {
+            using var paint = new SKPaint();
+            canvas.Clear(SKColors.Blue);
+            canvas.DrawRect(0, 360, 1000, 360, paint.Fill(SKColors.Lime));
+        });
+        using var atlas = PieceAtlas.Compose(picture, difficulty);
+        var camera = new Camera { Size = 800 / 2f / CutMetrics.PixelsPerUnit(difficulty), Background = SKColors.Red };
+        var pieces = PosPicesList.Load(difficulty).tileRects
+            .Select((place, i) => new Node { new SpriteView(atlas.Face(i)) }.Set(node => node.Position = place.Place()));
+        _stage.Add(new Node { new Node { camera }, pieces });
+
+        using var screen = _stage.Draw();
+
+        // The bevel adds white or black, so only the table can make red exceed both other channels' lesser.
+        var pixels = screen.Pixels;
+        Assert.InRange(pixels.Max(pixel => pixel.Red - Math.Min(pixel.Green, pixel.Blue)), 0, 24);
+        Assert.InRange(pixels.Take(1280 * 400).Count(pixel => pixel == SKColors.Blue) / (1280f * 400), 0.6, 0.98);
+        Assert.InRange(pixels.Skip(1280 * 400).Count(pixel => pixel == SKColors.Lime) / (1280f * 400), 0.6, 0.98);
+    }
+
+    [Fact]
+    public void AuthoringSpreadsTheTilesAndWritesUnderTheirOwnDifficulty()
+    {
+        using var folder = new TempFolder();
+        var tiles = Enumerable.Range(0, 70).Select(_ => new Node().Sized(100).At(Anchor.BottomLeft));
+        var grid = new Node { tiles }.Sized(100).At(Anchor.BottomLeft, 5, 2);
+
+        _stage.Add(new Node { grid, new MakingController { gridImages = [grid], puzzleMackGrid = new(), Folder = folder.Path } });
+
+        Assert.Equal(["tile_rects_1.json", "tile_rects_cord1.json"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+        var rects = File.ReadAllText(folder.PathOf("tile_rects_1.json"));
+        Assert.StartsWith("""{"tileRects":[{"x":0,"y":1340,"width":100,"height":100},""", rects);
+        Assert.EndsWith("""{"x":1900,"y":0,"width":100,"height":100}]}""", rects);
+        Assert.Contains("""{"X":3.15,"Y":1.975}""", File.ReadAllText(folder.PathOf("tile_rects_cord1.json")));
+    }
+
+    /// <summary>Each piece's box in the world when the puzzle is whole.</summary>
+    static List<Rect> SolvedBoxes(int difficulty)
+    {
+        var (scale, pixelsPerUnit) = (CutMetrics.RootScale(difficulty), CutMetrics.PixelsPerUnit(difficulty));
+        List<Rect> boxes = [.. PosPicesList.Load(difficulty).tileRects.Zip(GridTile.Load(difficulty).tileRects,
+            (place, rect) => new Rect(place.Place().XY() * scale, new Vector2(rect.width, rect.height) / pixelsPerUnit * scale))];
+        Assert.Equal(DifficultyGrid.Pieces(difficulty), boxes.Count);
+        return boxes;
+    }
+}
