@@ -33,7 +33,8 @@ static class Foliage
             var (u, v) = rng.InDisc(1 - layer * 0.25f);
             (u, v) = (u + easel.Light.X * layer * 0.25f, v + easel.Light.Y * layer * 0.25f);
             var lit = (u * easel.Light.X + v * easel.Light.Y) * 0.22f + (layer - 0.6f) * 0.3f + rng.Bell(0.12f);
-            using (easel.At(x + u * radius * 1.15f, y + v * radius * 0.8f, leaf * rng.Range(0.7f, 1.35f), 90 - u * 70 + rng.Spread(50)))
+            using (easel.At(x + u * radius * 1.15f, y + v * radius * 0.8f, leaf * rng.Range(0.7f, 1.35f),
+                90 - u * 70 + rng.Spread(50)))
                 easel.Fill(UnitLeaf, rng.Vary(colours[tone + lit], 0.035f));
         }
     }
@@ -41,7 +42,7 @@ static class Foliage
     /// <summary>A trunk or branch from x, y, width triples, with streaked bark.</summary>
     public static void Bough(this Easel easel, Ramp bark, params float[] xyWidth)
     {
-        var (limb, width) = (Shape.Limb(xyWidth).Rough(xyWidth[2] * 0.07f, 26), xyWidth[2]);
+        var (limb, width) = (Shape.Limb(xyWidth).Rough(xyWidth[2] * 0.07f, xyWidth[2] > 200 ? 130 : 26), xyWidth[2]);
         easel.Fill(limb, bark[0.42f]);
         if (width > 14)
         {
@@ -91,7 +92,8 @@ static class Foliage
         var rng = easel.Rng;
         var (needle, girth) = (MathF.Sqrt(height) * 0.75f, rng.Range(0.22f, 0.28f));
         easel.Flick(x, y, height, height * 0.035f, -90, colours[0].Mix(0x4A3026, 0.4f));
-        easel.Fill(Shape.Polygon(x, y - height * 0.9f, x + height * 0.1f, y - height * 0.1f, x - height * 0.1f, y - height * 0.1f),
+        easel.Fill(Shape.Polygon(x, y - height * 0.9f, x + height * 0.1f, y - height * 0.1f, x - height * 0.1f,
+            y - height * 0.1f),
             colours[0.05f]);
         for (var up = 0.14f; up < 0.99f; up += Math.Max(0.045f * (1.3f - up), 4 / height))
         {
@@ -101,14 +103,17 @@ static class Foliage
                 var tone = 0.36f + swing * easel.Light.X * 0.32f + rng.Spread(0.1f);
                 for (var t = 0.15f; t <= 1; t += Math.Min(0.4f, needle * 0.13f / reach))
                 {
-                    float px = x + swing * reach * t, py = y - height * up + reach * (0.75f - MathF.Abs(swing) * 0.3f) * Sin(t * 105);
+                    float px = x + swing * reach * t,
+                        py = y - height * up + reach * (0.75f - MathF.Abs(swing) * 0.3f) * Sin(t * 105);
                     (px, py) = (px + rng.Bell(reach * 0.14f), py + rng.Bell(reach * 0.1f));
                     var length = needle * rng.Range(0.7f, 1.4f) * (1.2f - up * 0.5f);
-                    easel.Flick(px, py, length, needle * 0.3f, 90 - swing * 25 + rng.Spread(30), colours[tone - 0.15f + t * 0.1f]);
+                    easel.Flick(px, py, length, needle * 0.3f, 90 - swing * 25 + rng.Spread(30),
+                        colours[tone - 0.15f + t * 0.1f]);
                     easel.Flick(px, py, length * 0.8f, needle * 0.22f, 90 - swing * 65 + rng.Spread(40),
                         rng.Vary(colours[tone + t * t * 0.4f], 0.03f));
                     if (snow is not null && t > 0.3f)
-                        easel.Dab(px, py - needle * 0.1f, length * 0.9f, needle * 0.36f, swing * 25, snow[tone + t * 0.3f + rng.Spread(0.1f)]);
+                        easel.Dab(px, py - needle * 0.1f, length * 0.9f, needle * 0.36f, swing * 25,
+                            snow[tone + t * 0.3f + rng.Spread(0.1f)]);
                 }
             }
         }
@@ -139,7 +144,8 @@ static class Foliage
             using (easel.At(point.X, point.Y, 1, angle + 90, flip: easel.Light.X > 0))
             {
                 easel.Box(-width / 2, -girth * 0.3f, width, girth * 0.55f, Ink.Across(-width / 2, width / 2,
-                    Palettes.Bark[rng.Range(0.75f, 1)], Palettes.Bark[rng.Range(0.4f, 0.7f)], Palettes.Bark[0.15f]), girth * 0.15f);
+                    Palettes.Bark[rng.Range(0.75f, 1)], Palettes.Bark[rng.Range(0.4f, 0.7f)], Palettes.Bark[0.15f]),
+                        girth * 0.15f);
             }
         }
         for (var i = 0; i < 22; i++)
@@ -148,7 +154,8 @@ static class Foliage
             easel.Frond(topX, topY, height * rng.Range(0.34f, 0.46f), angle, colours, 0.15f + i * 0.024f);
         }
         for (var i = 0; i < 5; i++)
-            easel.Solid(Shape.Blob(rng, topX + rng.Spread(girth), topY + girth * rng.Next(), girth * 0.4f, girth * 0.46f, 0.05f), 0x9A7A2E, girth / 4);
+            easel.Solid(Shape.Blob(rng, topX + rng.Spread(girth), topY + girth * rng.Next(), girth * 0.4f, girth * 0.46f, 0.05f),
+                0x9A7A2E, girth / 4);
     }
 
     /// <summary>An arching, feathered leaf of a palm or a fern.</summary>
@@ -173,7 +180,8 @@ static class Foliage
     public static void Fern(this Easel easel, float x, float y, float size, Ramp colours)
     {
         for (var i = 0; i < 10; i++)
-            easel.Frond(x, y, size * easel.Rng.Range(0.7f, 1.1f), -90 + (i % 2 * 2 - 1) * (12 + i * 6.5f), colours, 0.25f + i * 0.04f);
+            easel.Frond(x, y, size * easel.Rng.Range(0.7f, 1.1f), -90 + (i % 2 * 2 - 1) * (12 + i * 6.5f), colours,
+                0.25f + i * 0.04f);
     }
 
     /// <summary>Covers the shape with grass, in drifts of light and shade, whose blades grow from far to near.</summary>
