@@ -1,24 +1,38 @@
 using System.Globalization;
 using Serilog;
 using Serilog.Core;
+using Serilog.Events;
 
 namespace Mosswyn.Desktop;
 
-/// <summary>A file of lines that never outgrows its cap: a full one is followed by a numbered one, and two are kept.</summary>
-sealed class CappedFile(string path) : IDisposable
+/// <summary>
+/// A file of lines that never outgrows its cap: a full one is followed by a numbered one, and two are kept. A line that
+/// cannot be written, as on a full disk, goes to the console.
+/// </summary>
+sealed class CappedFile : ILoggingFailureListener, IDisposable
 {
     const int MaxBytes = 2 << 20;
 
-    readonly Logger _file = new LoggerConfiguration().WriteTo.File(
-        path,
-        outputTemplate: "{Line:l}{NewLine}",
-        formatProvider: CultureInfo.InvariantCulture,
-        fileSizeLimitBytes: MaxBytes,
-        rollOnFileSizeLimit: true,
-        retainedFileCountLimit: 2).CreateLogger();
+    readonly Logger _file;
 
-    /// <summary>A line that cannot be written is lost.</summary>
+    public CappedFile(string path) => _file = new LoggerConfiguration().WriteTo.Fallible(
+        sink => sink.File(
+            path,
+            outputTemplate: "{Line:l}{NewLine}",
+            formatProvider: CultureInfo.InvariantCulture,
+            fileSizeLimitBytes: MaxBytes,
+            rollOnFileSizeLimit: true,
+            retainedFileCountLimit: 2),
+        this).CreateLogger();
+
     public void Append(string line) => _file.Information("{Line}", line);
+
+    public void OnLoggingFailed(
+        object sender, LoggingFailureKind kind, string message, IReadOnlyCollection<LogEvent>? events, Exception? exception)
+    {
+        foreach (var lost in events ?? [])
+            Console.Error.WriteLine(((ScalarValue)lost.Properties["Line"]).Value);
+    }
 
     public void Dispose()
     {

@@ -1,0 +1,65 @@
+using System.Text.Json.Nodes;
+using Mosswyn.Desktop;
+
+namespace Mosswyn.Tests.Desktop;
+
+public class DesktopServicesTests
+{
+    [Fact]
+    public void ADataFolderHasOneOwnerAtATime()
+    {
+        using var folder = new TempFolder();
+        string Refusal(string path) => Assert.Throws<StartupException>(() => DataFolderClaim.Take(path)).Message;
+
+        using (DataFolderClaim.Take(folder.PathOf("new")))
+            Assert.Contains("already running", Refusal(folder.PathOf("new")));
+        DataFolderClaim.Take(folder.PathOf("new")).Dispose();
+        Assert.Contains("cannot be written to", Refusal(folder.Write("a file", "")));
+    }
+
+    [Fact]
+    public void SavedPicturesStayInTheirAlbumAndReplaceNothing()
+    {
+        using var stage = new TestStage();
+        var root = stage.Host.Data.Path;
+        var gallery = new PicturesFolder(root, (_, _) => { });
+        List<bool> answers = [];
+        stage.Host.Data.Write("Blocked", "");
+
+        using (var picture = Texture.FromPixels(1, 1, [Colour.White]))
+        {
+            foreach (var (album, name) in new[] { ("A/B", "Lake.png"), ("A/B", "Lake.png"), ("A/..", "../x.png"), ("Blocked", "y.png") })
+                gallery.Save(picture, album, name, answers.Add);
+        }
+        stage.Frames(1);
+
+        Assert.Equal([true, true, true, false], answers);
+        Assert.Equal(
+            ["A/B/Lake (2).png", "A/B/Lake.png", "A/_x.png"],
+            Directory.GetFiles(root, "*.png", SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'))
+                .Order(StringComparer.Ordinal));
+        using var saved = Texture.Load(Files.PathOf("A/B/Lake.png"));
+        Assert.Equal([Colour.White], saved!.GetPixels());
+    }
+
+    [Fact]
+    public void AnalyticsAreJsonLinesThatStopGrowing()
+    {
+        using var folder = new TempFolder();
+        var large = new string('x', 100_000);
+
+        using (var analytics = new AnalyticsFile(folder.Path, TimeProvider.System))
+        {
+            for (var i = 0; i < 100; i++)
+                analytics.Send("Filler", ("Text", large));
+            analytics.Send("SpentCredit", ("ContentType", "\"Old\"\n{Mill}"));
+        }
+
+        var files = Directory.GetFiles(folder.Path);
+        var events = files.SelectMany(File.ReadLines).Select(line => JsonNode.Parse(line)!);
+        var spent = Assert.Single(events, line => (string?)line["event"] == "SpentCredit");
+        Assert.Equal("\"Old\"\n{Mill}", (string?)spent["parameters"]!["ContentType"]);
+        Assert.InRange(files.Sum(path => new FileInfo(path).Length), 1, 5_000_000);
+    }
+}
