@@ -19,8 +19,8 @@ public static class CommandLine
         };
         var data = Text("--data-dir", "DIR", $"Where progress, pictures and the log are kept [default: {defaults.DataFolder}]");
         var phone = new Option<bool>("--phone") { Description = "Play as on a phone, in portrait" };
-        var size = new Option<SKSizeI?>("--size") { HelpName = "WxH", Description = "The window's size", CustomParser = ParseSize };
-        var content = Text("--content-host", "URL", "A server to fetch packs and daily puzzles from, in place of the shipped ones");
+        var size = new Option<SKSizeI?>("--size") { HelpName = "WxH", Description = "Window size", CustomParser = ParseSize };
+        var content = Text("--content-host", "URL", "A server for packs and daily puzzles, in place of the built-in one");
         var settings = Text("--settings", "FILE", "Another settings.json than the one that ships with the game");
         var tool = Text("--tool", "check|maker", "Open a tool for content authors in place of the game");
         var verbose = new Option<bool>("--verbose") { Description = "Also write the log to the console" };
@@ -31,7 +31,10 @@ public static class CommandLine
         // Anything that is not an option would otherwise pass for the link.
         link.Validators.Add(result => Require(result, text => !text.StartsWith('-'), "is not a known option"));
 
-        var command = new RootCommand("A jigsaw game for a calm evening.") { link, data, phone, size, content, settings, tool, verbose };
+        var command = new RootCommand("A jigsaw game for a calm evening.")
+        {
+            link, data, phone, size, content, settings, tool, verbose,
+        };
         command.SetAction(parsed => launch(new LaunchOptions
         {
             DataFolder = Path.GetFullPath(parsed.GetValue(data) ?? defaults.DataFolder),

@@ -6,19 +6,18 @@ namespace Mosswyn.Platform;
 /// </summary>
 public static class Installation
 {
-    public static string ResourceFolder => Locate("Resources");
+    static readonly string s_root = FindRoot(AppContext.BaseDirectory) ?? AppContext.BaseDirectory;
 
-    public static string ContentFolder => Locate("content");
+    public static string ResourceFolder => Path.Combine(s_root, "Resources");
 
-    public static string SettingsFile => Locate("settings.json");
+    public static string ContentFolder => Path.Combine(s_root, "content");
 
-    static string Locate(string name)
-    {
-        for (var folder = AppContext.BaseDirectory; folder is not null; folder = Path.GetDirectoryName(folder))
-        {
-            if (Path.Exists(Path.Combine(folder, name)))
-                return Path.Combine(folder, name);
-        }
-        return Path.Combine(AppContext.BaseDirectory, name);
-    }
+    public static string SettingsFile => Path.Combine(s_root, "settings.json");
+
+    static string? FindRoot(string? folder) =>
+        folder is null || Holds(folder, "settings.json") && Holds(folder, "Resources")
+            ? folder
+            : FindRoot(Path.GetDirectoryName(folder));
+
+    static bool Holds(string folder, string name) => Path.Exists(Path.Combine(folder, name));
 }

@@ -13,7 +13,8 @@ public sealed class Fetcher(HttpMessageHandler handler) : IDisposable
 
     public int MaxBytes { get; init; } = 32 << 20;
 
-    public static bool IsWebAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    public static bool IsWebAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     public async Task<byte[]> GetAsync(string url)
     {

@@ -21,7 +21,7 @@ public static class Files
     /// <summary>UTF-8, without a byte-order mark.</summary>
     public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Creates missing folders. Whatever happens, the file holds either all of the old bytes or all of the new.</summary>
+    /// <summary>Creates missing folders. Whatever happens, the file holds all of the old bytes or all of the new.</summary>
     public static bool Write(string path, byte[] bytes) => Try($"write {path}", () => Replace(PathOf(path), bytes));
 
     /// <summary><see cref="Write(string, byte[])"/> for work on the pool: it needs a full path, and it throws.</summary>
@@ -45,7 +45,8 @@ public static class Files
         }
     }
 
-    public static bool Delete(string path) => !File.Exists(PathOf(path)) || Try($"delete {path}", () => File.Delete(PathOf(path)));
+    public static bool Delete(string path) =>
+        !File.Exists(PathOf(path)) || Try($"delete {path}", () => File.Delete(PathOf(path)));
 
     /// <summary>Renames a damaged file, so that it is out of the way but can still be rescued. Gives the new path.</summary>
     public static string? SetAside(string path)

@@ -14,7 +14,13 @@ public sealed class AnalyticsFile(string folder, TimeProvider time) : IAnalytics
         JsonObject values = [];
         foreach (var (key, value) in parameters)
             values[key] = value;
-        var line = new JsonObject { ["time"] = time.GetLocalNow(), ["channel"] = channel, ["event"] = name, ["parameters"] = values };
+        var line = new JsonObject
+        {
+            ["time"] = time.GetLocalNow(),
+            ["channel"] = channel,
+            ["event"] = name,
+            ["parameters"] = values,
+        };
         _file.Append(line.ToJsonString());
     }
 

@@ -24,5 +24,6 @@ public sealed class LocalProfile(AnalyticsFile events) : ISocial
 
     public void LogOut() => Files.Delete(Mark);
 
-    public void LogEvent(string name, params (string Key, string Value)[] parameters) => events.Append("social", name, parameters);
+    public void LogEvent(string name, params (string Key, string Value)[] parameters) =>
+        events.Append("social", name, parameters);
 }

@@ -3,6 +3,8 @@ namespace Mosswyn.Desktop;
 /// <summary>The gallery of a desktop: pictures are picked in a file dialog, and saved under a folder.</summary>
 public sealed class PicturesFolder(string root, Action<string, Action<string?>> choose) : IGallery
 {
+    const string Reserved = "<>:\"/\\|?*";
+
     // One after another, so that two saves cannot settle on the same free name.
     Task _saves = Task.CompletedTask;
 
@@ -41,9 +43,10 @@ public sealed class PicturesFolder(string root, Action<string, Action<string?>> 
     {
         using (picture)
         {
+            var stem = Path.GetFileNameWithoutExtension(fileName);
             var path = Path.Combine(folder, fileName);
             for (var number = 2; File.Exists(path); number++)
-                path = Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(fileName)} ({number}){Path.GetExtension(fileName)}");
+                path = Path.Combine(folder, $"{stem} ({number}){Path.GetExtension(fileName)}");
             Files.Replace(path, picture.EncodePng());
             return path;
         }
@@ -51,5 +54,5 @@ public sealed class PicturesFolder(string root, Action<string, Action<string?>> 
 
     // Names come from the content server, and must not steer a file out of its album.
     static string Harmless(string name) =>
-        string.Concat(name.Select(letter => char.IsControl(letter) || "<>:\"/\\|?*".Contains(letter) ? '_' : letter)).Trim('.', ' ');
+        string.Concat(name.Select(letter => char.IsControl(letter) || Reserved.Contains(letter) ? '_' : letter)).Trim('.', ' ');
 }

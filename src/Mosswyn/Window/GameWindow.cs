@@ -77,7 +77,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    public SKSurface CreateSurface(SKImageInfo info) => SKSurface.Create(_graphics, budgeted: true, info) ?? SKSurface.Create(info);
+    public SKSurface CreateSurface(SKImageInfo info) =>
+        SKSurface.Create(_graphics, budgeted: true, info) ?? SKSurface.Create(info);
 
     public void Draw(Stage stage)
     {

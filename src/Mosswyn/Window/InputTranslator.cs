@@ -27,8 +27,8 @@ sealed class InputTranslator(GameWindow window)
         SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED
             when _fingers.Remove(e.tfinger.fingerID, out var finger) => InputEvent.Release(At(e.tfinger), finger),
         // A held Escape would close one dialog after another.
-        SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is not Key.None and var key && !(key == Key.Escape && e.key.repeat) =>
-            InputEvent.KeyDown(key, ModifiersOf(e.key.mod)),
+        SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is not Key.None and var key
+            && !(key == Key.Escape && e.key.repeat) => InputEvent.KeyDown(key, ModifiersOf(e.key.mod)),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => InputEvent.Typed(e.text.GetText() ?? ""),
         _ => null,
     };
@@ -39,7 +39,9 @@ sealed class InputTranslator(GameWindow window)
 
     // Some systems turn Shift + wheel into sideways scrolling, so that axis counts too.
     InputEvent Wheel(in SDL_MouseWheelEvent wheel) => InputEvent.Wheel(
-        Mouse(wheel.mouse_x, wheel.mouse_y), Math.Abs(wheel.y) >= Math.Abs(wheel.x) ? wheel.y : -wheel.x, ModifiersOf(SDL_GetModState()));
+        Mouse(wheel.mouse_x, wheel.mouse_y),
+        Math.Abs(wheel.y) >= Math.Abs(wheel.x) ? wheel.y : -wheel.x,
+        ModifiersOf(SDL_GetModState()));
 
     static bool IsOnScreen(in SDL_TouchFingerEvent touch) =>
         SDL_GetTouchDeviceType(touch.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;

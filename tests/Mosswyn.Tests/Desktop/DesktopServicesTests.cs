@@ -23,12 +23,13 @@ public class DesktopServicesTests
         using var stage = new TestStage();
         var root = stage.Host.Data.Path;
         var gallery = new PicturesFolder(root, (_, _) => { });
+        (string, string)[] saves = [("A/B", "Lake.png"), ("A/B", "Lake.png"), ("A/..", "../x.png"), ("Blocked", "y.png")];
         List<bool> answers = [];
         stage.Host.Data.Write("Blocked", "");
 
         using (var picture = Texture.FromPixels(1, 1, [Colour.White]))
         {
-            foreach (var (album, name) in new[] { ("A/B", "Lake.png"), ("A/B", "Lake.png"), ("A/..", "../x.png"), ("Blocked", "y.png") })
+            foreach (var (album, name) in saves)
                 gallery.Save(picture, album, name, answers.Add);
         }
         stage.Frames(1);

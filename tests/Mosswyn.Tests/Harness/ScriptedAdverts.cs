@@ -1,6 +1,6 @@
 namespace Mosswyn.Tests.Harness;
 
-/// <summary>Every load succeeds until told otherwise. A shown advert stays up until the test calls <see cref="Finish"/>.</summary>
+/// <summary>By default every load succeeds. A shown advert stays up until the test calls <see cref="Finish"/>.</summary>
 public sealed class ScriptedAdverts : IAdverts
 {
     readonly List<Action> _heldLoads = [];

@@ -57,7 +57,8 @@ public sealed partial class TestGame(TestOptions? options = null) : TestStage(op
     public T Get<T>(Func<T> read) => (T)Call(read)!;
 
     /// <summary>Like <see cref="TestStage.Until"/>, with the condition tested inside the run.</summary>
-    public void UntilInside(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void UntilInside(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Until(() => Get(condition), seconds, what);
 
     /// <summary>Makes a routine inside the run, and runs it to its end.</summary>

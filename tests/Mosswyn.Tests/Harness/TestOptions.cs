@@ -22,7 +22,7 @@ public sealed record TestOptions
     public string? LaunchLink { get; init; }
     public string? LaunchTool { get; init; }
 
-    /// <summary>Another host than the shipped content. Loopback addresses are really fetched; others have to be scripted.</summary>
+    /// <summary>Another host than the shipped content. Loopback addresses are really fetched; others need a script.</summary>
     public string? ContentHost { get; init; }
 
     public string? ResourceFolder { get; init; }

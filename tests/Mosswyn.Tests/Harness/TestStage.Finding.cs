@@ -85,7 +85,9 @@ public partial class TestStage
             (before, at) = (at, node is null ? null : CentreOf(node));
             return before is { } from && at is { } to && Vector2.Distance(from, to) < 1;
         });
-        return reached ? at!.Value : throw Failure($"Cannot reach \"{label}\": " + string.Join(
-            "; ", candidates().Select(node => Obstacle(node) ?? $"{node} keeps moving").DefaultIfEmpty("nothing has that label")));
+        if (reached)
+            return at!.Value;
+        var reasons = candidates().Select(node => Obstacle(node) ?? $"{node} keeps moving");
+        throw Failure($"Cannot reach \"{label}\": {string.Join("; ", reasons.DefaultIfEmpty("nothing has that label"))}");
     }
 }

@@ -10,7 +10,9 @@ public class HostingTests
         var shipped = AppSettings.Load(Installation.SettingsFile);
         var moved = shipped with { ContentHost = "https://cdn.test/" };
 
-        Assert.All([shipped.ContentHost, shipped.ProbeUrl, shipped.RemoteDocumentHost], url => Assert.StartsWith(ContentSite.Address, url));
+        Assert.All(
+            [shipped.ContentHost, shipped.ProbeUrl, shipped.RemoteDocumentHost],
+            url => Assert.StartsWith(ContentSite.Address, url));
         Assert.Equal("https://cdn.test", moved.RemoteDocumentHost);
         Assert.StartsWith("https://cdn.test/media/", moved.ProbeUrl);
     }

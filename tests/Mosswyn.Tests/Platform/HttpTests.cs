@@ -74,7 +74,8 @@ public class HttpTests
         using var folder = new TempFolder();
         foreach (var name in (string[])["site/packs/old mill.json", "secret", "site-private/secret"])
             folder.Write(name, name);
-        using var client = new HttpClient(new ContentSite(folder.PathOf("site"), ContentSite.Address, () => throw new IOException()));
+        var site = new ContentSite(folder.PathOf("site"), ContentSite.Address, () => throw new IOException());
+        using var client = new HttpClient(site);
 
         using var response = await client.GetAsync(ContentSite.Address + path);
 

@@ -28,7 +28,8 @@ public sealed class StoreTests : IDisposable
         _stage.Restart();
 
         Assert.Equal(["digits'; --", "empty", "int", "not a number", "whole float"], Store.Keys.Order());
-        Assert.Equal((int.MinValue, 2f, "007"), (Store.GetInt("int"), Store.GetFloat("whole float"), Store.GetString("digits'; --")));
+        Assert.Equal((int.MinValue, 2f), (Store.GetInt("int"), Store.GetFloat("whole float")));
+        Assert.Equal("007", Store.GetString("digits'; --"));
         Assert.Equal((float.NaN, ""), (Store.GetFloat("not a number"), Store.GetString("empty", "fallback")));
         Assert.Equal((-1, "fallback"), (Store.GetInt("digits'; --", -1), Store.GetString("int", "fallback")));
     }
@@ -65,7 +66,8 @@ public sealed class StoreTests : IDisposable
         {
             connection.Open();
             new SqliteCommand(
-                "CREATE TRIGGER full BEFORE INSERT ON settings WHEN new.key = 'large' BEGIN SELECT RAISE(FAIL, 'disk is full'); END",
+                "CREATE TRIGGER full BEFORE INSERT ON settings WHEN new.key = 'large' "
+                + "BEGIN SELECT RAISE(FAIL, 'disk is full'); END",
                 connection).ExecuteNonQuery();
         }
 
