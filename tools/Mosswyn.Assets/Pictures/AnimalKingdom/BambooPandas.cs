@@ -49,7 +49,9 @@ sealed class BambooPandas : Portrait
         for (var x = 0; x < 640; x += 46)
             Easel.Bamboo(x + Rng.Spread(20), 1040, Rng.Range(13, 22), Rng.Spread(4), Palettes.Summer.Hazed(0x58A890, 0.5f), 6);
         Easel.Grass(Shape.Below(-20, 1000, 600, 1020, 1300, 1040, 2020, 990), Palettes.Summer, 18, 56);
-        Easel.Water(Shape.Limb(1330, 1040, 30, 1560, 1100, 90, 1480, 1220, 200, 1750, 1480, 480).Rough(12, 50), 1040,
+        var stream = Shape.Smooth(1300, 1045, 1480, 1045, 1620, 1110, 1640, 1200, 1860, 1300, 2040, 1480, 1480, 1500,
+            1380, 1290, 1420, 1150, 1440, 1095);
+        Easel.Water(stream.Rough(12, 50), 1040,
             new(0xB0E8E8, 0x38A8C0, 0x186890), 0.3f);
         Easel.Glints(Shape.Oval(1600, 1300, 110, 130), 70, 70, Colour.White);
         foreach (var (x, y, size) in new[] { (1400, 1130, 120), (1660, 1150, 160), (1710, 1270, 190), (1370, 1300, 170),

@@ -25,6 +25,7 @@ sealed class SavannaElephants : Portrait
         Easel.Impasto();
         Plain();
         Acacia(1850, 1000, 880, Palettes.Olive.Hazed(0x904030, 0.25f));
+        Easel.Glow(330, 590, 1200, 0xFF9840, 0.35f);
         InGrass(1500, 1205, 400, () => Place(Elephant.Mother, 1270, 1210, 1.06f));
         Easel.Water(Shore, 820, new(0xFFC890, 0xA878B4, 0x3860B0), 0.45f, 1.2f);
         Reeds();
@@ -34,8 +35,7 @@ sealed class SavannaElephants : Portrait
         foreach (var (x, y) in new[] { (527, 1318), (630, 1333), (747, 1313), (837, 1326) })
             Easel.Ripples(x, y + 4, 62);
         Spray(226, 1038);
-        Place(Finch.Bluebird.Perched, 1660, 518, 0.42f, flip: true);
-        Easel.Glow(330, 590, 1200, 0xFF9840, 0.35f);
+        Place(Finch.Bluebird.Perched, 1660, 512, 0.42f, flip: true);
         Bank();
     }
 
