@@ -66,6 +66,20 @@ static class Wildlife
         easel.Disc(24, -75, 1.1f, 0xFFFFFF);
     }
 
+    /// <summary>A gull standing on x, y.</summary>
+    public static void Gull(this Easel easel, float x, float y, float size, bool flip = false)
+    {
+        using var place = easel.At(x, y, size / 100, flip: flip);
+        easel.Stroke(Shape.Svg("M2 -26L0 0h10M13 -26L13 0h10"), 0xE8A040, 2.4f);
+        easel.Fill(Shape.Svg("M34 -90L54 -87Q58 -84 56 -80L34 -82Z"), 0xF8C030);
+        easel.Solid(Shape.Smooth(-52, -40, -52, -40, -14, -58, 10, -66, 14, -90, 28, -97, 38, -86, 34, -72, 38, -48, 20, -26, -14, -26),
+            0xFFFAF2, 6);
+        easel.Fill(Shape.Leaf(-26, -44, 44, 10, 178), 0x282838);
+        for (var feather = 0; feather < 4; feather++)
+            easel.Solid(Shape.Leaf(20, -52, 66 - feather * 11, 22, 168), ((Colour)0x8894B0).Lighter(feather * 0.08f), 2);
+        easel.Disc(29, -88, 1.8f, 0x140E14);
+    }
+
     /// <summary>A duck afloat at x, y.</summary>
     public static void Duck(this Easel easel, float x, float y, float size, Colour body, Colour head, bool flip = false)
     {

@@ -10,6 +10,8 @@ sealed class FujiInSpring : Scenery
     static readonly Colour Vermilion = 0xDC3C22;
     static readonly Ramp Slate = new(0x101E30, 0x1E3C4C, 0x386870, 0x6A9C98, 0xB4D0BC);
 
+    public override SKRect BannerCrop => SKRect.Create(330, 130, 1600, 1155);
+
     protected override void PaintScene()
     {
         var clouds = new Ramp(0x8C88C4, 0xD0A8CC, 0xFFD4CC, 0xFFF6E8);

@@ -49,7 +49,8 @@ sealed class Pyramids : Scenery
         Camel(590, 1050, 0.85f, 0x2C58B8);
         Camel(930, 1058, 1.05f, 0x14907C);
         Camel(1280, 1062, 1.25f, 0xCC2430);
-        Easel.Person(1555, 1062, 190, 0x2C58B8, 0xF8F0E4, 0xF8F0E4);
+        Easel.Person(1555, 1062, 190, 0x2C58B8);
+        Easel.Solid(Shape.Smooth(1567, 886, 1556, 872, 1541, 882, 1538, 914, 1551, 904, 1555, 888), 0xF8F0E4, 3);
     }
 
     void Camel(float x, float y, float scale, Colour cloth)

@@ -31,7 +31,7 @@ sealed class VeniceCanal : Scenery
         foreach (var (x, y, height) in new[] { (560, 1020, 190), (470, 1060, 230), (1420, 1010, 180), (1750, 1230, 400), (1890, 1320, 500), (130, 1300, 480) })
             Pole(x, y, height, x < 1000 ? 0x2058B8 : 0xD82830);
         Gondola(880, 1300, 1.1f, false);
-        Easel.Songbird(1890, 790, 100, 0xA8B0C4, 0xFFF8F0, flip: true);
+        Easel.Gull(1650, 1098, 66, flip: true);
         Easel.Flock(1000, 170, 200, 5, 64, 0xFFFFFF);
     }
 
@@ -156,7 +156,8 @@ sealed class VeniceCanal : Scenery
         Easel.Fill(Shape.Svg("M-290 0H280L350 80Q0 50 -360 80Z").Rough(16, 20), Ink.Wash(0x061824, 0.6f), 2);
         Easel.Ripples(0, 10, 340);
         Easel.Fill(Shape.Svg("M-330 -82Q0 -50 320 -84L200 -20H-200Z"), 0x6A1C24);
-        Easel.Solid(Shape.Rect(-92, -128, 36, 96, 16), 0xC82030, 9);
+        Easel.Solid(Shape.Svg("M-56 -30L-66 -112Q-88 -136 -104 -112L-96 -30Z"), 0xC82030, 9);
+        Easel.Stroke(Shape.Svg("M-66 -112Q-88 -136 -104 -112L-96 -30"), 0xE8B448, 4);
         using (Easel.Clip(Shape.Rect(-200, -300, 400, 266)))
         {
             Easel.Person(-32, 46, 230, 0x3878C8, 0x24243A);

@@ -7,6 +7,8 @@ sealed class RoseCottage : Scenery
 {
     static readonly Ramp Straw = new(0x34222A, 0x74502E, 0xB88842, 0xE4BC68, 0xFCE8A8);
 
+    public override SKRect BannerCrop => SKRect.Create(300, 170, 1440, 1039);
+
     protected override void PaintScene()
     {
         Easel.Sky(700, 0x3C7CCC, 0x80BCE8, 0xE8E0D4, 0xFFDCA0);
@@ -29,7 +31,6 @@ sealed class RoseCottage : Scenery
     {
         var wall = Shape.Rect(450, 560, 1130, 425);
         Easel.Plaster(wall, 0xFAE2B8);
-        Easel.Dapple(wall, 90, 60, 0.25f);
         Easel.Masonry(Shape.Rect(450, 925, 1130, 62), Palettes.Sandstone, 40, 20);
         foreach (var x in new[] { 458, 745, 1130, 1572 })
             Easel.Bough(Palettes.Bark, x, 930, 20, x + 3, 780, 18, x - 2, 620, 20);
@@ -54,7 +55,7 @@ sealed class RoseCottage : Scenery
             Easel.Shadow(roof.Placed(14, 30), 0.6f, 9);
         Easel.Thatch(roof, Straw);
         Easel.Mottle(roof, 150, 90, 0.2f);
-        Easel.Dapple(roof, 240, 130, 0.26f);
+        Easel.Dapple(roof, 240, 130, 0.14f);
         foreach (var x in new[] { 610, 1345 })
         {
             Easel.Stroke(Shape.Curve(x - 112, 640, x - 60, 562, x, 536), Ink.Wash(0xFFF0D0, 0.4f).Overlaid, 36, 12);

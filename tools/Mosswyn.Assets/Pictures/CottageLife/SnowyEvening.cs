@@ -100,8 +100,20 @@ sealed class SnowyEvening : Scenery
         Easel.Snowfield(Shape.Below(-20, 1010, 500, 990, 860, 1015, 1050, 1030, 1400, 1000, 2020, 990), Snow, 0.45f);
         var path = Shape.Svg("M985 1030H1115Q1120 1180 1330 1450H900Q1010 1200 985 1030Z").Rough(16, 50);
         Easel.Cobbles(path, Palettes.Granite.Hazed(0xB890A0, 0.35f), 30, 76);
-        foreach (var ((x, y), _, _) in path.Walk(26).Where(step => step.Point.Y is > 1045 and < 1425))
-            Easel.Solid(Shape.Blob(Rng, x, y, (y - 850) * 0.085f, (y - 850) * 0.036f), Snow[0.62f], 5);
+        Easel.Solid(Shape.Limb(980, 1032, 14, 984, 1160, 36, 944, 1320, 52, 885, 1470, 70).Rough(14, 50), Snow[0.64f], 12);
+        Easel.Solid(Shape.Limb(1120, 1032, 14, 1150, 1160, 36, 1240, 1320, 52, 1350, 1470, 70).Rough(14, 50), Snow[0.64f], 12);
+        for (var step = 0; step < 9; step++)
+            Easel.Oval(900 - step * 24, 1180 + step * 15 + step % 2 * 14, 11, 5, Snow[0.2f].Alpha(0.7f));
+        foreach (var (x, y) in new[] { (50, 1400), (210, 1440), (1300, 1030), (1500, 1025) })
+        {
+            var size = (y - 800) * 0.22f;
+            Easel.Leaves(x, y - size * 0.4f, size * 1.2f, size * 0.8f, Palettes.Evergreen, size * 0.16f);
+            foreach (var (px, py) in Rng.Scatter(Shape.Oval(x, y - size * 0.5f, size, size * 0.6f), 9))
+            {
+                Easel.Solid(Shape.Blob(Rng, px, py - size * 0.1f, size * 0.26f, size * 0.09f), Snow[0.8f], 3);
+                Easel.Apple(px + size * 0.1f, py + size * 0.1f, size * 0.06f, 0xE81C24);
+            }
+        }
         foreach (var x in new[] { 1050, 1400, 1610 })
             Easel.Oval(x, 1085, 130, 46, Ink.Wash(0xFFD070, 0.75f), 26);
         Easel.Fence(Shape.Curve(-10, 1110, 400, 1090, 850, 1100), 110, 0x9A6848);

@@ -97,7 +97,7 @@ sealed class LighthousePoint : Scenery
     {
         const float X = 1330;
         var tower = Shape.Svg("M1272 330H1388L1426 790Q1330 812 1234 790Z");
-        Easel.Fill(Shape.Polygon(X, 255, 300, 90, 300, 330), Ink.Across(300, X, Colour.Black, 0x302810, 0xC8A858).Screened, 9);
+        Easel.Fill(Shape.Polygon(X, 255, 300, 90, 300, 330), Ink.Across(300, X, Colour.Black, 0x685820, 0xFFE890).Screened, 9);
         Easel.Plaster(tower, 0xFFF0DC);
         using (Easel.Clip(tower))
         {
@@ -125,7 +125,7 @@ sealed class LighthousePoint : Scenery
         Easel.Foam(640, 1440, 200, 30, Surf);
         Easel.Grass(bank, Palettes.Olive, 40, 80);
         Easel.Boulder(1560, 1290, 260, 150, Cliff, Palettes.Gold);
-        Easel.Songbird(1560, 1175, 130, 0xA8B0C4, 0xFFF8F0, flip: true);
+        Easel.Gull(1560, 1175, 130, flip: true);
         foreach (var (x, y) in Rng.Scatter(bank.Placed(0, 90), 190))
         {
             var (tipX, tipY) = Easel.Stem(x, y, Rng.Range(50, 110), 1);

@@ -8,6 +8,8 @@ sealed class MountainLake : Scenery
     const float Shore = 800;
     static readonly Colour Haze = 0x9DBAD8;
 
+    public override SKRect BannerCrop => SKRect.Create(220, 70, 1580, 1140);
+
     protected override void PaintScene()
     {
         Peaks();
