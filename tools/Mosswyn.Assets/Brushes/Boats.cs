@@ -20,7 +20,8 @@ static class Boats
         easel.Ripples(x, y, length * 0.56f);
         using var place = easel.At(x, y, length / 200);
         var hull = Shape.Svg("M-100 -30Q-50 -13 0 -13Q55 -13 100 -32Q102 -4 76 2Q0 9 -78 2Q-102 -4 -100 -30Z");
-        easel.Fill(Shape.Svg("M-84 0H84Q96 10 92 24Q0 14 -92 24Q-96 10 -84 0Z").Rough(5, 9), colour.Darker(0.35f).Alpha(0.55f), 1);
+        easel.Fill(Shape.Svg("M-84 0H84Q96 10 92 24Q0 14 -92 24Q-96 10 -84 0Z").Rough(5, 9),
+            colour.Darker(0.35f).Alpha(0.55f), 1);
         easel.Planks(Shape.Svg("M-100 -30Q0 -21 100 -32L70 -6H-70Z"), Palettes.Sandstone, 9);
         if (paddler is { } coat)
         {

@@ -16,7 +16,8 @@ static class Buildings
         float skewX = x0 - x1 + x2 - x3, skewY = y0 - y1 + y2 - y3, area = (x1 - x2) * (y3 - y2) - (x3 - x2) * (y1 - y2);
         float g = (skewX * (y3 - y2) - skewY * (x3 - x2)) / area, h = (skewY * (x1 - x2) - skewX * (y1 - y2)) / area;
         var scope = new SKAutoCanvasRestore(easel.Canvas);
-        easel.Canvas.Concat(new SKMatrix(x1 - x0 + g * x1, x3 - x0 + h * x3, x0, y1 - y0 + g * y1, y3 - y0 + h * y3, y0, g, h, 1));
+        easel.Canvas.Concat(new SKMatrix(x1 - x0 + g * x1, x3 - x0 + h * x3, x0, y1 - y0 + g * y1,
+            y3 - y0 + h * y3, y0, g, h, 1));
         easel.Canvas.Scale(1 / width, 1 / height);
         return scope;
     }
@@ -55,8 +56,10 @@ static class Buildings
             {
                 length = width * (1 + rng.Spread(wear * 2.6f));
                 var tone = 0.62f + rng.Bell(0.24f) + Noise.At(x / width / 4, y / width / 3) * 0.12f;
-                var stone = Shape.Rect(x, y, length - height * 0.09f, height * 0.91f, height * wear * 1.8f).Rough(height * wear * 0.7f, height);
-                easel.Fill(stone, Ink.Down(y, y + height, colours[tone + 0.16f], rng.Vary(colours[tone]), colours[tone], colours[tone - 0.18f]));
+                var stone = Shape.Rect(x, y, length - height * 0.09f, height * 0.91f, height * wear * 1.8f)
+                    .Rough(height * wear * 0.7f, height);
+                easel.Fill(stone, Ink.Down(y, y + height, colours[tone + 0.16f], rng.Vary(colours[tone]), colours[tone],
+                    colours[tone - 0.18f]));
             }
         }
     }
@@ -71,7 +74,8 @@ static class Buildings
         {
             for (var x = bounds.Left - row++ % 2 * width / 2; x < bounds.Right; x += width)
             {
-                var (tone, top) = (0.56f + rng.Bell(0.22f) + Noise.At(x / width / 5, y / width / 4) * 0.18f, y + rng.Spread(height * 0.08f));
+                var (tone, top) = (0.56f + rng.Bell(0.22f) + Noise.At(x / width / 5, y / width / 4) * 0.18f,
+                    y + rng.Spread(height * 0.08f));
                 easel.Box(x, top, width, height * 1.2f, colours[0].Alpha(0.6f), width * 0.3f);
                 easel.Box(x, top - height * 0.4f, width * 0.94f, height * 1.4f,
                     Ink.Down(top, top + height, colours[tone - 0.14f], rng.Vary(colours[tone + 0.1f])), width * 0.3f);
@@ -87,7 +91,8 @@ static class Buildings
         {
             var (across, along) = level ? ((y - bounds.Top) / width, x / width) : ((x - bounds.Left) / width, y / width);
             var board = MathF.Floor(across);
-            var grain = Noise.Fractal(across * 9 + Noise.At(across * 2, along / 2 + board * 9, seed) * 1.2f, along / 4 + board * 7, 3, seed);
+            var grain = Noise.Fractal(across * 9 + Noise.At(across * 2, along / 2 + board * 9, seed) * 1.2f,
+                along / 4 + board * 7, 3, seed);
             var seam = Ease(0.86f, 0.98f, across - board) * 0.42f - Ease(0.12f, 0, across - board) * 0.14f;
             return colours[0.55f + Noise.At(board + 0.5f, along / 7, seed) * 0.2f + grain * 0.17f - seam];
         });
@@ -118,7 +123,8 @@ static class Buildings
             width = float.Lerp(farWidth, nearWidth, Progress(bounds.Top, bounds.Bottom, y));
             for (var x = bounds.Left - rng.Range(0, width); x < bounds.Right + width; x += width * rng.Range(0.88f, 1.1f))
             {
-                var (tone, middle) = (0.66f + rng.Bell(0.22f) + Noise.At(x / 200, y / 70) * 0.14f, y + Noise.At(x / 160, y / 200) * width * 0.3f);
+                var (tone, middle) = (0.66f + rng.Bell(0.22f) + Noise.At(x / 200, y / 70) * 0.14f,
+                    y + Noise.At(x / 160, y / 200) * width * 0.3f);
                 var sett = Shape.Blob(rng, x, middle, width * 0.6f, width * 0.25f, 0.14f, 6)
                     .Within(Shape.Rect(x - width * 0.47f, middle - width * 0.18f, width * 0.94f, width * 0.37f, width * 0.12f));
                 easel.Fill(sett.Rough(width * 0.04f, width * 0.3f), Ink.Down(middle - width * 0.2f,
@@ -131,7 +137,8 @@ static class Buildings
     public static void Glazing(this Easel easel, SKPath opening, Colour frame, bool lit, int columns = 2, int rows = 3)
     {
         var (box, bar) = (opening.Bounds, 1 + opening.Bounds.Width * 0.03f);
-        easel.Fill(opening, lit ? Ink.Radial(box.MidX, box.MidY + box.Height * 0.2f, box.Height * 0.8f, 0xFFF2B0, 0xFFC24E, 0xE0701E)
+        easel.Fill(opening, lit ? Ink.Radial(box.MidX, box.MidY + box.Height * 0.2f, box.Height * 0.8f, 0xFFF2B0,
+            0xFFC24E, 0xE0701E)
             : Ink.Along(box.Left, box.Top, box.Right, box.Bottom, 0x1A2840, 0x3A5C80, 0x86AEC8, 0x2A405E, 0x16202E));
         using (easel.Clip(opening))
         {
@@ -142,7 +149,8 @@ static class Buildings
                 easel.Box(box.Left + box.Width * i / columns - bar / 2, box.Top, bar, box.Height, frame);
             for (var i = 1; i < rows; i++)
                 easel.Box(box.Left, box.Top + box.Height * i / rows - bar / 2, box.Width, bar, frame);
-            easel.Box(box.Left, box.Top, box.Width, box.Height * 0.2f, Ink.Down(box.Top, box.Top + box.Height * 0.2f, Colour.Black.Alpha(0.5f), Colour.Clear));
+            easel.Box(box.Left, box.Top, box.Width, box.Height * 0.2f,
+                Ink.Down(box.Top, box.Top + box.Height * 0.2f, Colour.Black.Alpha(0.5f), Colour.Clear));
         }
         easel.Stroke(opening, frame, bar * 2);
         if (lit)
@@ -150,7 +158,8 @@ static class Buildings
     }
 
     /// <summary>A window with a sill, whose top left corner is at x, y, and shutters when a colour is given for them.</summary>
-    public static void Window(this Easel easel, float x, float y, float width, float height, Colour? shutters = null, bool lit = false)
+    public static void Window(this Easel easel, float x, float y, float width, float height,
+        Colour? shutters = null, bool lit = false)
     {
         foreach (var left in shutters is null ? [] : new[] { x - width * 0.47f, x + width * 1.05f })
         {
@@ -181,7 +190,8 @@ static class Buildings
         easel.Stroke(opening, 0x4A3428, box.Width * 0.14f);
         easel.Planks(opening, Ramp.Around(colour), box.Width / 5);
         easel.Edge(opening, Ink.Wash(0x140E24, 0.6f), easel.Light.X * box.Width * 0.12f, -box.Width * 0.14f, box.Width * 0.04f);
-        easel.Glazing(Shape.Oval(box.MidX, box.Top + box.Height * 0.27f, box.Width * 0.17f, box.Width * 0.17f), 0x3A2820, true, 2, 2);
+        easel.Glazing(Shape.Oval(box.MidX, box.Top + box.Height * 0.27f, box.Width * 0.17f, box.Width * 0.17f),
+            0x3A2820, true, 2, 2);
         foreach (var down in new[] { 0.45f, 0.84f })
             easel.Flick(box.Left, box.Top + box.Height * down, box.Width * 0.55f, box.Width * 0.06f, 0, 0x241C22);
         easel.Disc(box.Right - box.Width * 0.17f, box.Top + box.Height * 0.62f, box.Width * 0.05f, 0xF2C452);

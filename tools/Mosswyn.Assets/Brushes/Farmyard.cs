@@ -53,7 +53,8 @@ static class Farmyard
                 easel.Flick(u, v, rng.Range(3, 7), 1.3f, lie(u, v) + rng.Spread(16), colourAt(u, v).Lit(rng.Spread(0.12f)));
             easel.Edge(part, fur[0].Alpha(0.45f), 5, 7, 5);
         }
-        Colour Tabby(float band, float u, float v) => fur[0.62f - Ease(0.1f, 0.7f, MathF.Sin(band + Noise.At(u / 14, v / 14) * 1.6f)) * 0.36f];
+        Colour Tabby(float band, float u, float v) =>
+            fur[0.62f - Ease(0.1f, 0.7f, MathF.Sin(band + Noise.At(u / 14, v / 14) * 1.6f)) * 0.36f];
 
         easel.Oval(0, 0, 72, 9, Ink.Wash(0x1A1430, 0.5f), 3);
         Furry(body, (u, _) => 95 - u * 0.5f, (u, v) => Tabby((v + u * 0.7f) / 3.2f, u, v)
@@ -64,7 +65,8 @@ static class Farmyard
                 (u, v) => Tabby(v / 2.6f, u, v).Mix(cream[0.8f], Ease(-26, -16, v)));
         }
         Furry(Shape.Limb(-52, -16, 17, -58, 2, 17, -28, 8, 16, -2, 7, 9), (_, _) => 10, (u, v) => Tabby(u / 2.6f, u, v));
-        foreach (var ear in new[] { Shape.Svg("M-14 -164Q-18 -190 -11 -206Q4 -198 14 -182Z") }.SelectMany(ear => new[] { ear, ear.Mirrored(21) }))
+        foreach (var ear in new[] { Shape.Svg("M-14 -164Q-18 -190 -11 -206Q4 -198 14 -182Z") }.SelectMany(ear =>
+            new[] { ear, ear.Mirrored(21) }))
         {
             easel.Fill(ear, 0xE8A098);
             easel.Stroke(ear, fur[0.4f], 5);

@@ -39,7 +39,8 @@ static class Flowers
         {
             var (u, v) = Polar(i * 144 + rng.Spread(10), 24);
             var colour = rng.Vary(petal, 0.03f).Darker(0.2f - i * 0.05f);
-            easel.Fill(Shape.Blob(rng, u, v, 26, 26, 0.12f), Ink.Radial(0, 0, 52, colour.Darker(0.4f), colour, colour.Lighter(0.25f)));
+            easel.Fill(Shape.Blob(rng, u, v, 26, 26, 0.12f),
+                Ink.Radial(0, 0, 52, colour.Darker(0.4f), colour, colour.Lighter(0.25f)));
         }
         easel.Disc(0, 0, 8, eye);
         for (var angle = 0; radius > 12 && angle < 360; angle += 36)
@@ -56,7 +57,8 @@ static class Flowers
             var ring = 1 - i / 19f;
             var (u, v) = Polar(i * 137.5f, 26 * ring);
             var tone = colour.Lit(-v / 150 - (1 - ring) * 0.15f);
-            var (petal, deep) = (Shape.Blob(easel.Rng, u, v * 0.85f - i * 0.5f, 28 * ring, 25 * ring, 0.1f, 6), tone.Mix(0x901838, 0.5f));
+            var (petal, deep) = (Shape.Blob(easel.Rng, u, v * 0.85f - i * 0.5f, 28 * ring, 25 * ring, 0.1f, 6),
+                tone.Mix(0x901838, 0.5f));
             easel.Stroke(petal.Placed(0, 1.5f), deep.Alpha(0.5f), 3);
             easel.Fill(petal, Ink.Radial(0, -i * 0.5f, 52 * ring, deep.Darker(0.3f), deep, tone, tone.Lighter(0.55f)));
         }
@@ -66,11 +68,13 @@ static class Flowers
     public static SKPoint Stem(this Easel easel, float x, float y, float height, int leaves = 2)
     {
         var (rng, lean) = (easel.Rng, easel.Rng.Spread(height * 0.16f));
-        easel.Stroke(Shape.Curve(x, y, x + lean * 0.3f, y - height / 2, x + lean, y - height), Palettes.Spring[0.4f], 1 + height * 0.016f);
+        easel.Stroke(Shape.Curve(x, y, x + lean * 0.3f, y - height / 2, x + lean, y - height), Palettes.Spring[0.4f],
+            1 + height * 0.016f);
         for (var i = 0; i < leaves; i++)
         {
             var (up, angle) = (rng.Range(0.05f, 0.55f), -90 + (i % 2 * 2 - 1) * rng.Range(25, 65));
-            easel.VeinedLeaf(x + lean * up * 0.5f, y - height * up, height * 0.3f, height * 0.08f, angle, Palettes.Summer[rng.Range(0.35f, 0.8f)]);
+            easel.VeinedLeaf(x + lean * up * 0.5f, y - height * up, height * 0.3f, height * 0.08f, angle,
+                Palettes.Summer[rng.Range(0.35f, 0.8f)]);
         }
         return new(x + lean, y - height);
     }
@@ -120,14 +124,19 @@ static class Flowers
     {
         var rng = easel.Rng;
         foreach (var side in new[] { -1, 1 })
-            easel.VeinedLeaf(x, y, height * rng.Range(0.6f, 0.85f), height * 0.13f, side * rng.Range(8, 28) - 90, rng.Vary(0x4A8C50, 0.1f));
+            easel.VeinedLeaf(x, y, height * rng.Range(0.6f, 0.85f), height * 0.13f, side * rng.Range(8, 28) - 90,
+                rng.Vary(0x4A8C50, 0.1f));
         var (tipX, tipY) = easel.Stem(x, y, height * 0.8f, 0);
         using var place = easel.At(tipX, tipY, height / 330, rng.Spread(14));
         var petal = Shape.Svg("M0 4C-30 2 -34 -50 0 -82C34 -50 30 2 0 4Z");
-        foreach (var (angle, light) in new[] { (-7, -0.4f), (9, -0.3f), (-20, -easel.Light.X * 0.25f), (20, easel.Light.X * 0.25f), (0, 0f) })
+        foreach (var (angle, light) in new[]
+        {
+            (-7, -0.4f), (9, -0.3f), (-20, -easel.Light.X * 0.25f), (20, easel.Light.X * 0.25f), (0, 0f),
+        })
         {
             var tone = rng.Vary(colour, 0.03f).Lit(light);
-            easel.Fill(petal.Placed(angle * -0.1f, 0, angle == 0 ? 0.88f : 1, angle), Ink.Down(-80, 4, tone.Lighter(0.3f), tone, tone.Darker(0.3f)));
+            easel.Fill(petal.Placed(angle * -0.1f, 0, angle == 0 ? 0.88f : 1, angle),
+                Ink.Down(-80, 4, tone.Lighter(0.3f), tone, tone.Darker(0.3f)));
         }
     }
 
@@ -149,7 +158,8 @@ static class Flowers
     public static void RoseBush(this Easel easel, float x, float y, float radiusX, float radiusY, Colour colour, float bloom = 16)
     {
         easel.Leaves(x, y, radiusX, radiusY, Palettes.Summer, bloom * 1.1f);
-        foreach (var (px, py) in easel.Rng.Scatter(Shape.Oval(x, y, radiusX * 0.9f, radiusY * 0.9f), (int)(radiusX * radiusY / bloom / bloom * 0.42f)))
+        foreach (var (px, py) in easel.Rng.Scatter(Shape.Oval(x, y, radiusX * 0.9f, radiusY * 0.9f),
+            (int)(radiusX * radiusY / bloom / bloom * 0.42f)))
             easel.Rose(px, py, bloom * easel.Rng.Range(0.65f, 1.2f), easel.Rng.Vary(colour).Lit((y - py) / radiusY * 0.18f));
     }
 
@@ -178,7 +188,8 @@ static class Flowers
         var rng = easel.Rng;
         foreach (var (x, y) in rng.Scatter(area, count))
         {
-            var height = float.Lerp(farHeight, nearHeight, Progress(area.Bounds.Top, area.Bounds.Bottom, y)) * rng.Range(0.6f, 1.2f);
+            var height = float.Lerp(farHeight, nearHeight, Progress(area.Bounds.Top, area.Bounds.Bottom, y)) * rng.Range(0.6f,
+                1.2f);
             var (tipX, tipY) = easel.Stem(x, y, height);
             var kind = Noise.At(x / 210, y / 120, 3) + rng.Bell(0.6f);
             if (kind < -0.25f)

@@ -92,9 +92,8 @@ static class Foliage
         var rng = easel.Rng;
         var (needle, girth) = (MathF.Sqrt(height) * 0.75f, rng.Range(0.22f, 0.28f));
         easel.Flick(x, y, height, height * 0.035f, -90, colours[0].Mix(0x4A3026, 0.4f));
-        easel.Fill(Shape.Polygon(x, y - height * 0.9f, x + height * 0.1f, y - height * 0.1f, x - height * 0.1f,
-            y - height * 0.1f),
-            colours[0.05f]);
+        easel.Fill(Shape.Polygon(x, y - height * 0.9f, x + height * 0.1f, y - height * 0.1f,
+            x - height * 0.1f, y - height * 0.1f), colours[0.05f]);
         for (var up = 0.14f; up < 0.99f; up += Math.Max(0.045f * (1.3f - up), 4 / height))
         {
             foreach (var swing in new[] { -1, 1, rng.Range(-0.7f, -0.2f), rng.Range(0.2f, 0.7f), rng.Spread(0.25f) })

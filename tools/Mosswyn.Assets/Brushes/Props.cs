@@ -43,7 +43,8 @@ static class Props
     {
         using var place = easel.At(x, y, radius / 50, easel.Rng.Spread(25));
         easel.Fill(Shape.Smooth(0, -38, 26, -46, 50, -14, 40, 30, 14, 47, -14, 47, -40, 30, -50, -14, -26, -46),
-            Ink.Radial(easel.Light.X * 24, -20, 76, colour.Mix(0xFFE070, 0.6f), easel.Rng.Vary(colour), colour.Darker(0.2f), colour.Darker(0.6f)));
+            Ink.Radial(easel.Light.X * 24, -20, 76, colour.Mix(0xFFE070, 0.6f), easel.Rng.Vary(colour), colour.Darker(0.2f),
+                colour.Darker(0.6f)));
         easel.Dab(easel.Light.X * 30, -20, 18, 9, easel.Light.X * 60, Ink.Wash(0xFFFFFF, 0.6f));
         easel.Oval(0, -32, 11, 4, colour.Darker(0.55f), 2);
         easel.Flick(0, -32, 24, 5, -80, 0x4A3020, 0.2f);
@@ -56,7 +57,10 @@ static class Props
         using var place = easel.At(x, y, width / 200);
         easel.Shadow(Shape.Oval(-easel.Light.X * 30, 0, 110, 16), 0.8f, 6);
         easel.Stroke(Shape.Svg("M-94 -90C-90 -225 90 -225 94 -90"), 0x8A5A2C, 11);
-        foreach (var (u, v) in new[] { (-22, -134), (26, -130), (-54, -110), (58, -108), (2, -108), (-72, -92), (-28, -88), (24, -86), (70, -90) })
+        foreach (var (u, v) in new[]
+        {
+            (-22, -134), (26, -130), (-54, -110), (58, -108), (2, -108), (-72, -92), (-28, -88), (24, -86), (70, -90),
+        })
             easel.Apple(u, v, 26, easel.Rng.Pick<Colour>(0xD42A24, 0xD42A24, 0xE25A26, 0xA4BC38));
         easel.Masonry(body, Palettes.Gold.Hazed(0x9A6A3C, 0.5f), 26, 10, 0.24f);
         easel.Edge(body, Ink.Wash(0x2A1420, 0.6f), -easel.Light.X * 40, 14, 14);
@@ -67,7 +71,8 @@ static class Props
     /// <summary>A hot-air balloon whose envelope is centred on x, y.</summary>
     public static void Balloon(this Easel easel, float x, float y, float radius, params Colour[] stripes)
     {
-        var envelope = Shape.Svg("M0 -100C70 -100 104 -50 100 -5C96 45 40 90 22 122H-22C-40 90 -96 45 -100 -5C-104 -50 -70 -100 0 -100Z");
+        var envelope = Shape.Svg(
+            "M0 -100C70 -100 104 -50 100 -5C96 45 40 90 22 122H-22C-40 90 -96 45 -100 -5C-104 -50 -70 -100 0 -100Z");
         using var place = easel.At(x, y, radius / 100);
         easel.Stroke(Shape.Svg("M-20 120L-12 152M20 120L12 152M0 120V152"), 0x4A3026, 1.6f);
         easel.Solid(Shape.Rect(-15, 150, 30, 22, 4), 0xA87038, 5);

@@ -9,7 +9,8 @@ static class Skies
     public static void Sky(this Easel easel, float horizon, params Colour[] downwards)
     {
         var (colours, seed) = (new Ramp(downwards), easel.Rng.Below(9999));
-        easel.Field(Shape.Whole, (x, y) => colours[y / horizon + Noise.Fractal(x / 520, (y + x * 0.12f) / 130, 4, seed) * 0.2f], 4);
+        easel.Field(Shape.Whole, (x, y) => colours[y / horizon + Noise.Fractal(x / 520, (y + x * 0.12f) / 130, 4, seed) * 0.2f],
+            4);
     }
 
     /// <summary>A ceiling of broken cloud that shrinks towards the horizon. Cover runs from 0 (a few wisps) to 1.</summary>
@@ -81,7 +82,8 @@ static class Skies
         for (var angle = from; angle < to; angle += easel.Rng.Range(5, 11))
         {
             var source = new SKPoint(x, y);
-            var beam = Shape.Polygon([source, source + Polar(angle, length), source + Polar(angle + easel.Rng.Range(1, 5), length)]);
+            var beam = Shape.Polygon([source, source + Polar(angle, length),
+                source + Polar(angle + easel.Rng.Range(1, 5), length)]);
             easel.Fill(beam, Ink.Radial(x, y, length * easel.Rng.Range(0.6f, 1), colour, colour.Alpha(0)));
         }
     }

@@ -20,7 +20,8 @@ static class Tableware
 
     public static void Plate(this Easel easel, float x, float y, float radius, Colour rim)
     {
-        easel.Shadow(Shape.Oval(x - easel.Light.X * radius * 0.14f, y + radius * 0.09f, radius, radius * 0.3f), 0.6f, radius * 0.05f);
+        easel.Shadow(Shape.Oval(x - easel.Light.X * radius * 0.14f, y + radius * 0.09f, radius, radius * 0.3f),
+            0.6f, radius * 0.05f);
         easel.Oval(x, y + radius * 0.03f, radius, radius * 0.3f, Porcelain.Darker(0.3f));
         easel.Oval(x, y, radius, radius * 0.3f, Porcelain);
         easel.Stroke(Shape.Oval(x, y, radius * 0.92f, radius * 0.27f), rim, radius * 0.04f);
@@ -59,7 +60,9 @@ static class Tableware
     /// <summary>A jug of garden flowers.</summary>
     public static void Bouquet(this Easel easel, float x, float y, float height, Colour glaze, Action<float, float> flower)
     {
-        var (rng, jug) = (easel.Rng, Shape.Svg("M-62 -200Q0 -186 48 -196C30 -150 76 -120 72 -60Q68 -20 48 0Q0 12 -48 0Q-68 -20 -72 -60C-76 -120 -30 -150 -62 -200Z"));
+        var rng = easel.Rng;
+        var jug = Shape.Svg("M-62 -200Q0 -186 48 -196C30 -150 76 -120 72 -60Q68 -20 48 0Q0 12 -48 0"
+            + "Q-68 -20 -72 -60C-76 -120 -30 -150 -62 -200Z");
         using var place = easel.At(x, y, height / 200);
         easel.Shadow(Shape.Oval(-easel.Light.X * 40, 2, 85, 15), 0.7f, 6);
         easel.Solid(Shape.Limb(40, -170, 14, 92, -172, 13, 108, -120, 13, 66, -66, 13), glaze, 5);
@@ -71,7 +74,8 @@ static class Tableware
         }
         easel.Glaze(jug);
         for (var i = 0; i < 60; i++)
-            easel.VeinedLeaf(rng.Spread(70), rng.Range(-290, -205), rng.Range(70, 120), 32, rng.Spread(125) - 90, Palettes.Summer[0.2f + i * 0.009f]);
+            easel.VeinedLeaf(rng.Spread(70), rng.Range(-290, -205), rng.Range(70, 120), 32, rng.Spread(125) - 90,
+                Palettes.Summer[0.2f + i * 0.009f]);
         for (var i = 14; i >= 0; i--)
         {
             var (u, v) = Polar(i * 137.5f, MathF.Sqrt(i / 14f));
@@ -81,7 +85,8 @@ static class Tableware
 
     public static void JamJar(this Easel easel, float x, float y, float height, Colour jam, Colour cover)
     {
-        var (jar, cap) = (Shape.Rect(-36, -84, 72, 86, 14), Shape.Svg("M-32 -100Q0 -106 32 -100L33 -84L46 -66L26 -70L14 -62L0 -69L-16 -62L-28 -70L-46 -66L-33 -84Z"));
+        var (jar, cap) = (Shape.Rect(-36, -84, 72, 86, 14),
+            Shape.Svg("M-32 -100Q0 -106 32 -100L33 -84L46 -66L26 -70L14 -62L0 -69L-16 -62L-28 -70L-46 -66L-33 -84Z"));
         using var place = easel.At(x, y, height / 100);
         easel.Shadow(Shape.Oval(-easel.Light.X * 14, 1, 44, 7), 0.7f, 3);
         easel.Fill(jar, Ink.Radial(6, -26, 60, jam.Lighter(0.25f), jam, jam.Darker(0.5f)));

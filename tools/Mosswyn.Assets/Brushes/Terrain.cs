@@ -73,7 +73,8 @@ static class Terrain
         for (var i = 0; moss is not null && i < 7; i++)
         {
             var side = rng.Spread(0.3f);
-            easel.Clump(x + side * width, y - height * (0.85f - side * side * 3), height * 0.16f, moss, rng.Range(0.45f, 0.75f), 6);
+            easel.Clump(x + side * width, y - height * (0.85f - side * side * 3), height * 0.16f, moss,
+                rng.Range(0.45f, 0.75f), 6);
         }
     }
 
@@ -99,10 +100,12 @@ static class Terrain
         easel.Field(shape, (x, y) =>
         {
             var slope = Drift(x, y) - Drift(x + easel.Light.X * 12, y - 5);
-            return colours[0.56f + Math.Clamp(slope * 4.5f, -0.26f, 0.26f) * relief + Noise.Fractal(x / 300, y / 120, 5, seed) * 0.22f];
+            return colours[0.56f + Math.Clamp(slope * 4.5f, -0.26f, 0.26f) * relief + Noise.Fractal(x / 300,
+                y / 120, 5, seed) * 0.22f];
         });
         easel.Edge(shape, colours[0.95f].Alpha(0.7f), 0, -8, 5);
-        easel.Stipple(shape, (int)(shape.Bounds.Width * shape.Bounds.Height / 500), 3, 2, 0, new(colours[0.8f], colours[1]), 0.9f);
+        easel.Stipple(shape, (int)(shape.Bounds.Width * shape.Bounds.Height / 500), 3, 2, 0,
+            new(colours[0.8f], colours[1]), 0.9f);
     }
 
     /// <summary>The light on the cell that holds the point: each cell tilts its own way, and cracks part them.</summary>
@@ -119,7 +122,8 @@ static class Terrain
             if (distance >= nearest)
                 continue;
             nearest = distance;
-            tone = Noise.At(column + 0.5f, row + 0.5f, seed + 9) * 0.22f + Ease(-0.1f, 0.3f, dx * light.X + dy * light.Y) * 0.3f - 0.1f;
+            tone = Noise.At(column + 0.5f, row + 0.5f, seed + 9) * 0.22f + Ease(-0.1f, 0.3f, dx * light.X + dy * light.Y) * 0.3f
+                - 0.1f;
         }
         return tone - Ease(0.09f, 0, second - nearest) * 0.3f * Ease(-0.4f, 0.3f, Noise.At(u, v, seed + 11));
     }

@@ -38,7 +38,8 @@ static class Waters
     public static void Ripples(this Easel easel, float x, float y, float radius)
     {
         for (var ring = 0.6f; ring < 1.3f; ring += 0.22f)
-            easel.Stroke(Shape.Oval(x, y, radius * ring, radius * ring * 0.17f).Rough(2.5f), Ink.Wash(0xF0FAFF, 0.75f - ring / 2), 2.4f);
+            easel.Stroke(Shape.Oval(x, y, radius * ring, radius * ring * 0.17f).Rough(2.5f), Ink.Wash(0xF0FAFF, 0.75f - ring / 2),
+                2.4f);
     }
 
     /// <summary>Falling water in streaks, with foam along its foot.</summary>
@@ -53,7 +54,8 @@ static class Waters
             return colours[0.45f + fallen * 0.35f + strand * 0.8f].Alpha(1.15f + strand * 1.3f);
         });
         foreach (var (x, y) in rng.Scatter(shape, (int)(bounds.Width * bounds.Height / 350)))
-            easel.Flick(x, y, rng.Range(15, 60), rng.Range(1, 4), 90 - (x - bounds.MidX) / bounds.Width * 12, colours[1].Alpha(0.5f));
+            easel.Flick(x, y, rng.Range(15, 60), rng.Range(1, 4), 90 - (x - bounds.MidX) / bounds.Width * 12,
+                colours[1].Alpha(0.5f));
         easel.Foam(bounds.MidX, bounds.Bottom, bounds.Width * 0.6f, 12 + bounds.Height * 0.09f, colours);
     }
 

@@ -32,7 +32,8 @@ static class Wildlife
     {
         var lift = easel.Rng.Range(8, 30);
         using var place = easel.At(x, y, span / 100, easel.Rng.Spread(22));
-        easel.Fill(Shape.Limb(0, 0, 11, -20, -lift, 10, -50, 4 - lift, 0), Ink.Across(-50, -20, colour.Darker(0.7f), colour.Darker(0.12f)));
+        easel.Fill(Shape.Limb(0, 0, 11, -20, -lift, 10, -50, 4 - lift, 0),
+            Ink.Across(-50, -20, colour.Darker(0.7f), colour.Darker(0.12f)));
         easel.Fill(Shape.Limb(0, 0, 12, 22, -lift, 11, 52, -lift, 0), Ink.Across(26, 54, colour, colour.Darker(0.7f)));
         easel.Fill(Shape.Leaf(12, 5, 30, 11, 190), colour);
     }
@@ -72,7 +73,8 @@ static class Wildlife
         using var place = easel.At(x, y, size / 100, flip: flip);
         easel.Stroke(Shape.Svg("M2 -26L0 0h10M13 -26L13 0h10"), 0xE8A040, 2.4f);
         easel.Fill(Shape.Svg("M34 -90L54 -87Q58 -84 56 -80L34 -82Z"), 0xF8C030);
-        easel.Solid(Shape.Smooth(-52, -40, -52, -40, -14, -58, 10, -66, 14, -90, 28, -97, 38, -86, 34, -72, 38, -48, 20, -26, -14, -26),
+        easel.Solid(Shape.Smooth(-52, -40, -52, -40, -14, -58, 10, -66, 14, -90, 28, -97, 38, -86, 34, -72, 38, -48,
+            20, -26, -14, -26),
             0xFFFAF2, 6);
         easel.Fill(Shape.Leaf(-26, -44, 44, 10, 178), 0x282838);
         for (var feather = 0; feather < 4; feather++)
@@ -88,7 +90,8 @@ static class Wildlife
         easel.Oval(0, 7, 42, 9, body.Darker(0.45f).Alpha(0.55f), 2);
         easel.Solid(Shape.Smooth(-56, -30, -56, -30, -30, -27, 0, -32, 30, -28, 44, -12, 34, 2, -28, 2), body, 8);
         for (var feather = 0; feather < 5; feather++)
-            easel.Solid(Shape.Leaf(20, -14 - feather, 66 - feather * 8, 17, 190 - feather * 3), body.Darker(0.3f - feather * 0.06f), 2);
+            easel.Solid(Shape.Leaf(20, -14 - feather, 66 - feather * 8, 17, 190 - feather * 3),
+                body.Darker(0.3f - feather * 0.06f), 2);
         easel.Fill(Shape.Leaf(42, -51, 24, 9, 16), 0xF5A623);
         easel.Solid(Shape.Smooth(20, -26, 22, -42, 22, -58, 36, -65, 47, -54, 39, -42, 39, -25), head, 4);
         easel.Disc(38, -55, 2, 0x140E14);

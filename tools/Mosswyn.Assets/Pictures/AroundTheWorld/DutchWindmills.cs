@@ -52,7 +52,8 @@ sealed class DutchWindmills : Scenery
     void Windmill(float x, float y, float scale, float turn)
     {
         using var place = Easel.At(x, y, scale);
-        var (foot, body) = (Shape.Polygon(-165, 0, -150, -160, 150, -160, 165, 0), Shape.Svg("M-145 -160Q-95 -300 -78 -460H78Q95 -300 145 -160Z"));
+        var (foot, body) = (Shape.Polygon(-165, 0, -150, -160, 150, -160, 165, 0),
+            Shape.Svg("M-145 -160Q-95 -300 -78 -460H78Q95 -300 145 -160Z"));
         Easel.Masonry(foot, Palettes.Terracotta, 26, 12, 0.08f);
         Easel.Tiles(body, Palettes.Bark.Hazed(0xA88858, 0.3f), 13, 15);
         Easel.Fill(foot.Plus(body).Within(Shape.Polygon(30, -470, 200, -470, 200, 0, 70, 0)), Ink.Wash(0x1C1840, 0.45f));

@@ -41,7 +41,8 @@ sealed class FujiInSpring : Scenery
             float Rib(float u) => Noise.Ridged(u * 4.2f + Noise.At(x / 60, y / 60) * 0.16f, y / 420, 4);
             var tone = 0.52f - around * 0.34f + Math.Clamp((Rib(around + 0.012f) - Rib(around)) * 3.6f, -0.22f, 0.22f);
             var snowline = 500 + (0.74f - Rib(around)) * 420 + Noise.Fractal(x / 14, y / 26) * 26;
-            return rock[tone].Mix(Palettes.Snow[tone + 0.08f], Ease(snowline + 3, snowline - 3, y)).Mix(0x8C98C8, Ease(560, 900, y));
+            return rock[tone].Mix(Palettes.Snow[tone + 0.08f], Ease(snowline + 3, snowline - 3, y))
+                .Mix(0x8C98C8, Ease(560, 900, y));
         });
     }
 
@@ -64,13 +65,16 @@ sealed class FujiInSpring : Scenery
     void Torii(float x, float y)
     {
         var gate = Shape.Svg("M-112 0L-96 -230H-72L-84 0ZM112 0L96 -230H72L84 0Z")
-            .Plus(Shape.Rect(-138, -182, 276, 19), Shape.Rect(-11, -230, 22, 50), Shape.Svg("M-160 -252Q0 -228 160 -252L150 -230Q0 -208 -150 -230Z"));
+            .Plus(Shape.Rect(-138, -182, 276, 19), Shape.Rect(-11, -230, 22, 50),
+                Shape.Svg("M-160 -252Q0 -228 160 -252L150 -230Q0 -208 -150 -230Z"));
         using var place = Easel.At(x, y);
-        Easel.Fill(gate.Transformed(SKMatrix.CreateScale(1, -0.7f)), Ink.Down(0, 200, Vermilion.Alpha(0.65f), Vermilion.Alpha(0)), 3);
+        Easel.Fill(gate.Transformed(SKMatrix.CreateScale(1, -0.7f)), Ink.Down(0, 200, Vermilion.Alpha(0.65f), Vermilion.Alpha(0)),
+            3);
         Easel.Ripples(-98, 0, 46);
         Easel.Ripples(98, 0, 46);
         Easel.Solid(gate, Vermilion, 8);
-        Easel.Solid(Shape.Svg("M-178 -272Q0 -240 178 -272L168 -250Q0 -226 -168 -250ZM-115 2V-30H-82V2ZM115 2V-30H82V2Z"), 0x24303E, 4);
+        Easel.Solid(Shape.Svg("M-178 -272Q0 -240 178 -272L168 -250Q0 -226 -168 -250ZM-115 2V-30H-82V2ZM115 2V-30H82V2Z"),
+            0x24303E, 4);
     }
 
     void Pagoda(float x, float y)
@@ -102,7 +106,8 @@ sealed class FujiInSpring : Scenery
     {
         var half = Shape.Curve(ridge, top, 200, -168, 308, -162).Walk(8).Select(step => step.Point).ToList();
         var eave = Shape.Svg("M308 -160Q250 -126 0 -128Q-250 -126 -308 -160");
-        var roof = Shape.Polygon([.. half, .. eave.Walk(8).Select(step => step.Point), .. half.Select(p => new SKPoint(-p.X, p.Y)).Reverse()]);
+        var roof = Shape.Polygon([.. half, .. eave.Walk(8).Select(step => step.Point),
+            .. half.Select(p => new SKPoint(-p.X, p.Y)).Reverse()]);
         Easel.Fill(roof, Ink.Across(-300, 300, Slate[0.85f], Slate[0.55f], Slate[0.3f]));
         using (Easel.Clip(roof))
         {
@@ -118,7 +123,11 @@ sealed class FujiInSpring : Scenery
     {
         Easel.Person(1290, 1330, 150, 0x7A48B8);
         Easel.Solid(Shape.Svg("M1245 1196Q1280 1146 1340 1176Z"), 0xE83C3C, 6);
-        foreach (var (x, y, size) in new[] { (1900, 1290, 190), (1660, 1400, 190), (1400, 1450, 140), (1930, 1440, 170), (60, 1290, 190), (300, 1410, 210), (40, 1440, 150) })
+        foreach (var (x, y, size) in new[]
+        {
+            (1900, 1290, 190), (1660, 1400, 190), (1400, 1450, 140), (1930, 1440, 170), (60, 1290, 190),
+            (300, 1410, 210), (40, 1440, 150),
+        })
         {
             Easel.Leaves(x, y, size, size * 0.62f, Palettes.Blossom, 15);
             foreach (var (px, py) in Rng.Scatter(Shape.Oval(x, y - 15, size, size * 0.55f), 46))
@@ -144,7 +153,8 @@ sealed class FujiInSpring : Scenery
             var (dx, dy) = Rng.InDisc(64);
             Easel.Line(x, y, x + dx, y + dy, Palettes.Bark[0.25f], 3);
             for (var i = 0; i < 7; i++)
-                Easel.Bloom(x + dx + Rng.Spread(30), y + dy + Rng.Spread(24), Rng.Range(14, 22), Palettes.Blossom[0.5f + i * 0.075f], 0xD8447A);
+                Easel.Bloom(x + dx + Rng.Spread(30), y + dy + Rng.Spread(24), Rng.Range(14, 22),
+                    Palettes.Blossom[0.5f + i * 0.075f], 0xD8447A);
         }
     }
 }

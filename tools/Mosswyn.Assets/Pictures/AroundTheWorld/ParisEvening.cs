@@ -51,7 +51,8 @@ sealed class ParisEvening : Scenery
                 for (var bay = 0f; bay < bays; bay++)
                 {
                     float from = bay / bays, to = (bay + 1) / bays;
-                    var brace = Shape.Polygon(float.Lerp(a, b, from), low, float.Lerp(d, c, to), high, float.Lerp(d, c, from), high, float.Lerp(a, b, to), low);
+                    var brace = Shape.Polygon(float.Lerp(a, b, from), low, float.Lerp(d, c, to), high, float.Lerp(d, c, from),
+                        high, float.Lerp(a, b, to), low);
                     Easel.Stroke(brace, iron, 4.5f - up * 2);
                     Easel.Stroke(brace.Placed(-1, -1), gold, 1.8f);
                 }
@@ -126,7 +127,8 @@ sealed class ParisEvening : Scenery
         for (var stripe = 0; stripe < 20; stripe++)
         {
             var (x, colour) = (stripe * 45, stripe % 2 == 0 ? awning : 0xFFF0DC);
-            Easel.Fill(Shape.Polygon(x, 700, x + 46, 700, x + 106, 775, x + 60, 775), Ink.Down(700, 775, colour.Darker(0.35f), colour));
+            Easel.Fill(Shape.Polygon(x, 700, x + 46, 700, x + 106, 775, x + 60, 775),
+                Ink.Down(700, 775, colour.Darker(0.35f), colour));
             Easel.Box(x + 60, 770, 45, 28, colour.Darker(0.12f), 10);
             Easel.Glow(x + 82, 808, 22, 0xFFF0B0);
         }
@@ -155,7 +157,11 @@ sealed class ParisEvening : Scenery
             Easel.Solid(Shape.Svg("M-38 -110V-146L-32 -156V-174H-25V-156L-19 -146V-110Z"), 0x246038, 4);
             Easel.Lantern(22, -126, 30);
         }
-        foreach (var (x, y, size, colour) in new[] { (1520, 1250, 60, 0xFFC830), (1640, 1300, 74, 0x8C6CE8), (1790, 1350, 86, 0xF8608C), (1940, 1420, 104, 0xFFF0E8), (1660, 1440, 84, 0xE83030) })
+        foreach (var (x, y, size, colour) in new[]
+        {
+            (1520, 1250, 60, 0xFFC830), (1640, 1300, 74, 0x8C6CE8), (1790, 1350, 86, 0xF8608C), (1940, 1420, 104, 0xFFF0E8),
+            (1660, 1440, 84, 0xE83030),
+        })
             Easel.Flowerpot(x, y, size, 0x8494AC, colour);
         Easel.Person(900, 1340, 230, 0xDC2838, hat: 0xF8E8C8);
         Easel.Person(965, 1344, 246, 0x2A4478, 0x24243A);

@@ -31,8 +31,10 @@ sealed class Pyramids : Scenery
     void Pyramid(float x, float y, float height, float haze)
     {
         float top = y - height, corner = x + height * 0.2f, course = 4 + height / 60;
-        var (lit, shaded) = (Shape.Polygon(x, top, corner, y + height * 0.06f, x - height * 0.9f, y), Shape.Polygon(x, top, x + height * 0.85f, y - height * 0.02f, corner, y + height * 0.06f));
-        Easel.Shadow(Shape.Polygon(corner, y + height * 0.06f, x + height * 0.85f, y - height * 0.02f, x + height * 1.5f, y + height * 0.05f), 0.5f, 3);
+        var (lit, shaded) = (Shape.Polygon(x, top, corner, y + height * 0.06f, x - height * 0.9f, y),
+            Shape.Polygon(x, top, x + height * 0.85f, y - height * 0.02f, corner, y + height * 0.06f));
+        Easel.Shadow(Shape.Polygon(corner, y + height * 0.06f, x + height * 0.85f, y - height * 0.02f,
+            x + height * 1.5f, y + height * 0.05f), 0.5f, 3);
         foreach (var (face, colours) in new[] { (lit, Dune), (shaded, new Ramp(0x342448, 0x5C3850, 0x8C5458, 0xB87860)) })
         {
             var rough = face.Rough(course * 0.25f, course);
@@ -61,8 +63,8 @@ sealed class Pyramids : Scenery
         Easel.Solid(Shape.Limb(-48, -112, 32, -40, -62, 13, -44, -50, 11, -26, -6, 7, -20, 0, 13), hide.Darker(0.35f), 4);
         Easel.Solid(Shape.Limb(34, -110, 24, 30, -58, 12, 26, -48, 9, 16, -6, 7, 20, 0, 13), hide.Darker(0.35f), 4);
         Easel.Stroke(Shape.Curve(-76, -130, -88, -108, -86, -78), hide.Darker(0.45f), 4);
-        var body = Shape.Smooth(-78, -122, -56, -152, -16, -182, 24, -158, 56, -136, 82, -134, 94, -164, 102, -190, 122, -192, 146, -180, 146, -168, 118, -166,
-            108, -124, 82, -102, 48, -98, 0, -88, -52, -98).Plus(
+        var body = Shape.Smooth(-78, -122, -56, -152, -16, -182, 24, -158, 56, -136, 82, -134, 94, -164, 102, -190, 122, -192,
+            146, -180, 146, -168, 118, -166, 108, -124, 82, -102, 48, -98, 0, -88, -52, -98).Plus(
             Shape.Limb(-58, -122, 40, -62, -76, 19, -72, -54, 12, -72, -8, 7, -68, 0, 14),
             Shape.Limb(42, -118, 32, 50, -70, 14, 58, -54, 13, 62, -8, 7, 67, 0, 14), Shape.Leaf(106, -186, 18, 9, -125));
         Easel.Solid(body, hide, 9);
@@ -75,7 +77,8 @@ sealed class Pyramids : Scenery
             Easel.Fill(Shape.Leaf(tassel, -132, 15, 8, 90), 0xFFF0D0);
             Easel.Fill(Shape.Leaf(tassel, -113, 17, 6, 90), 0xFFC428);
         }
-        Easel.Solid(Shape.Smooth(-34, -180, -28, -222, -14, -238, -1, -224, 0, -196, 16, -178, 12, -142, -2, -144, -8, -172), 0xF4EEE4, 4);
+        Easel.Solid(Shape.Smooth(-34, -180, -28, -222, -14, -238, -1, -224, 0, -196, 16, -178, 12, -142, -2, -144, -8, -172),
+            0xF4EEE4, 4);
         Easel.Solid(Shape.Limb(-17, -228, 13, -8, -206, 11, 20, -200, 7), cloth.Darker(0.15f), 3);
         Easel.Disc(23, -200, 4, 0xA86C48);
         Easel.Stroke(Shape.Curve(23, -200, 70, -160, 131, -172), 0x4A2018, 1.4f);
@@ -92,7 +95,7 @@ sealed class Pyramids : Scenery
             Easel.Palm(x, Bank, height, lean, Palettes.Olive);
             Easel.Leaves(x, Bank - 30, 90, 46, Palettes.Summer);
         }
-        Easel.Water(Shape.Rect(0, Bank, Width, 310), Bank, new(0x30A8B0, 0x1078A0, 0x0C4878), 0.42f, 1.1f);
+        Easel.Water(Shape.Rect(0, Bank, Width, 310), Bank, new(0x1898C0, 0x0868B0, 0x083880), 0.34f, 1.1f);
         Easel.Glints(Shape.Rect(0, Bank, Width, 300), 220, 80, 0xFFE8B0);
         Easel.Canoe(470, 1330, 340, 0xC03828);
         Easel.Solid(Shape.Svg("M330 940Q470 1090 620 1280Q500 1240 380 1255Q380 1100 330 940Z"), 0xFFF0D4, 26);
@@ -105,7 +108,8 @@ sealed class Pyramids : Scenery
         {
             var (tipX, tipY) = Easel.Stem(x, y, Rng.Range(110, 300), 3);
             for (var ray = 0; ray < 44; ray++)
-                Easel.Flick(tipX, tipY, Rng.Range(40, 66), 2.6f, Rng.Spread(75) - 90, Palettes.Spring[Rng.Range(0.4f, 1)], Rng.Spread(0.2f));
+                Easel.Flick(tipX, tipY, Rng.Range(40, 66), 2.6f, Rng.Spread(75) - 90, Palettes.Spring[Rng.Range(0.4f, 1)],
+                    Rng.Spread(0.2f));
         }
     }
 }

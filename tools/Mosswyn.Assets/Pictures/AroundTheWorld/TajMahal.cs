@@ -74,7 +74,8 @@ sealed class TajMahal : Scenery
     void Alcove(float x, float y, float width, float height)
     {
         var (arch, panel) = (Buildings.PointedArch(x, y, width, height), Shape.Rect(x - 4, y - 9, width + 8, height + 9));
-        Easel.Stipple(Shape.Rect(x, y - 5, width, width * 0.55f), (int)(width * width / 60), 6, 3, 45, new(0xC84838, 0xD8A040, 0x387868), 0.8f);
+        Easel.Stipple(Shape.Rect(x, y - 5, width, width * 0.55f), (int)(width * width / 60), 6, 3, 45,
+            new(0xC84838, 0xD8A040, 0x387868), 0.8f);
         Easel.Stroke(panel, Marble[0.3f], 2);
         Easel.Fill(arch, Ink.Down(y, y + height, Marble[0.05f], Marble[0.3f], 0xE0B0A0));
         Easel.Edge(arch, Marble[0].Alpha(0.6f), -width * 0.2f, -width * 0.1f, 3);
@@ -136,7 +137,8 @@ sealed class TajMahal : Scenery
         var pool = Shape.Polygon(905, 886, 1095, 886, 1440, Height + 9, 560, Height + 9);
         Easel.Water(pool, 835, new(0x58B8C8, 0x1C88A8, 0x105880), 0.75f, 0.45f);
         Easel.Stroke(pool, Marble[0.7f], 9);
-        foreach (var (x, y) in Rng.Scatter(Shape.Polygon(740, 1220, 820, 1220, 860, 1430, 630, 1430).Plus(Shape.Polygon(1180, 1240, 1270, 1240, 1370, 1430, 1160, 1430)), 18))
+        foreach (var (x, y) in Rng.Scatter(Shape.Polygon(740, 1220, 820, 1220, 860, 1430, 630, 1430)
+            .Plus(Shape.Polygon(1180, 1240, 1270, 1240, 1370, 1430, 1160, 1430)), 18))
             Easel.LilyPad(x, y, (y - 1000) * 0.12f, Rng.Chance(0.45f) ? (Colour)0xFF70A8 : null);
         foreach (var side in new[] { -1, 1 })
         {
@@ -167,21 +169,24 @@ sealed class TajMahal : Scenery
         using var place = Easel.At(400, 1370);
         var plumes = new Ramp(0x0C3838, 0x14704C, 0x48A048, 0xB8C048);
         Easel.Shadow(Shape.Oval(40, 0, 170, 18), 0.6f, 8);
-        Easel.Fill(Shape.Oval(0, -70, 262, 262).Within(Shape.Rect(-300, -400, 600, 365)).Rough(14, 12), Ink.Radial(0, -70, 270, plumes[0.5f], plumes[0.15f], plumes[0]));
+        Easel.Fill(Shape.Oval(0, -70, 262, 262).Within(Shape.Rect(-300, -400, 600, 365)).Rough(14, 12),
+            Ink.Radial(0, -70, 270, plumes[0.5f], plumes[0.15f], plumes[0]));
         foreach (var reach in new[] { 270, 215, 160, 110 })
         {
             for (var angle = -186f; angle <= 8; angle += 2900f / reach)
             {
                 using var feather = Easel.At(0, -70, 1, angle);
                 for (var barb = 0; barb < 70; barb++)
-                    Easel.Flick(reach * Rng.Range(0.3f, 1), 0, 36, 2.6f, Rng.Spread(48), plumes[Rng.Next() * 0.7f + (270 - reach) / 500f]);
+                    Easel.Flick(reach * Rng.Range(0.3f, 1), 0, 36, 2.6f, Rng.Spread(48),
+                        plumes[Rng.Next() * 0.7f + (270 - reach) / 500f]);
                 Easel.Oval(reach - 8, 0, 19, 14, 0xD8A038);
                 Easel.Oval(reach - 10, 0, 12, 10, 0x20C0C0);
                 Easel.Oval(reach - 12, 0, 7, 6, 0x141C78);
             }
         }
         Easel.Stroke(Shape.Svg("M-10 -40L-14 0h-12M12 -40L14 0h14"), 0x6A5040, 5);
-        Easel.Solid(Shape.Smooth(0, -30, -38, -62, -30, -112, -12, -150, -10, -200, 8, -216, 26, -202, 15, -180, 18, -145, 36, -105, 36, -60), 0x1450D0, 14);
+        Easel.Solid(Shape.Smooth(0, -30, -38, -62, -30, -112, -12, -150, -10, -200, 8, -216, 26, -202, 15, -180, 18, -145,
+            36, -105, 36, -60), 0x1450D0, 14);
         Easel.Flick(22, -202, 20, 8, 15, 0xE8D0A0);
         Easel.Dab(13, -203, 15, 8, 10, 0xFFFFFF);
         Easel.Disc(13, -203, 2.8f, 0x140E14);

@@ -23,12 +23,16 @@ sealed class VeniceCanal : Scenery
             Palaces(0xF8C050, 0xF08870, 0xFFE0B0, 0xD85840);
         Bridge();
         static float Waterline(float x) => Math.Max(905, Math.Max(1170 - (x + 10) * 0.363f, 1170 - (2010 - x) * 0.373f));
-        Easel.Water(Shape.Polygon(-10, 1170, 720, 905, 1300, 905, 2010, 1170, 2010, 1450, -10, 1450), Waterline, new(0x48B8B0, 0x108890, 0x085068), 0.6f, 1.25f);
+        Easel.Water(Shape.Polygon(-10, 1170, 720, 905, 1300, 905, 2010, 1170, 2010, 1450, -10, 1450), Waterline,
+            new(0x48B8B0, 0x108890, 0x085068), 0.8f, 0.9f);
         Easel.Glints(Shape.Polygon(800, 910, 1220, 910, 1500, Height, 500, Height), 200, 70, 0xF0FCF4);
         Bunting();
         Gondola(1090, 965, 0.3f, true);
         Easel.Canoe(1560, 1130, 280, 0x2070C0);
-        foreach (var (x, y, height) in new[] { (560, 1020, 190), (470, 1060, 230), (1420, 1010, 180), (1750, 1230, 400), (1890, 1320, 500), (130, 1300, 480) })
+        foreach (var (x, y, height) in new[]
+        {
+            (560, 1020, 190), (470, 1060, 230), (1420, 1010, 180), (1750, 1230, 400), (1890, 1320, 500), (130, 1300, 480),
+        })
             Pole(x, y, height, x < 1000 ? 0x2058B8 : 0xD82830);
         Gondola(880, 1300, 1.1f, false);
         Easel.Gull(1650, 1098, 66, flip: true);
@@ -76,7 +80,8 @@ sealed class VeniceCanal : Scenery
             Easel.Chimney(left + 200, top - 70, 34, 60, Palettes.Terracotta);
             Easel.Plaster(Shape.Rect(left, top, 376, 810 - top), colour);
             Easel.Mottle(Shape.Rect(left, top, 376, 810 - top), 50, 130, 0.3f);
-            Easel.Masonry(Shape.Rect(left, 680, 376, 150).Rough(36, 70).Within(Shape.Rect(left, 0, 376, 810)), Palettes.Terracotta, 20, 10, 0.08f);
+            Easel.Masonry(Shape.Rect(left, 680, 376, 150).Rough(36, 70).Within(Shape.Rect(left, 0, 376, 810)),
+                Palettes.Terracotta, 20, 10, 0.08f);
             Easel.Box(left, 760, 376, 50, Ink.Down(760, 800, Colour.Clear, 0x1C3828));
             Easel.Shadow(Shape.Rect(left, top, 376, 26), 0.6f, 4);
             Easel.Tiles(Shape.Rect(left - 6, top - 26, 388, 32), Palettes.Terracotta, 12, 12);
@@ -130,7 +135,8 @@ sealed class VeniceCanal : Scenery
         var line = Shape.Svg("M520 400Q1000 560 1500 410");
         Easel.Stroke(line, 0x4A3838, 2);
         foreach (var ((x, y), angle, _) in line.Walk(44))
-            Easel.Fill(Shape.Polygon(-15, 0, 15, 0, 0, 40).Placed(x, y, 1, angle), Rng.Pick<Colour>(0xE03038, 0xFFF8EC, 0x20985C, 0xFFC830));
+            Easel.Fill(Shape.Polygon(-15, 0, 15, 0, 0, 40).Placed(x, y, 1, angle),
+                Rng.Pick<Colour>(0xE03038, 0xFFF8EC, 0x20985C, 0xFFC830));
     }
 
     void Pole(float x, float y, float height, Colour stripe)

@@ -11,7 +11,8 @@ sealed class GardenTea : Scenery
         Garden();
         Arbour();
         Cloth();
-        Easel.Bouquet(520, 1075, 215, 0x58A8B0, (x, y) => Easel.Rose(x, y, Rng.Range(36, 46), Rng.Pick<Colour>(0xF85C88, 0xFFB8C0, 0xFFD078, 0xE02848)));
+        Easel.Bouquet(520, 1075, 215, 0x58A8B0, (x, y) =>
+            Easel.Rose(x, y, Rng.Range(36, 46), Rng.Pick<Colour>(0xF85C88, 0xFFB8C0, 0xFFD078, 0xE02848)));
         Easel.Teapot(1430, 1100, 290, 0x8CC8E8, 0xE84878);
         Cake(950, 1120);
         Easel.Teacup(570, 1215, 150, 0xA8D8F0, 0xF8608C);
@@ -20,7 +21,10 @@ sealed class GardenTea : Scenery
         Easel.Smoke(1330, 1130, 130, 20, 0xFFFFFF);
         Easel.JamJar(1640, 1170, 125, 0xC81830, 0xD82830);
         Easel.Plate(940, 1245, 175, 0x58A8B0);
-        foreach (var (x, y, colour) in new[] { (885, 1226, 0xB8E090), (990, 1226, 0xC8A0F0), (840, 1256, 0xF888A8), (938, 1266, 0xFFD860), (1036, 1256, 0x88C8F0) })
+        foreach (var (x, y, colour) in new[]
+        {
+            (885, 1226, 0xB8E090), (990, 1226, 0xC8A0F0), (840, 1256, 0xF888A8), (938, 1266, 0xFFD860), (1036, 1256, 0x88C8F0),
+        })
         {
             Easel.Solid(Shape.Rect(x - 42, y - 18, 84, 24, 12), colour, 7);
             Easel.Box(x - 39, y - 22, 78, 9, 0xFFF4E0, 4);
@@ -37,7 +41,8 @@ sealed class GardenTea : Scenery
         Easel.Cloud(1000, 420, 900, 240, Palettes.Cumulus);
         Easel.Hedge(660, 130, Palettes.Summer.Hazed(0xA8C8C8, 0.4f));
         for (var x = 0; x < Width; x += 130)
-            Easel.Tree(x, 680, 190 + MathF.Abs(x - 1000) * 0.3f + Rng.Spread(30), Rng.Pick(Palettes.Summer, Palettes.Spring).Hazed(0xC8DCD0, 0.35f), 10);
+            Easel.Tree(x, 680, 190 + MathF.Abs(x - 1000) * 0.3f + Rng.Spread(30), Rng.Pick(Palettes.Summer, Palettes.Spring)
+                .Hazed(0xC8DCD0, 0.35f), 10);
         Easel.Grass(Shape.Rect(0, 650, Width, 800), Palettes.Spring, 7, 50);
         Easel.Dapple(Shape.Rect(0, 650, Width, 500), 260, 50);
         using (Easel.At(1080, 680))
@@ -45,7 +50,8 @@ sealed class GardenTea : Scenery
             Easel.Chimney(70, -270, 36, 70, Palettes.Terracotta);
             Easel.Plaster(Shape.Rect(-170, -130, 340, 130), 0xFFD8C8);
             Easel.Shadow(Shape.Rect(-170, -125, 340, 26), 0.6f, 5);
-            Easel.Thatch(Shape.Smooth(-120, -232, 120, -232, 165, -180, 192, -118, 0, -112, -192, -118, -165, -180), Palettes.Sandstone);
+            Easel.Thatch(Shape.Smooth(-120, -232, 120, -232, 165, -180, 192, -118, 0, -112, -192, -118, -165, -180),
+                Palettes.Sandstone);
             Easel.Window(-120, -88, 44, 48, 0x3C88A0);
             Easel.Window(76, -88, 44, 48, 0x3C88A0);
             Easel.Door(Buildings.Arch(-24, -92, 48, 92), 0x3C88A0);
@@ -98,7 +104,8 @@ sealed class GardenTea : Scenery
     void Cloth()
     {
         var (top, skirt) = (Shape.Oval(1000, 1140, 790, 200), Shape.Polygon(210, 1140, 1790, 1140, 1830, 1450, 170, 1450));
-        static Colour Check(float u, float v) => ((Colour)0xFFFAF0).Mix(0xE84860, (Sin(u) > 0 ? 0.3f : 0) + (Sin(v) > 0 ? 0.3f : 0));
+        static Colour Check(float u, float v) =>
+            ((Colour)0xFFFAF0).Mix(0xE84860, (Sin(u) > 0 ? 0.3f : 0) + (Sin(v) > 0 ? 0.3f : 0));
         Easel.Field(skirt, (x, y) =>
         {
             var around = MathF.Asin(Math.Clamp((x - 1000) / (790 + (y - 1140) * 0.14f), -1, 1));
@@ -124,15 +131,20 @@ sealed class GardenTea : Scenery
         Easel.Shadow(Shape.Oval(50, 0, 190, 32), 0.55f, 12);
         Easel.Solid(Shape.Svg("M-90 0Q-20 -16 -20 -80H20Q20 -16 90 0Q0 28 -90 0Z"), 0x98D0C8, 16);
         Easel.Solid(Shape.Oval(0, -92, 225, 54), 0xB8E4DC, 9);
-        foreach (var (foot, depth, colour) in new[] { (-100, 56, 0xE8B060), (-152, 14, 0xC81830), (-163, 20, 0xFFF6E4), (-181, 60, 0xECB868), (-236, 22, 0xFFF6E4) })
+        foreach (var (foot, depth, colour) in new[]
         {
-            var layer = Shape.Rect(-178, foot - depth, 356, depth).Plus(Shape.Oval(0, foot, 178, 40)).Rough(depth < 30 ? 7 : 2, 22);
+            (-100, 56, 0xE8B060), (-152, 14, 0xC81830), (-163, 20, 0xFFF6E4), (-181, 60, 0xECB868), (-236, 22, 0xFFF6E4),
+        })
+        {
+            var layer = Shape.Rect(-178, foot - depth, 356, depth).Plus(Shape.Oval(0, foot, 178, 40))
+                .Rough(depth < 30 ? 7 : 2, 22);
             Easel.Fill(layer, colour);
             Easel.Stipple(layer, depth * 14, 5, 3, 0, Ramp.Around(colour), depth < 30 ? 0.1f : 0.4f);
             Easel.Fill(layer, Ink.Across(-180, 180, 0xFFF4E8, 0xFFFFFF, 0xE8D8D8, 0xA890B0).Multiplied);
         }
         Easel.Solid(Shape.Oval(0, -258, 180, 42), 0xFFFAF0, 5);
-        foreach (var (u, v) in Enumerable.Range(0, 13).Select(i => Polar(i * 360 / 13f, 1)).Append(SKPoint.Empty).OrderBy(point => point.Y))
+        foreach (var (u, v) in Enumerable.Range(0, 13).Select(i => Polar(i * 360 / 13f, 1)).Append(SKPoint.Empty)
+            .OrderBy(point => point.Y))
         {
             Easel.Solid(Shape.Blob(Rng, u * 146, v * 30 - 262, 30, 15), 0xFFF4E4, 6);
             Easel.Strawberry(u * 146, v * 30 - 266, 60);

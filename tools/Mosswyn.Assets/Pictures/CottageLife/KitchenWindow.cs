@@ -41,7 +41,8 @@ sealed class KitchenWindow : Scenery
             Easel.Solid(Shape.Rect(x + 1, y + 1, 98, 98, 5), Rng.Vary(0xF4ECDC, 0.02f), 4);
             Easel.Stroke(Shape.Polygon(x + 50, y + 6, x + 94, y + 50, x + 50, y + 94, x + 6, y + 50), 0x5C88C8, 2.5f);
             for (var angle = 0; angle < 360; angle += 45)
-                Easel.Fill(Shape.Leaf(x + 50, y + 50, angle % 90 == 0 ? 32 : 22, 11, angle), (i + i / 20) % 2 == 0 ? 0x2C58B0 : 0xE8A030);
+                Easel.Fill(Shape.Leaf(x + 50, y + 50, angle % 90 == 0 ? 32 : 22, 11, angle), (i + i / 20) % 2 == 0
+                    ? 0x2C58B0 : 0xE8A030);
         }
         Easel.Fill(Shape.Whole, Ink.Radial(1000, 560, 1250, 0xFFFFFF, 0xFFF0D8, 0x988898).Multiplied);
         Easel.Planks(Shape.Rect(0, 0, Width, 62), Palettes.Bark, 62, level: true);
@@ -52,8 +53,10 @@ sealed class KitchenWindow : Scenery
         Easel.Sky(560, 0x2878D0, 0x68B4EC, 0xFFF0D0);
         Easel.Cloud(900, 400, 520, 200, Palettes.Cumulus);
         Easel.Cloud(1350, 300, 300, 110, Palettes.Cumulus);
-        Easel.Grass(Shape.Below(520, 480, 800, 450, 1150, 500, 1480, 460).Within(Opening), Palettes.Spring.Hazed(0xA8C8DC, 0.45f), 4, 8);
-        Easel.Grass(Shape.Below(520, 560, 900, 540, 1200, 520, 1480, 540).Within(Opening), Palettes.Gold.Hazed(0xF0E0A0, 0.4f), 5, 10);
+        Easel.Grass(Shape.Below(520, 480, 800, 450, 1150, 500, 1480, 460).Within(Opening), Palettes.Spring.Hazed(0xA8C8DC, 0.45f),
+            4, 8);
+        Easel.Grass(Shape.Below(520, 560, 900, 540, 1200, 520, 1480, 540).Within(Opening), Palettes.Gold.Hazed(0xF0E0A0, 0.4f), 5,
+            10);
         for (var x = 540; x < 1480; x += 34)
             Easel.Leaves(x, 595 + Sin(x * 0.5f) * 12, 30, Rng.Range(14, 30), Palettes.Summer, 7);
         Easel.Grass(Shape.Below(520, 610, 1000, 615, 1480, 600).Within(Opening), Palettes.Spring, 6, 22);
@@ -67,19 +70,22 @@ sealed class KitchenWindow : Scenery
     void Frame()
     {
         Easel.Shadow(Shape.Rect(490, 860, 1020, 50), 0.7f, 10);
-        Easel.Solid(Shape.Rect(505, 95, 990, 740).Minus(Opening).Plus(Shape.Rect(989, 120, 22, 710), Shape.Rect(530, 340, 940, 15)), 0xF8F0E0, 7);
+        Easel.Solid(Shape.Rect(505, 95, 990, 740).Minus(Opening)
+            .Plus(Shape.Rect(989, 120, 22, 710), Shape.Rect(530, 340, 940, 15)), 0xF8F0E0, 7);
         Easel.Planks(Shape.Polygon(505, 815, 1495, 815, 1535, 856, 465, 856), Pine.Hazed(0xFFE0A0, 0.4f), 42, level: true);
         Easel.Planks(Shape.Rect(465, 856, 1070, 24), Pine, 26, level: true);
     }
 
     void Curtain(bool flip)
     {
-        var cloth = Shape.Svg("M-560 84H-270Q-290 400 -480 560Q-440 680 -430 790Q-500 815 -575 790Q-545 680 -540 560Q-575 300 -560 84Z");
+        var cloth = Shape.Svg(
+            "M-560 84H-270Q-290 400 -480 560Q-440 680 -430 790Q-500 815 -575 790Q-545 680 -540 560Q-575 300 -560 84Z");
         using var place = Easel.At(1000, 0, flip: flip);
         Easel.Shadow(cloth.Placed(-10, 10).Minus(Shape.Rect(-460, 130, 460, 690)), 0.6f, 10);
         Easel.Field(cloth, (x, y) =>
         {
-            var across = (x + 562 - Ease(300, 560, y) * 20) / (y < 560 ? 60 + 232 * MathF.Sqrt(1 - MathF.Pow(Progress(84, 560, y), 1.7f)) : 60 + (y - 560) * 0.3f);
+            var across = (x + 562 - Ease(300, 560, y) * 20) / (y < 560
+                ? 60 + 232 * MathF.Sqrt(1 - MathF.Pow(Progress(84, 560, y), 1.7f)) : 60 + (y - 560) * 0.3f);
             var fold = Sin(across * 1700);
             var dye = (Sin(across * 3000) > 0 ? 0.45f : 0) + (Sin((y + fold * 5) * 8) > 0 ? 0.45f : 0);
             return ((Colour)0xFFF4E4).Mix(0xD42830, dye).Darker(0.16f + fold * 0.2f);
@@ -122,7 +128,8 @@ sealed class KitchenWindow : Scenery
             for (var sprig = 0; sprig < 260; sprig++)
             {
                 var (angle, reach) = (90 + Rng.Spread(17), Rng.Range(0, 140));
-                Easel.Flick(x + Cos(angle) * reach, 620 + reach, 22, 5, angle + Rng.Spread(reach / 4), (reach < 50 ? Palettes.Olive : colours)[Rng.Range(0.1f, 0.8f)]);
+                Easel.Flick(x + Cos(angle) * reach, 620 + reach, 22, 5, angle + Rng.Spread(reach / 4),
+                    (reach < 50 ? Palettes.Olive : colours)[Rng.Range(0.1f, 0.8f)]);
             }
         }
     }

@@ -44,7 +44,8 @@ sealed class RoseCottage : Scenery
 
     void Roof()
     {
-        var roof = Shape.Smooth(590, 345, 800, 352, 1100, 345, 1440, 330, 1540, 480, 1640, 690, 1590, 722, 1460, 712, 1405, 620, 1345, 585, 1285, 620, 1230, 712,
+        var roof = Shape.Smooth(590, 345, 800, 352, 1100, 345, 1440, 330, 1540, 480, 1640, 690, 1590, 722, 1460, 712, 1405, 620,
+            1345, 585, 1285, 620, 1230, 712,
             1060, 726, 940, 700, 820, 726, 725, 712, 670, 625, 610, 590, 550, 625, 495, 712, 400, 712, 470, 510);
         Easel.Smoke(1335, 170, 190, 150, 0xFFFFFF);
         Easel.Chimney(1290, 205, 90, 170, Palettes.Terracotta);
@@ -78,7 +79,10 @@ sealed class RoseCottage : Scenery
             Easel.RoseBush(x, y, 46, 42, 0xF85C88, 12);
         foreach (var ((x, y), _, _) in Shape.Curve(1570, 960, 1560, 800, 1490, 745).Walk(46))
             Easel.RoseBush(x, y, 56, 46, 0xFFD060, 12);
-        foreach (var (x, y, colour) in new[] { (420, 960, 0x7890F0), (720, 985, 0xE890D0), (1180, 980, 0x7890F0), (1480, 1000, 0xF8F0F0) })
+        foreach (var (x, y, colour) in new[]
+        {
+            (420, 960, 0x7890F0), (720, 985, 0xE890D0), (1180, 980, 0x7890F0), (1480, 1000, 0xF8F0F0),
+        })
             Easel.Mopheads(x, y, 85, colour);
     }
 

@@ -29,10 +29,12 @@ sealed class Watermill : Scenery
         Easel.Sky(640, 0x3880D0, 0x88C4EC, 0xFFECC8);
         Easel.CloudSheet(600, Palettes.Cumulus, 0.45f, 0.7f);
         Easel.Cloud(1280, 470, 800, 340, Palettes.Cumulus);
-        Easel.Grass(Shape.Below(-20, 560, 800, 540, 1300, 520, 2020, 570).Within(Shape.Rect(0, 0, Width, 720)), Palettes.Spring.Hazed(0xA8C8DC, 0.5f), 4, 6);
+        Easel.Grass(Shape.Below(-20, 560, 800, 540, 1300, 520, 2020, 570).Within(Shape.Rect(0, 0, Width, 720)),
+            Palettes.Spring.Hazed(0xA8C8DC, 0.5f), 4, 6);
         for (var x = 900; x < Width; x += 44)
             Easel.Leaves(x, 610 + Sin(x * 0.4f) * 20, 36, Rng.Range(16, 38), Palettes.Summer.Hazed(0xA8C8DC, 0.35f), 7);
-        Easel.Grass(Shape.Below(-20, 700, 900, 680, 1400, 635, 2020, 680).Within(Shape.Rect(0, 0, Width, Pond)), Palettes.Spring, 6, 22);
+        Easel.Grass(Shape.Below(-20, 700, 900, 680, 1400, 635, 2020, 680).Within(Shape.Rect(0, 0, Width, Pond)),
+            Palettes.Spring, 6, 22);
         Easel.Dapple(Shape.Rect(900, 690, 1100, 340), 320, 60);
         foreach (var (x, y, size) in new[] { (1380, 720, 56), (1520, 745, 62), (1430, 820, 84), (1620, 850, 90) })
             Easel.Sheep(x, y, size, flip: size > 80);
@@ -51,7 +53,8 @@ sealed class Watermill : Scenery
         Easel.Masonry(Shape.Rect(170, 580, 392, 450), Stone.Hazed(0x484870, 0.22f), 46, 25);
         Easel.Masonry(gable, Stone, 50, 26);
         Easel.Plaster(Shape.Polygon(560, 600, 560, 560, 790, 290, 1020, 560, 1020, 600), 0xFFF0D0);
-        Easel.Stroke(Shape.Svg("M562 600H1018M650 455H930M715 380V600M865 380V600M715 460L600 600M865 460L980 600M790 300V455"), 0x4A2E22, 15);
+        Easel.Stroke(Shape.Svg("M562 600H1018M650 455H930M715 380V600M865 380V600M715 460L600 600M865 460L980 600M790 300V455"),
+            0x4A2E22, 15);
         Easel.Dapple(gable.Plus(Shape.Rect(170, 580, 392, 450)), 170, 120, 0.3f);
         Easel.Edge(gable, Ink.Wash(0x1C1840, 0.45f), 14, -30, 8);
         Easel.Shadow(Shape.Rect(170, 590, 390, 50), 0.7f, 9);

@@ -46,7 +46,8 @@ sealed class AutumnFalls : Scenery
         var span = Shape.Svg(Parapet + "V660H520Z").Minus(Shape.Oval(1020, 660, 265, 205));
         Easel.Person(930, 412, 120, 0xC82C2C, hat: 0xF4E4C0);
         Easel.Person(985, 408, 128, 0x2A5C9A, 0x2E3654);
-        Easel.Masonry(Shape.Oval(1020, 660, 270, 210).Minus(Shape.Oval(1005, 672, 240, 190)).Within(Shape.Rect(0, 0, Width, 640)), Rock, 30, 18);
+        Easel.Masonry(Shape.Oval(1020, 660, 270, 210).Minus(Shape.Oval(1005, 672, 240, 190)).Within(Shape.Rect(0, 0, Width, 640)),
+            Rock, 30, 18);
         Easel.Masonry(span, Palettes.Sandstone.Hazed(0x807888, 0.3f), 48, 24);
         for (var angle = 184f; angle < 360; angle += 6.6f)
         {
@@ -91,7 +92,10 @@ sealed class AutumnFalls : Scenery
         Easel.Foam(820, 1078, 250, 30, Torrent);
         Easel.Foam(1250, 1078, 220, 28, Torrent);
         Easel.Glints(Shape.Oval(1030, 1150, 520, 90), 240, 70, 0xF0FAFA);
-        foreach (var (x, y, size) in new[] { (520, 1110, 230), (1530, 1110, 240), (300, 1130, 300), (1760, 1150, 320), (1230, 1330, 190) })
+        foreach (var (x, y, size) in new[]
+        {
+            (520, 1110, 230), (1530, 1110, 240), (300, 1130, 300), (1760, 1150, 320), (1230, 1330, 190),
+        })
             Easel.Boulder(x, y, size, size * 0.55f, Rock, Palettes.Olive);
         FallenLeaves(pool.Placed(0, 120), 70);
         Easel.Duck(860, 1290, 130, 0xB8A48C, 0x1C7048);

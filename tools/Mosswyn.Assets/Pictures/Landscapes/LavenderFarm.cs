@@ -27,7 +27,8 @@ sealed class LavenderFarm : Scenery
 
     void Hills()
     {
-        Easel.Mountains(600, new(0x7474B0, 0x9088BC, 0xC8A4BC, 0xF0C4B4), Palettes.Snow, 900, 0xE8C8C4, (350, 170, 600), (1000, 140, 500), (1750, 190, 640));
+        Easel.Mountains(600, new(0x7474B0, 0x9088BC, 0xC8A4BC, 0xF0C4B4), Palettes.Snow, 900, 0xE8C8C4, (350, 170, 600),
+            (1000, 140, 500), (1750, 190, 640));
         var crops = new[] { Palettes.Gold, Palettes.Spring, Palettes.Violet, Palettes.Olive, Palettes.Gold, Palettes.Spring };
         for (var row = 0; row < 4; row++)
         {
@@ -36,7 +37,8 @@ sealed class LavenderFarm : Scenery
             for (float x = -200, width; x < Width; x += width)
             {
                 width = Rng.Range(260, 480);
-                var brow = Enumerable.Range(0, 21).Select(i => new SKPoint(x + width * i / 20, Brow(x + width * i / 20))).ToList();
+                var brow = Enumerable.Range(0, 21).Select(i => new SKPoint(x + width * i / 20, Brow(x + width * i / 20)))
+                    .ToList();
                 var field = Shape.Polygon([.. brow, new(x + width + 300, 860), new(x - 200, 860)]);
                 var crop = Rng.Pick(crops).Hazed(Haze, haze);
                 Easel.Fill(field, crop[0.72f]);
@@ -53,23 +55,31 @@ sealed class LavenderFarm : Scenery
 
     void Farmhouse()
     {
-        Easel.Grass(Shape.Below(-20, 790, 600, 775, 1200, 755, 2020, 770).Within(Shape.Rect(0, 0, Width, 860)), Palettes.Olive, 8, 12);
+        Easel.Grass(Shape.Below(-20, 790, 600, 775, 1200, 755, 2020, 770).Within(Shape.Rect(0, 0, Width, 860)),
+            Palettes.Olive, 8, 12);
         Easel.Tree(1610, 780, 290, Palettes.Summer, 10, 0.5f);
         Easel.Chimney(1330, 520, 30, 60, Palettes.Sandstone);
         Easel.Masonry(Shape.Rect(1130, 620, 320, 170), Palettes.Sandstone, 22, 11);
-        Easel.Masonry(Shape.Polygon(1010, 790, 1010, 560, 1130, 560, 1130, 790), Palettes.Sandstone.Hazed(0xFFE0A0, 0.35f), 22, 11);
+        Easel.Masonry(Shape.Polygon(1010, 790, 1010, 560, 1130, 560, 1130, 790), Palettes.Sandstone.Hazed(0xFFE0A0, 0.35f), 22,
+            11);
         Easel.Masonry(Shape.Rect(870, 700, 140, 90), Palettes.Sandstone, 22, 11);
         Easel.Shadow(Shape.Polygon(1130, 620, 1450, 620, 1450, 650, 1190, 650, 1170, 790, 1130, 790), 0.5f, 3);
         Easel.Shadow(Shape.Rect(1010, 560, 120, 18), 0.5f, 3);
         Easel.Tiles(Shape.Polygon(1130, 556, 1410, 556, 1472, 628, 1130, 628), Palettes.Terracotta, 11, 12);
         Easel.Tiles(Shape.Polygon(1070, 500, 1148, 564, 992, 564), Palettes.Terracotta, 11, 12);
         Easel.Tiles(Shape.Polygon(900, 656, 1010, 656, 1010, 706, 852, 706), Palettes.Terracotta, 11, 12);
-        foreach (var (x, y) in new[] { (1054, 596), (1054, 700), (1195, 650), (1285, 650), (1375, 650), (1195, 722), (1375, 722) })
+        foreach (var (x, y) in new[]
+        {
+            (1054, 596), (1054, 700), (1195, 650), (1285, 650), (1375, 650), (1195, 722), (1375, 722),
+        })
             Easel.Window(x, y, 30, 42, 0x4A8CC8);
         Easel.Door(Buildings.Arch(1278, 718, 44, 72), 0x3A74B0);
         Easel.Door(Buildings.Arch(910, 724, 60, 66), 0x7A4A2C);
         Easel.RoseBush(1450, 750, 50, 50, 0xE8407A, 8);
-        foreach (var (x, height) in new[] { (810, 330), (745, 260), (1510, 360), (420, 190), (365, 230), (310, 170), (1850, 240) })
+        foreach (var (x, height) in new[]
+        {
+            (810, 330), (745, 260), (1510, 360), (420, 190), (365, 230), (310, 170), (1850, 240),
+        })
             Easel.Cypress(x, 800, height, Palettes.Evergreen);
     }
 
@@ -102,13 +112,18 @@ sealed class LavenderFarm : Scenery
             var tone = 0.2f - Cos(angle) * 0.22f - Sin(angle) * reach / size * 0.5f + tint + Rng.Spread(0.14f);
             Easel.Flick(tipX, tipY, reach * 0.45f, 1.6f, angle + 180, Palettes.Olive[tone]);
             for (var bud = 0; bud < 3; bud++)
-                Easel.Dab(tipX + Cos(angle) * bud * size * 0.04f, tipY - bud * size * 0.045f, 3 + size * 0.055f, 2 + size * 0.03f, angle, bloom[tone + bud * 0.07f]);
+                Easel.Dab(tipX + Cos(angle) * bud * size * 0.04f, tipY - bud * size * 0.045f, 3 + size * 0.055f, 2 + size * 0.03f,
+                    angle, bloom[tone + bud * 0.07f]);
         }
     }
 
     void Sunflowers()
     {
-        var heads = new[] { (70, 900, 90), (250, 1040, 110), (60, 1170, 115), (440, 1230, 100), (240, 1340, 125), (1930, 1010, 100), (1760, 1190, 110), (1940, 1300, 120), (1590, 1360, 90) };
+        var heads = new[]
+        {
+            (70, 900, 90), (250, 1040, 110), (60, 1170, 115), (440, 1230, 100), (240, 1340, 125), (1930, 1010, 100),
+            (1760, 1190, 110), (1940, 1300, 120), (1590, 1360, 90),
+        };
         foreach (var (x, y, radius) in heads)
             Easel.Sunflower(x, y, radius, Height + 40);
     }

@@ -29,10 +29,10 @@ sealed class LighthousePoint : Scenery
         Easel.Glow(SunX, 650, 800, 0xFFB040, 0.8f);
         Easel.CloudSheet(Horizon, Palettes.SunsetCloud, 0.62f, 0.8f);
         Easel.Cloud(1750, 680, 800, 380, Palettes.SunsetCloud);
-        Easel.Cloud(60, 730, 520, 170, Palettes.SunsetCloud);
+        Easel.Cloud(0, 700, 480, 260, Palettes.SunsetCloud);
         Easel.Glow(SunX, 660, 330, 0xFFE090);
         Easel.Oval(SunX, 660, 58, 58, 0xFFFBE0, 3);
-        Easel.Fill(Shape.Below(700, 762, 820, 728, 940, 712, 1200, 690).Rough(8, 50), 0x9A6A96);
+        Easel.Fill(Shape.Below(700, 762, 820, 728, 940, 712, 1200, 690, 1500, 730).Rough(8, 50), 0x9A6A96);
     }
 
     void Sea()
@@ -45,8 +45,10 @@ sealed class LighthousePoint : Scenery
             var swell = Noise.Ridged(u, v, 4);
             var slope = Noise.Ridged(u, v + 0.08f, 4) - swell;
             var path = Ease(150 + near * 380, 0, MathF.Abs(x - SunX));
-            var lace = Ease(0.8f, 0.9f, Noise.Ridged(u * 3.5f + swell * 3, v * 2.5f, 3, 5)) * Ease(0.35f, 0.9f, near + swell - 0.7f);
-            return water[swell * 1.3f - 0.55f + near * 0.15f].Mix(0xE890A0, Ease(0, 0.1f, slope) * (0.75f - near * 0.5f) + Ease(0.2f, 0, near) * 0.4f)
+            var lace = Ease(0.8f, 0.9f, Noise.Ridged(u * 3.5f + swell * 3, v * 2.5f, 3, 5)) * Ease(0.35f, 0.9f,
+                near + swell - 0.7f);
+            return water[swell * 1.3f - 0.55f + near * 0.15f].Mix(0xE890A0,
+                Ease(0, 0.1f, slope) * (0.75f - near * 0.5f) + Ease(0.2f, 0, near) * 0.4f)
                 .Mix(0xFFE49A, path * Ease(-0.05f, 0.04f, slope + 0.02f - near * 0.06f)).Mix(Surf[0.8f], lace * 0.8f);
         });
         Easel.Sailboat(250, 880, 190, 0xE8583A);
@@ -65,10 +67,12 @@ sealed class LighthousePoint : Scenery
 
     void Headland()
     {
-        var cliff = Shape.Polygon(1130, 770, 1500, 740, 2020, 720, 2020, 1300, 1300, 1230, 930, 1140, 980, 1020, 1050, 980, 1060, 860).Rough(20, 70);
+        var cliff = Shape.Polygon(1130, 770, 1500, 740, 2020, 720, 2020, 1300, 1300, 1230, 930, 1140, 980, 1020, 1050, 980,
+            1060, 860).Rough(20, 70);
         Easel.Crag(cliff, Cliff, 90, 190);
         Easel.Fill(cliff, Ink.Along(1050, 850, 1750, 1300, 0xFFFFFF, 0xC8B8D0, 0x5A5890).Multiplied);
-        Easel.Grass(Shape.Smooth(1100, 800, 1200, 750, 1600, 725, 2040, 700, 2040, 960, 1750, 900, 1500, 860, 1280, 835).Rough(16, 60), Palettes.Olive, 10, 22);
+        Easel.Grass(Shape.Smooth(1100, 800, 1200, 750, 1600, 725, 2040, 700, 2040, 960, 1750, 900, 1500, 860, 1280, 835)
+            .Rough(16, 60), Palettes.Olive, 10, 22);
         Easel.Earth(Shape.Limb(1400, 790, 16, 1620, 822, 24, 1850, 835, 30, 2030, 890, 40), Palettes.Sandstone, 60, 5);
         foreach (var (x, y, size) in new[] { (880, 1130, 150), (1010, 1190, 230), (1220, 1250, 260), (740, 1010, 90) })
         {
@@ -90,6 +94,8 @@ sealed class LighthousePoint : Scenery
         Easel.Window(1580, 710, 38, 46, lit: true);
         Easel.Window(1740, 710, 38, 46, lit: true);
         Easel.Door(Shape.Rect(1660, 712, 38, 76), 0x2A6A8A);
+        foreach (var x in new[] { 1470, 1600, 1775 })
+            Easel.RoseBush(x, 778, 42, 22, 0xF0508C, 7);
         Easel.Fence(Shape.Curve(1520, 858, 1760, 876, 2010, 936), 50, 0xFFE8D4);
     }
 
@@ -110,11 +116,11 @@ sealed class LighthousePoint : Scenery
         Easel.Door(Buildings.Arch(1296, 724, 42, 76), 0x27486A);
         Easel.Solid(Shape.Polygon(1244, 312, 1416, 312, 1416, 324, 1390, 348, 1270, 348, 1244, 324), 0x3E3450, 6);
         Easel.Glazing(Shape.Rect(1284, 214, 92, 96), 0x2E2438, true, 3, 2);
-        Easel.Solid(Shape.Svg("M1270 218Q1284 168 1324 160L1330 118L1336 160Q1376 168 1390 218Z"), 0xC42C28, 16);
+        Easel.Solid(Shape.Svg("M1270 218Q1284 168 1324 160L1330 118L1336 160Q1376 168 1390 218Z"), 0x6A1424, 16);
         for (var x = 1248; x <= 1412; x += 14)
             Easel.Line(x, 276, x, 314, 0x2E2438, 2.6f);
         Easel.Line(1246, 276, 1414, 276, 0x2E2438, 4);
-        Easel.Glow(X, 255, 190, 0xFFE9A0);
+        Easel.Glow(X, 262, 150, 0xFFE9A0);
     }
 
     void Shore()

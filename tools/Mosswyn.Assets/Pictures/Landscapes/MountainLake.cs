@@ -55,7 +55,10 @@ sealed class MountainLake : Scenery
     void Bank()
     {
         var bank = Shape.Below(-20, 1090, 300, 1130, 640, 1270, 1100, 1350, 1500, 1300, 1800, 1190, 2020, 1160);
-        foreach (var (x, y, size) in new[] { (470, 1150, 170), (620, 1215, 130), (760, 1290, 190), (1560, 1250, 170), (1700, 1190, 140) })
+        foreach (var (x, y, size) in new[]
+        {
+            (470, 1150, 170), (620, 1215, 130), (760, 1290, 190), (1560, 1250, 170), (1700, 1190, 140),
+        })
             Easel.Boulder(x, y, size, size * 0.55f, Palettes.Granite);
         Easel.Grass(bank, Palettes.Summer, 26, 60);
         Easel.Fir(290, 1170, 720, Palettes.Evergreen);

@@ -18,7 +18,8 @@ sealed class NorthernLights : Scenery
         Curtain(x => 250 + x * 0.1f + Sin(x * 0.3f + 200) * 80, 260, 0x30D0E0, 0xD040C0, 1);
         Curtain(x => 600 - x * 0.2f + Sin(x * 0.36f) * 95 + Sin(x * 0.95f) * 22, 380, 0x50FF90, 0xB040E0, 2);
         Curtain(x => 470 + x * 0.06f + Sin(x * 0.5f + 120) * 45, 170, 0x90F070, 0x20B0B0, 3);
-        Easel.Mountains(Shore, new(0x0C1438, 0x1C2858, 0x34487C, 0x54749C), Snow, 60, 0x2A5890, (260, 400, 440), (760, 300, 400), (1350, 430, 460), (1860, 330, 420));
+        Easel.Mountains(Shore, new(0x0C1438, 0x1C2858, 0x34487C, 0x54749C), Snow, 60, 0x2A5890, (260, 400, 440), (760, 300, 400),
+            (1350, 430, 460), (1860, 330, 420));
         Village();
         Easel.Water(Shape.Rect(0, Shore, Width, Height - Shore), Shore, new(0x14507C, 0x0C3060, 0x101C50), 0.85f, 0.7f);
         for (var i = 0; i < 5; i++)
@@ -36,7 +37,8 @@ sealed class NorthernLights : Scenery
             var along = x + (x - 1100) * (500 - y) / 2200;
             var ray = Noise.Fractal(along / 46, y / 900, 3, seed);
             var up = (hemAt(x) - y + ray * 34) / height / (1 + ray * 0.6f);
-            var strength = Ease(-0.3f, 0.1f, up) * Ease(1.2f, -0.15f, up) * (0.8f + ray * 0.5f + Noise.At(x / 380, 0.5f, seed) * 0.5f);
+            var strength = Ease(-0.3f, 0.1f, up) * Ease(1.2f, -0.15f,
+                up) * (0.8f + ray * 0.5f + Noise.At(x / 380, 0.5f, seed) * 0.5f);
             return colours[up].Alpha(strength);
         }, 2);
     }
@@ -47,7 +49,8 @@ sealed class NorthernLights : Scenery
         foreach (var (x, y) in Rng.Scatter(Shape.Rect(0, 855, 980, 25), 60))
             Easel.Fir(x, y, Rng.Range(40, 85), Needles, Snow);
         for (var x = 330; x < 1050; x += 112)
-            Hut(x + Rng.Spread(16), 894, Rng.Range(0.17f, 0.24f), (x / 112 % 3) switch { 0 => 0xD89A30, 1 => 0xB82C30, _ => 0x3890B0 });
+            Hut(x + Rng.Spread(16), 894, Rng.Range(0.17f, 0.24f),
+                (x / 112 % 3) switch { 0 => 0xD89A30, 1 => 0xB82C30, _ => 0x3890B0 });
     }
 
     void Floes()
@@ -62,7 +65,8 @@ sealed class NorthernLights : Scenery
 
     void Homestead()
     {
-        Easel.Snowfield(Shape.Below(-20, 1230, 300, 1290, 700, 1370, 1000, 1290, 1200, 1150, 1600, 1090, 2020, 1060), Snow, 0.55f);
+        Easel.Snowfield(Shape.Below(-20, 1230, 300, 1290, 700, 1370, 1000, 1290, 1200, 1150, 1600, 1090, 2020, 1060), Snow,
+            0.55f);
         Easel.Fir(1800, 1130, 560, Needles, Snow);
         Easel.Smoke(1570, 800, 300, 120, 0xB4C8E8);
         Easel.Fill(Shape.Oval(1450, 1260, 330, 80), Ink.Wash(0xFFB050, 0.6f), 40);
@@ -71,7 +75,8 @@ sealed class NorthernLights : Scenery
         Easel.Fir(80, 1380, 760, Needles, Snow);
         Easel.Fir(270, 1400, 400, Needles, Snow);
         for (var step = 0; step < 12; step++)
-            Easel.Oval(1450 - step * step * 1.6f + step % 2 * 22, 1222 + step * 18, 9 + step * 0.5f, 4.5f, Snow[0.2f].Alpha(0.7f));
+            Easel.Oval(1450 - step * step * 1.6f + step % 2 * 22, 1222 + step * 18, 9 + step * 0.5f, 4.5f,
+                Snow[0.2f].Alpha(0.7f));
         Easel.Person(1180, 1310, 150, 0xE89A28, 0x1C2448, 0xC82C30);
         Easel.Person(1125, 1322, 105, 0xD83C58, 0x1C2448, 0xF4F0F0);
         Easel.Lantern(1204, 1250, 24);
@@ -91,7 +96,9 @@ sealed class NorthernLights : Scenery
         Easel.Edge(front, Ink.Wash(0x0C1030, 0.6f), 0, -40, 12);
         Easel.Stroke(Shape.Svg("M-218 0V-190M58 8V-190M-236 -172L-80 -338L76 -172"), 0xC4D4EC, 11);
         Easel.Chimney(75, -385, 44, 70, Palettes.Granite);
-        Easel.Solid(Shape.Svg("M-256 -176Q-170 -290 -84 -366Q30 -350 150 -352Q230 -270 300 -180Q200 -160 76 -166L-80 -338L-238 -168Z").Rough(6, 40), Snow[0.68f], 34);
+        Easel.Solid(Shape.Svg(
+            "M-256 -176Q-170 -290 -84 -366Q30 -350 150 -352Q230 -270 300 -180Q200 -160 76 -166L-80 -338L-238 -168Z").Rough(6, 40),
+            Snow[0.68f], 34);
         Easel.Window(-185, -150, 66, 80, lit: true);
         Easel.Window(-104, -262, 46, 54, lit: true);
         Easel.Window(130, -135, 66, 70, lit: true);

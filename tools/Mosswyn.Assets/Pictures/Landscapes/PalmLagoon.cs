@@ -16,7 +16,8 @@ sealed class PalmLagoon : Scenery
         Easel.Cloud(950, 600, 900, 400, Palettes.Cumulus);
         Easel.Cloud(1800, 420, 600, 250, Palettes.Cumulus);
         Easel.Cloud(250, 660, 600, 170, Palettes.Cumulus);
-        Easel.Mountains(Horizon + 2, new(0x14405C, 0x1E6460, 0x3E9058, 0x9CC860), Palettes.Snow, 900, 0x5CA8A0, (1480, 400, 380), (1830, 290, 380), (1190, 150, 260));
+        Easel.Mountains(Horizon + 2, new(0x14405C, 0x1E6460, 0x3E9058, 0x9CC860), Palettes.Snow, 900, 0x5CA8A0, (1480, 400, 380),
+            (1830, 290, 380), (1190, 150, 260));
         Easel.Snowfield(Shape.Rect(0, 900, Width, 540), Sand, 0.5f);
         Lagoon();
         StiltHut();
@@ -67,7 +68,8 @@ sealed class PalmLagoon : Scenery
         Easel.Window(1565, 792, 52, 50, 0xF2683A);
         Easel.Planks(Shape.Rect(1325, 878, 700, 22), Palettes.Bark.Hazed(0xE0B880, 0.4f), 16);
         Easel.Stroke(Shape.Svg("M1660 828Q1705 850 1750 828Q1800 850 1850 828Q1900 850 1950 828Q1980 846 2010 840"), 0xF0D8A0, 4);
-        Easel.Thatch(Shape.Svg("M1535 610Q1620 700 1730 756Q1535 786 1340 756Q1450 700 1535 610Z"), Palettes.Gold.Hazed(0xB89060, 0.5f));
+        Easel.Thatch(Shape.Svg("M1535 610Q1620 700 1730 756Q1535 786 1340 756Q1450 700 1535 610Z"),
+            Palettes.Gold.Hazed(0xB89060, 0.5f));
         Easel.Canoe(1180, 1010, 290, 0xF5B41E);
     }
 
@@ -91,7 +93,8 @@ sealed class PalmLagoon : Scenery
         }
         foreach (var (x, y, colour) in new[] { (1060, 1340, 0xF2602E), (1480, 1400, 0xE83C5A), (470, 1160, 0xF59A28) })
             Starfish(x, y, colour);
-        foreach (var (x, y) in Rng.Scatter(Shape.Polygon(350, 1130, 1100, 1260, 1700, 1420, 400, 1430).Minus(Shape.Rect(560, 1220, 370, 150)), 22))
+        foreach (var (x, y) in Rng.Scatter(Shape.Polygon(350, 1130, 1100, 1260, 1700, 1420, 400, 1430)
+            .Minus(Shape.Rect(560, 1220, 370, 150)), 22))
         {
             var colour = Rng.Pick<Colour>(0xFFC4B4, 0xFFF4E4, 0xD8A8D0, 0xF0A060);
             using var place = Easel.At(x, y, Rng.Range(0.5f, 1), Rng.Spread(70));
@@ -123,7 +126,8 @@ sealed class PalmLagoon : Scenery
         foreach (var (x, y, colour) in new[] { (150, 1380, 0xEC2C4A), (1920, 1400, 0xFF7A9C) })
         {
             for (var i = 0; i < 60; i++)
-                Easel.VeinedLeaf(x + Rng.Spread(130), y + Rng.Range(-40, 90), Rng.Range(110, 190), 66, Rng.Spread(85) - 90, Palettes.Summer[0.2f + i * 0.008f]);
+                Easel.VeinedLeaf(x + Rng.Spread(130), y + Rng.Range(-40, 90), Rng.Range(110, 190), 66, Rng.Spread(85) - 90,
+                    Palettes.Summer[0.2f + i * 0.008f]);
             foreach (var (dx, dy) in new[] { (-90, -70), (40, -110), (130, -20), (-10, 0) })
             {
                 Easel.Bloom(x + dx, y + dy, 58, colour, 0x8A1030);
