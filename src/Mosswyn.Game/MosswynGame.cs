@@ -5,10 +5,19 @@ public static class MosswynGame
     /// <summary>Defines the scenes and loads the first.</summary>
     public static void Start()
     {
-        Scenes.Define("Splash", () => new Node("Splash")
+        DefineScenes();
+        Scenes.Load(StartUpScenes.SplashName);
+    }
+
+    public static void DefineScenes()
+    {
+        Scenes.Define(StartUpScenes.SplashName, StartUpScenes.Splash);
+        ScenesManager.Define(SceneName.Initialization, StartUpScenes.Initialization);
+        // WIRE: the home screen's own builder.
+        ScenesManager.Define(SceneName.Home, portrait => new Node("Home")
         {
-            Kit.Screen("Canvas", Display.Height > Display.Width).Holding(Kit.Backdrop(), Logo.Build()),
+            Kit.Screen("Canvas", portrait).Holding(Kit.Backdrop(), CurrencyBallance.Build()),
+            ScreenParts.Build(portrait),
         });
-        Scenes.Load("Splash");
     }
 }

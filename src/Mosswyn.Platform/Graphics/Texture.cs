@@ -55,7 +55,10 @@ public sealed class Texture : IDisposable
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
             return null;
         using var bitmap = new SKBitmap();
-        if (!bitmap.TryAllocPixels(Format(codec.Info.Width, codec.Info.Height))
+        // Some formats decode straight to a smaller size, which is much quicker.
+        var reduced = codec.GetScaledDimensions(Math.Min(1, (float)maxSide / Math.Max(codec.Info.Width, codec.Info.Height)));
+        var size = Math.Max(reduced.Width, reduced.Height) >= maxSide ? reduced : codec.Info.Size;
+        if (!bitmap.TryAllocPixels(Format(size.Width, size.Height))
             || codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
         bitmap.SetImmutable();

@@ -1,0 +1,11 @@
+namespace Mosswyn.Game;
+
+public enum AdsEvents
+{
+    Loaded,
+    FailedToLoad,
+    Opening,
+    FailedToShow,
+    Closed,
+    UserEarnedReward,
+}

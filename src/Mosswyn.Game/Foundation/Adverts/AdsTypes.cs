@@ -1,0 +1,8 @@
+namespace Mosswyn.Game;
+
+public enum AdsTypes
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}

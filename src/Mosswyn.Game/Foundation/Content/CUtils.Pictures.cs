@@ -1,0 +1,100 @@
+using System.Buffers;
+
+namespace Mosswyn.Game;
+
+// Pictures from the content server, and their file cache.
+public static partial class CUtils
+{
+    static readonly SearchValues<char> UnsafeInNames = SearchValues.Create("/\\:*?\"<>|%");
+
+    /// <summary>
+    /// Where a downloaded picture is kept. Both names come from the server, so whatever they say the path stays one folder
+    /// deep in the data folder, and away from the game's own files and the player's photos.
+    /// </summary>
+    public static string GetLocalPath(string folder, string fileName)
+    {
+        var safeFolder = Escape(folder);
+        return Files.PathOf(IsTheGamesOwn(safeFolder) ? "%" + safeFolder : safeFolder, Escape(fileName));
+    }
+
+    /// <summary>The last segment of an address, without its query.</summary>
+    public static string GetFileName(string url)
+    {
+        var path = url.Split('?', '#')[0];
+        return path[(path.LastIndexOf('/') + 1)..];
+    }
+
+    /// <summary>False when there is no such file, or it is not a whole picture. The callback owns the texture.</summary>
+    public static bool LoadFromLocal(Action<Texture> callback, string path)
+    {
+        if (Texture.Load(path) is not { } picture)
+            return false;
+        callback(picture);
+        return true;
+    }
+
+    /// <summary>
+    /// Calls back exactly once, with a texture that the callback then owns, or with null. A picture of another size than
+    /// expected is handed over but not kept. The completion notice follows a download only.
+    /// </summary>
+    public static IEnumerable<Wait> LoadPicture(string url, string folder, string fileName, Action<Texture?> callback,
+        Action? onComplete = null, SKSizeI? expectedSize = null, bool forceUpdate = false, bool cached = true, int maxSide = 8192)
+    {
+        var path = GetLocalPath(folder, fileName);
+        if (cached && !forceUpdate && LoadFromLocal(callback, path))
+            yield break;
+        var request = Http.Get(url);
+        yield return Wait.For(request);
+        var bytes = request.Bytes;
+        var job = Job.Run(() =>
+        {
+            var picture = Texture.Decode(bytes, maxSide);
+            picture?.Name = Path.GetFileNameWithoutExtension(path);
+            if (cached && picture is not null && (expectedSize is null || expectedSize == new SKSizeI(picture.Width, picture.Height)))
+                TryCache(path, bytes);
+            return picture;
+        });
+        var delivered = false;
+        try
+        {
+            yield return Wait.For(job);
+            delivered = true;
+            callback(job.Result);
+            onComplete?.Invoke();
+        }
+        finally
+        {
+            if (!delivered)
+                job.Then(() => job.Result?.Dispose());
+        }
+    }
+
+    public static Sprite CreateSprite(Texture texture, int width, int height) => new(texture, new Rect(0, 0, width, height));
+
+    static void TryCache(string path, byte[] bytes)
+    {
+        try
+        {
+            Files.Replace(path, bytes);
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            // The picture is still good for this once.
+        }
+    }
+
+    /// <summary>Different names stay different, and ordinary ones stay as they are.</summary>
+    static string Escape(string name)
+    {
+        // Some systems drop a closing dot or blank, and ".." ends in one.
+        var escaped = name.Select((c, i) => char.IsControl(c) || UnsafeInNames.Contains(c) || (i == name.Length - 1 && c is '.' or ' ')
+            ? FormattableString.Invariant($"%{(int)c:X2}")
+            : char.ToString(c));
+        return name.Length == 0 ? "%" : string.Concat(escaped);
+    }
+
+    static bool IsTheGamesOwn(string name) =>
+        name.Equals(BaseDataManager.FolderName, StringComparison.OrdinalIgnoreCase)
+        || name.Equals(GameData.MyPhotoFolderName, StringComparison.OrdinalIgnoreCase)
+        || ((string[])[".json", ".db", ".log", ".lock"]).Any(ending => name.Contains(ending, StringComparison.OrdinalIgnoreCase));
+}

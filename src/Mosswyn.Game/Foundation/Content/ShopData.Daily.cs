@@ -1,0 +1,74 @@
+namespace Mosswyn.Game;
+
+// The daily puzzles: one picture for each day from six days ago to three days ahead.
+public sealed partial class ShopData
+{
+    const int DaysBack = 6;
+    const int DaysAhead = 3;
+
+    // Enough to tell a whole picture from a broken one, at a fraction of the work.
+    const int ProofSide = 250;
+
+    public DateTime CurrentDateTime { get; private set; }
+
+    public DateTime LastPhotoDateTime => CurrentDateTime.AddDays(-DaysBack);
+
+    public DateTime NewestLockedPhotoDateTime => CurrentDateTime.AddDays(DaysAhead);
+
+    public List<DateTime> dateTimes { get; private set; } = [];
+
+    /// <summary>One slot for each of <see cref="dateTimes"/>.</summary>
+    public PhotoData?[] photoDatas { get; } = new PhotoData?[DaysBack + 1 + DaysAhead];
+
+    void CheckDailyPriorities()
+    {
+        CurrentDateTime = Clock.Today;
+        dateTimes = CUtils.ListAllDates(LastPhotoDateTime, NewestLockedPhotoDateTime);
+    }
+
+    IEnumerable<Wait> PrepareDailyPuzzleData(MainDatas main)
+    {
+        yield return Wait.For(Load(PackDocument(Constants.PPrefs.DAILY_PUZZLE_FILE_NAME, main.promo, main.promo_md5,
+            "Promo.json content is empty or incorrect format", ParseDailyPuzzle)));
+        promoPackList ??= [];
+        if (photoDatas.Contains(null))
+            yield break;
+        List<PhotoData> slots = [.. photoDatas.OfType<PhotoData>()];
+        var loads = slots.SelectMany(slot => new[] { slot.imageUrl, slot.iconUrl }).Select(url => Run(LoadDailyFile(url))).ToList();
+        yield return Wait.Until(() => !loads.Exists(load => load.IsRunning));
+        GameData.instance.LoadDailyPuzzle(slots, dateTimes);
+    }
+
+    void ParseDailyPuzzle(PackDatas document)
+    {
+        promoPackList = document.packDatas;
+        foreach (var pack in promoPackList)
+        {
+            foreach (var photo in pack.photoDatas.Where(photo => photo.promo))
+            {
+                var slot = dateTimes.FindIndex(date => date.Day == photo.priority);
+                if (slot < 0)
+                    continue;
+                photo.name = CUtils.ToTitleCase(pack.name.Replace('_', ' '));
+                photoDatas[slot] = photo;
+            }
+        }
+    }
+
+    /// <summary>Leaves either a whole picture in the daily folder, or no file.</summary>
+    static IEnumerable<Wait> LoadDailyFile(string url)
+    {
+        var name = GameData.GetNormalIconNameForDailyPuzzle(url);
+        var path = CUtils.GetLocalPath(GameData.DailyCategoryName, name);
+        var check = Job.Run(() =>
+        {
+            using var proof = Texture.Load(path, ProofSide);
+            return proof is not null;
+        });
+        yield return Wait.For(check);
+        if (check.Result)
+            yield break;
+        Files.Delete(path);
+        yield return Wait.For(CUtils.LoadPicture(url, GameData.DailyCategoryName, name, picture => picture?.Dispose(), maxSide: ProofSide));
+    }
+}

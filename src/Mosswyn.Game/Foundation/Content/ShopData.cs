@@ -1,0 +1,143 @@
+namespace Mosswyn.Game;
+
+/// <summary>Fetches the content documents once in a run, through a file cache, and holds what they say.</summary>
+public sealed partial class ShopData : Component
+{
+    const string MainDocumentPath = "/media/public/JigSaw/main.json";
+    const string AdvertsOff = "1.3.7";
+    const float FirstRetrySeconds = 0.2f;
+    const float LongestRetrySeconds = 15;
+    const int TriesBeforeOldCopy = 3;
+
+    bool _failureLogged;
+
+    public static ShopData instance { get; private set; } = null!;
+
+    /// <summary>Each of these is null until its document has been read.</summary>
+    public MainDatas? MainData { get; private set; }
+
+    public List<CategoryPack>? categoriesList { get; private set; }
+
+    public List<PackData>? packList { get; private set; }
+
+    public List<PackData>? promoPackList { get; private set; }
+
+    public List<CacheShopPackData> CachedShopPacks { get; } = [];
+
+    protected override void OnCreated()
+    {
+        if (instance is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+        instance = this;
+        Node.KeepAcrossScenes();
+        Run(LoadContent());
+    }
+
+    IEnumerable<Wait> LoadContent()
+    {
+        // Before the poll's first answer the verdict is "disconnected", and yesterday's copy would be used for ever.
+        yield return Wait.Until(() => GeneralContext.GameManagers?.InternetManager.HasAnswered == true);
+        var offline = GeneralContext.GameManagers.InternetManager.NetworkAvailable == eNetworkState.Disconnected;
+        yield return Wait.For(Load(new Document<MainDatas>(
+            Constants.PPrefs.MAIN_FILE_NAME, App.Settings.ContentHost + MainDocumentPath, StoredDate.Write(Clock.Today))
+        {
+            IsCurrent = key => StoredDate.Read(key) is { } day && (offline || day >= Clock.Today),
+            IsUsable = main => !string.IsNullOrEmpty(main.cat) && !string.IsNullOrEmpty(main.packs_json),
+            Complain = problem => Log.Error("Main.json is corrupted or not available: " + problem),
+            Use = main => MainData = main,
+        }));
+        if (MainData is null)
+            yield break;
+        CUtils.ShowAdsInfoFromServer = MainData.ads != AdvertsOff;
+        CheckDailyPriorities();
+        Run(LoadShop(MainData));
+        Run(PrepareDailyPuzzleData(MainData));
+    }
+
+    IEnumerable<Wait> LoadShop(MainDatas main)
+    {
+        yield return Wait.For(Load(new Document<Categories>(Constants.PPrefs.CATEGORIES_FILE_NAME, main.cat, main.cat_md5)
+        {
+            IsUsable = document => document.categories.Count > 0,
+            Complain = problem => Log.Info("Cat.json is corrupted or not available: " + problem),
+            Use = document => categoriesList = document.categories,
+        }));
+        if (categoriesList is null)
+            yield break;
+        yield return Wait.For(Load(PackDocument(Constants.PPrefs.PACKS_FILE_NAME, main.packs_json, main.packs_md5,
+            "Json content is empty or incorrect format", ParsePacks)));
+    }
+
+    void ParsePacks(PackDatas document)
+    {
+        packList = [];
+        foreach (var pack in document.packDatas)
+        {
+            if (categoriesList!.Find(category => category.id == pack.category) is { } category)
+                packList.Add(pack with { category = category.name });
+            else
+                Log.Warning($"The pack \"{pack.name}\" is skipped: there is no category \"{pack.category}\".");
+        }
+        UserProfileConstants.CategoriesNames = [.. packList.Select(pack => pack.category).Distinct()];
+    }
+
+    static Document<PackDatas> PackDocument(string file, string? url, string? key, string warning, Action<PackDatas> use) => new(file, url, key)
+    {
+        IsUsable = document => document.packDatas.Count > 0,
+        Complain = problem =>
+        {
+            Log.Info(problem);
+            Log.Warning(warning);
+        },
+        Use = use,
+    };
+
+    /// <summary>Uses the cached copy while it is current. An older copy still beats a server that fails or talks nonsense.</summary>
+    IEnumerable<Wait> Load<T>(Document<T> document) where T : class
+    {
+        var record = Json.TryParse<CacheJsonData>(Files.ReadText(document.File));
+        var content = document.Parse(record?._data, out _);
+        var mustFetch = content is null || !document.IsCurrent(record!._key);
+        for (var tries = 1; mustFetch; tries++)
+        {
+            var request = Http.Get(document.Url);
+            yield return Wait.For(request);
+            if (request.Error is null)
+            {
+                content = Accept(document, request.Text) ?? content;
+                break;
+            }
+            if (!_failureLogged)
+                Log.Error("Can't get json content from server");
+            _failureLogged = true;
+            mustFetch = content is null || tries < TriesBeforeOldCopy;
+            if (mustFetch)
+                yield return Wait.Seconds(Math.Min(LongestRetrySeconds, FirstRetrySeconds * MathF.Pow(2, tries - 1)));
+        }
+        if (content is not null)
+            document.Use(content);
+    }
+
+    static T? Accept<T>(Document<T> document, string text) where T : class
+    {
+        var content = document.Parse(text, out var problem);
+        if (content is null)
+            document.Complain(problem);
+        else
+            Files.Write(document.File, Json.Write(new CacheJsonData { _key = document.Key, _data = text }));
+        return content;
+    }
+
+    sealed record Document<T>(string File, string? Url, string? Key) where T : class
+    {
+        public Predicate<string?> IsCurrent { get; init; } = key => key == Key;
+        public required Predicate<T> IsUsable { get; init; }
+        public required Action<string> Complain { get; init; }
+        public required Action<T> Use { get; init; }
+
+        public T? Parse(string? text, out string problem) => Json.TryParse<T>(text, out problem) is { } content && IsUsable(content) ? content : null;
+    }
+}

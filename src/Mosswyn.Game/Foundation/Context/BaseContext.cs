@@ -1,0 +1,6 @@
+namespace Mosswyn.Game;
+
+public abstract class BaseContext
+{
+    public abstract void Dispose();
+}

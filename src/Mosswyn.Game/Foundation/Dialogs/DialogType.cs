@@ -1,0 +1,31 @@
+namespace Mosswyn.Game;
+
+public enum DialogType
+{
+    PromoteQuit = 0,
+    PromotePopup = 1,
+    QuitGame = 2,
+    Pause = 3,
+    Settings = 4,
+    YesNo = 5,
+    Ok = 6,
+    InviteFriends = 8,
+    RateGame = 9,
+    Difficulty = 10,
+    TermsAndPolicies = 11,
+    DailyBonus = 12,
+    RateApp = 13,
+    FortuneWheel = 14,
+    SettingsHome = 15,
+    GameCompleted = 16,
+    ShareWithFriends = 17,
+    FacebookLogin = 18,
+    RemovePicture = 19,
+    PuzzlesAdded = 20,
+    LanguageDialog = 22,
+    NoFacebookOrInstagramDialog = 23,
+    UpdateApp = 25,
+    NoCoins = 26,
+    Completed = 27,
+    ConnectionError = 28,
+}

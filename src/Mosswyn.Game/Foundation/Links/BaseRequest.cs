@@ -1,0 +1,6 @@
+namespace Mosswyn.Game;
+
+public abstract class BaseRequest
+{
+    public abstract void Invoke(object target);
+}

@@ -1,0 +1,6 @@
+namespace Mosswyn.Game;
+
+public static class DailyBonusesData
+{
+    public const string DataFormat = "yyyy-MM-dd";
+}

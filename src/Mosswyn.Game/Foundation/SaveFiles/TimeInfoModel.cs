@@ -1,0 +1,8 @@
+namespace Mosswyn.Game;
+
+public sealed class TimeInfoModel
+{
+    public string? WaitUntilTime;
+    public bool StartedTimer;
+    public string RewardType = "";
+}

@@ -1,0 +1,61 @@
+namespace Mosswyn.Game;
+
+/// <summary>The waits between rewards. They are wall-clock deadlines, so they run on while the game is closed.</summary>
+public sealed class TimerManager : BaseDataManager
+{
+    static readonly eRewardType[] Kinds = Enum.GetValues<eRewardType>();
+
+    TimersData _timers = new();
+
+    public Action? OnWaitingEnded { get; set; }
+
+    protected override string DATA_NAME => "Timer";
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _timers = LoadData<TimersData>(DATA_NAME, data => Kinds.All(kind => Find(data, kind) is not null)) ?? new TimersData
+        {
+            Timers = [.. Kinds.Select(kind => new TimeInfoModel { WaitUntilTime = StoredDate.Write(Clock.Now), RewardType = kind.ToString() })],
+        };
+        SaveData(_timers);
+    }
+
+    public TimeInfoModel GetAppropriateTimer(eRewardType kind) => Find(_timers, kind)!;
+
+    public void StartTimer(eRewardType kind)
+    {
+        var wait = kind == eRewardType.FortuneWheel ? TimeSpan.FromMinutes(30) : TimeSpan.FromHours(5);
+        Set(kind, StoredDate.Write(Clock.Now + wait));
+    }
+
+    public bool StartedTimer(eRewardType kind) => GetAppropriateTimer(kind).StartedTimer;
+
+    /// <summary>Also ends a wait whose deadline has passed or cannot be read.</summary>
+    public bool StillWait(eRewardType kind)
+    {
+        if (TimeLeft(kind) > TimeSpan.Zero)
+            return true;
+        if (GetAppropriateTimer(kind) is { StartedTimer: true } or { WaitUntilTime: not null })
+            Set(kind, null);
+        return false;
+    }
+
+    public int ReturnHours(eRewardType kind) => (int)TimeLeft(kind).TotalHours;
+
+    public int ReturnMinutes(eRewardType kind) => TimeLeft(kind).Minutes;
+
+    public int ReturnSeconds(eRewardType kind) => TimeLeft(kind).Seconds;
+
+    static TimeInfoModel? Find(TimersData data, eRewardType kind) => data.Timers?.Find(timer => timer?.RewardType == kind.ToString());
+
+    TimeSpan TimeLeft(eRewardType kind) =>
+        StoredDate.Read(GetAppropriateTimer(kind).WaitUntilTime) is { } deadline && deadline > Clock.Now ? deadline - Clock.Now : TimeSpan.Zero;
+
+    void Set(eRewardType kind, string? deadline)
+    {
+        var timer = GetAppropriateTimer(kind);
+        (timer.WaitUntilTime, timer.StartedTimer) = (deadline, deadline is not null);
+        SaveData(_timers);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Mosswyn.Game;
+
+public sealed class TimersData
+{
+    public List<TimeInfoModel>? Timers;
+}

@@ -1,0 +1,6 @@
+namespace Mosswyn.Game;
+
+public sealed class TutorialModel
+{
+    public bool StartTutorialPassed { get; set; }
+}

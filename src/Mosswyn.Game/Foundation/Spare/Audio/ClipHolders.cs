@@ -1,0 +1,11 @@
+namespace Mosswyn.Game;
+
+public sealed class OtherSound : Component
+{
+    public List<AudioClip> audioClips { get; init; } = [];
+}
+
+public sealed class ButtonSound : Component
+{
+    public List<AudioClip> audioClips { get; init; } = [];
+}

@@ -1,0 +1,6 @@
+namespace Mosswyn.Game;
+
+public sealed class CanvasRefiner(bool isFullScreen) : UICameraFollower
+{
+    protected override void Follow(UICamera camera) => Node.OwnSize = isFullScreen ? camera.VirtualSize : camera.DesignSize;
+}

@@ -1,0 +1,10 @@
+namespace Mosswyn.Game;
+
+public sealed class CopyCamera(Camera target, bool copySize = true) : Component
+{
+    protected override void OnFrame()
+    {
+        if (copySize)
+            Node.Get<Camera>()!.Size = target.Size;
+    }
+}

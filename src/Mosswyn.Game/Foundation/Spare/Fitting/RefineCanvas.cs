@@ -1,0 +1,10 @@
+namespace Mosswyn.Game;
+
+public sealed class RefineCanvas(List<Node> canvases, List<Node> screensizeCanvases) : UICameraFollower
+{
+    protected override void Follow(UICamera camera)
+    {
+        canvases.ForEach(canvas => canvas.OwnSize = camera.DesignSize);
+        screensizeCanvases.ForEach(canvas => canvas.OwnSize = camera.VirtualSize);
+    }
+}

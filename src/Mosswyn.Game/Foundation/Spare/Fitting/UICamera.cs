@@ -1,0 +1,12 @@
+namespace Mosswyn.Game;
+
+public sealed class UICamera : CCamera
+{
+    public static UICamera instance { get; private set; } = null!;
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        base.OnCreated();
+    }
+}

@@ -1,0 +1,30 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Mosswyn.Game;
+
+/// <summary>Records as JSON, by their public fields and properties in declared order.</summary>
+public static class Json
+{
+    static readonly JsonSerializerOptions Compact = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
+
+    public static string Write<T>(T record, bool indented = false) => JsonSerializer.Serialize(record, indented ? Indented : Compact);
+
+    /// <summary>Null, with the reason, when the text is not such a record.</summary>
+    public static T? TryParse<T>(string? text, out string problem) where T : class
+    {
+        try
+        {
+            problem = "the document is empty";
+            return string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize<T>(text, Compact);
+        }
+        catch (JsonException error)
+        {
+            problem = error.Message;
+            return null;
+        }
+    }
+
+    public static T? TryParse<T>(string? text) where T : class => TryParse<T>(text, out _);
+}
