@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Mosswyn.Game;
 using SDL;
 using static SDL.SDL3;
 
@@ -39,18 +40,17 @@ public sealed unsafe class FileDialogs(GameWindow window) : IDocuments
             Marshal.FreeCoTaskMem((nint)filter->pattern);
             NativeMemory.Free(filter);
             if (error is not null)
-                Explain(title, error);
+                Explain(error);
             chosen(string.IsNullOrEmpty(path) ? null : path);
         }));
         SDL_ShowFileDialogWithProperties(type, &Answer, GCHandle<Action<string?, string?>>.ToIntPtr(answer), properties);
     }
 
     // A bare Linux desktop has no file dialog, and a button that does nothing would look broken.
-    void Explain(string title, string error)
+    static void Explain(string error)
     {
         Log.Error($"The file dialog could not be shown: {error}");
-        const string Advice = "This system has no file dialog. Please install a desktop portal or zenity.";
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, Advice, window.Handle);
+        Scenes.Find<Toast>()?.ShowMessage(Texts.Get("Desktop/no-file-dialog"), duration: 5);
     }
 
     // Called on whatever thread the system's dialog runs on.
