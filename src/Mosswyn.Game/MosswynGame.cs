@@ -13,6 +13,7 @@ public static class MosswynGame
     {
         Scenes.Define(StartUpScenes.SplashName, StartUpScenes.Splash);
         ScenesManager.Define(SceneName.Initialization, StartUpScenes.Initialization);
+        ScenesManager.Define(SceneName.Main, PuzzleScene.Build);
         // WIRE: the home screen's own builder.
         ScenesManager.Define(SceneName.Home, portrait => new Node("Home")
         {

@@ -25,6 +25,10 @@ public static partial class Kit
         return Pressable(new Node(name), onClick, look, Space.Round).Holding(Glyph(icon, size / 2, look.Content)).Sized(size);
     }
 
+    /// <summary>Shows whether what a button of the normal style switches is on.</summary>
+    public static void Latch(Button button, bool isOn) =>
+        button.Node.Get<ButtonLook>()!.Resting = isOn ? Palette.BrassDark : ButtonStyle.Normal.Face;
+
     /// <summary>Gives any node a button's face and behaviour.</summary>
     public static T Pressable<T>(T node, Action? onClick, ButtonStyle style, float radius = Space.Radius) where T : Node
     {

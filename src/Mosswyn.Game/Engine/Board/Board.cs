@@ -1,0 +1,189 @@
+namespace Mosswyn.Game;
+
+/// <summary>The board of one game and the controls around it: trays, roll, lock and theme; its sounds and its record.</summary>
+public sealed partial class Board : Component
+{
+    const int LastEasyDifficulty = 1;
+
+    readonly OneListener _onNewTileAdded = new();
+
+    Orientation _orientation = Orientation.Portrait;
+    Routine? _prepareCameraEnum;
+    bool _isLocked;
+
+    /// <summary>How far the two-step roll of the large puzzles has come.</summary>
+    public enum StateRollForHardDiff
+    {
+        None = 1,
+        ShowHalf,
+        ShowAll,
+    }
+
+    /// <summary>Raised only by the board of square tiles.</summary>
+    public event Action OnNewTileAdded { add => _onNewTileAdded.Add(value); remove => _onNewTileAdded.Remove(value); }
+
+    public static Board instance { get; private set; } = null!;
+    public static int row { get; private set; }
+    public static int col { get; private set; }
+    public static float tileSize { get; private set; }
+
+    public required ViewPiecesContainer BottomSinglePanel { get; init; }
+    public required ViewPiecesContainer BottomDoublePanel { get; init; }
+    public required PiecesViewScaler piecesViewScaler { get; init; }
+    public required Button RollPuzzleBtn { get; init; }
+    public required Button LockButton { get; init; }
+    public required IReadOnlyList<ViewThemeMenu> ThemeViews { get; init; }
+    public required CameraController BoardCamera { get; init; }
+    public required CompletionView completeView { get; init; }
+
+    /// <summary>Dimmed until the player may begin.</summary>
+    public required IReadOnlyList<FadeGroup> AlphaChangeGroups { get; init; }
+
+    public MainController mainController => GameController.Instance.MainController;
+    public StateRollForHardDiff EStateRollForHardDiff { get; set; } = StateRollForHardDiff.None;
+    public Action? OnSwitchSide { get; set; }
+
+    static PuzzlePiece[] Pieces => GameController.Instance.puzzle?.pieces ?? [];
+
+    static bool IsInFirstTutorial =>
+        GeneralContext.GameManagers.TutorialManager is { TutorialCompleted: false, StageTutorial: 1 };
+
+    public void LoadSetting(int rows, int columns) => (row, col, tileSize) = (rows, columns, Node.Height / rows);
+
+    public int GetNumDone() => Pieces.Count(piece => piece.IsAssembled);
+
+    public void SoundPieceConnect(int numTiles, bool noSound)
+    {
+        if (noSound)
+            return;
+        Sound.instance.Play((row * col - GetNumDone(), numTiles) switch
+        {
+            (0, _) => Sound.Others.PieceConnectLast,
+            (1, _) => Sound.Others.PieceConnectPreLast,
+            (_, 1) => Sound.Others.PieceConnect,
+            (_, 2) => Sound.Others.PieceConnect2,
+            _ => Sound.Others.PieceConnect3,
+        });
+    }
+
+    /// <summary>Writes the record and the status, without flushing.</summary>
+    public void SaveProgress()
+    {
+        var record = new LevelData
+        {
+            pieces = [.. Pieces.Where(piece => piece.IsAssembled).Select(piece => new LevelData.PlacedPiece(piece.name))],
+            DifId = Prefs.CurrentDiff,
+            RotatePieces = UserProfileConstants.RotatePieces,
+        };
+        record.progressDone = (float)record.pieces.Count / Pieces.Length;
+        Prefs.SetCurrentStatus(record.progressDone >= 1 ? Const.STATUS_COMPLETE : Const.STATUS_INPROGRESS);
+        Prefs.SetCurrentProgress(StoredDate.Write(Clock.Now), record.DifId, record.ToJson());
+    }
+
+    public void DoGameComplete()
+    {
+        completeView.Node.Active = true;
+        mainController.OnComplete();
+    }
+
+    public void SetApplicationIconActivity(bool active) => completeView.ApplicationIcon.Active = active;
+
+    public void OnThemeClicked()
+    {
+        foreach (var picker in ThemeViews)
+        {
+            picker.Node.Active = picker.ScreenOrientation == ScreenMode.GameOrientation;
+            if (picker.Node.Active)
+                picker.Visibility = !picker.Visibility;
+        }
+    }
+
+    public void OnClickRollPuzzles()
+    {
+        if (!mainController.CanClickOnButtonImMenu)
+            return;
+        mainController.OnClickRollPuzzles();
+        if (!GameController.Instance.Shuffle())
+            return;
+        mainController.ETypePlacePieces = mainController.ETypePlacePieces == MainController.eTypePlacePieces.Scroll
+            ? MainController.eTypePlacePieces.Table
+            : MainController.eTypePlacePieces.Scroll;
+        GameData.PicesState = GameData.PicesState == GameData.PiecesState.Scroll
+            ? GameData.PiecesState.Table
+            : GameData.PiecesState.Scroll;
+
+        var areOut = Prefs.CurrentDiff > LastEasyDifficulty
+            ? EStateRollForHardDiff == StateRollForHardDiff.ShowAll
+            : GameData.PicesState == GameData.PiecesState.Table;
+        SetSpriteForRollBtn(areOut ? Icon.Download : Icon.Upload);
+        if (!ScreenMode.IsPortraitMode)
+            BottomSinglePanel.Visibility = BottomDoublePanel.Visibility = !areOut;
+    }
+
+    public void SetSpriteForRollBtn(Sprite sprite) => RollPuzzleBtn.Node.Find<Image>()!.Sprite = sprite;
+
+    public void OnLockClicked()
+    {
+        _isLocked = !_isLocked;
+        LockButton.Node.Find<Image>()!.Sprite = _isLocked ? Icon.Lock : Icon.Unlock;
+        Kit.Latch(LockButton, _isLocked);
+        BoardCamera.disablePanning = BoardCamera.disableZooming = _isLocked;
+        if (_isLocked)
+            BoardCamera.ReturnCamera(resetZoom: true);
+    }
+
+    /// <summary>Fits the puzzle to a screen that has been turned, once the turn is over.</summary>
+    public IEnumerable<Wait> PrepareCameraView(float delay)
+    {
+        const float turnedSize = 6;
+        yield return Wait.Seconds(delay);
+        if (GameController.Instance is not { puzzle: { } puzzle, gameCamera: var camera })
+            yield break;
+        puzzle.FitToScreen(camera, ScreenAnchor.BottomLeft);
+        BoardCamera.ReInit();
+        if (_orientation != Orientation.Portrait)
+            camera.Size = turnedSize;
+    }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        GameData.PicesState = GameData.PiecesState.Scroll;
+        MainController.Hide = false;
+        BottomSinglePanel.Init();
+        BottomDoublePanel.Init();
+        piecesViewScaler.Init();
+        LockButton.Clicked += OnLockClicked;
+        RollPuzzleBtn.Clicked += OnClickRollPuzzles;
+        if (GameMaster.ShowBanner())
+            GeneralContext.GameManagers.AdsAdMobManager.ShowBanner();
+        // Counted last, so that the first puzzle ever has neither a banner nor room for one.
+        Store.SetInt(UserProfileConstants.puzzlesStarted, Store.GetInt(UserProfileConstants.puzzlesStarted) + 1);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (!ScreenMode.IsPortraitMode || ScreenMode.GameOrientation == _orientation)
+            return;
+        _orientation = ScreenMode.GameOrientation;
+        BottomSinglePanel.AdaptForOrientation(_orientation);
+        BottomDoublePanel.AdaptForOrientation(_orientation);
+        _prepareCameraEnum?.Stop();
+        _prepareCameraEnum = Run(PrepareCameraView(0.5f));
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Input.KeyWentDown(Key.A) || !IsInFirstTutorial)
+            return;
+        Log.Error("Update Update Update");
+        Store.SetInt(TutorialManager.ClosedInTutorialKey, 1);
+    }
+
+    // A start that finds the mark set moves the tutorial on.
+    protected override void OnPaused(bool paused)
+    {
+        if (!paused || IsInFirstTutorial)
+            Store.SetInt(TutorialManager.ClosedInTutorialKey, paused ? 1 : 0);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Mosswyn.Game;
+
+public sealed class GameBoardMainLinkView() : BaseLinkItemView<Board>(LinkItem.GameBoardMain);

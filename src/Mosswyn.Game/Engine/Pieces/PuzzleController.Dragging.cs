@@ -1,0 +1,110 @@
+namespace Mosswyn.Game;
+
+// The step of each frame: picking a piece up, carrying it and dropping it.
+public sealed partial class PuzzleController
+{
+    // How far from the board's centre a piece can be carried: no farther than the camera can follow.
+    static readonly Vector2 Reach = new(17, 14);
+
+    Node? _currentObject;
+    Vector2 _pieceCenterOffset;
+    bool _isPlacingGroup;
+
+    /// <summary>The index of the held piece, or -1.</summary>
+    public int currentPiece { get; private set; } = -1;
+
+    public PuzzlePiece? GetCurrentPiece() => currentPiece < 0 ? null : pieces[currentPiece];
+
+    /// <param name="pointerPosition">In world units.</param>
+    /// <param name="dragInput">The pointer is held, and not for panning.</param>
+    /// <param name="rotationDirection">This frame's twist.</param>
+    public PuzzleState ProcessPuzzle(Vector2 pointerPosition, bool dragInput, float rotationDirection)
+    {
+        if (IsAssembled())
+            return PuzzleState.PuzzleAssembled;
+        var state = dragInput && currentPiece < 0 && TryPick(pointerPosition) ? PuzzleState.DragPiece : PuzzleState.None;
+        if (_currentObject is not { } held)
+            return state;
+
+        held.Position = (Vector2.Clamp(pointerPosition, -Reach, Reach) + _pieceCenterOffset).WithZ();
+        if (rotationDirection != 0 && randomizeRotation)
+        {
+            var before = held.Position;
+            held.TurnAround(pieces[currentPiece].Centre, rotationDirection * rotationSpeed * Clock.Delta);
+            _pieceCenterOffset += (held.Position - before).XY();
+            state = PuzzleState.RotatePiece;
+        }
+        return dragInput ? state : Drop(pieces[currentPiece]);
+    }
+
+    /// <summary>The loose piece whose rectangle holds the point, or -1. Of several, the one that the player sees on top.</summary>
+    public int GetPointedPieceId(Vector2 pointerPosition)
+    {
+        var top = -1;
+        foreach (var index in movedPieces)
+        {
+            if (pieces[index].Bounds.Contains(pointerPosition) && (top < 0 || pieces[index].Tile3.Rank >= pieces[top].Tile3.Rank))
+                top = index;
+        }
+        return top;
+    }
+
+    /// <summary>Takes over a drag from a tray. The piece hangs by its middle, as its thumbnail did.</summary>
+    public void StartDragPiece(int index) => Hold(index, pieces[index].Centre);
+
+    /// <summary>Lets go of the held piece where it is, with no snapping.</summary>
+    public void StopDragPieces()
+    {
+        if (GetCurrentPiece() is { } piece)
+            Tile3.Raise(SideOf(piece), lifted: false);
+        (currentPiece, _currentObject) = (-1, null);
+    }
+
+    static List<PuzzlePiece> SideOf(PuzzlePiece piece) => piece.Group?.puzzlePieces ?? [piece];
+
+    bool TryPick(Vector2 pointer)
+    {
+        // The bare table is the one thing that takes the pointer there; a second hit is a tray, a button or a dialog.
+        if (GetPointedPieceId(pointer) is not (>= 0 and var index) || Input.HitsAt(Input.Pointer).Count != 1)
+            return false;
+        Hold(index, pointer);
+        return true;
+    }
+
+    void Hold(int index, Vector2 grip)
+    {
+        var piece = pieces[index];
+        currentPiece = index;
+        _currentObject = PuzzlePieceGroup.GetGroupObjectIfPossible(piece);
+        _pieceCenterOffset = _currentObject.Position.XY() - grip;
+        Tile3.Raise(SideOf(piece), lifted: true);
+    }
+
+    PuzzleState Drop(PuzzlePiece piece)
+    {
+        var joined = JoinNeighbours(piece, allowedDistance, noSound: false);
+        StopDragPieces();
+        var side = SideOf(piece);
+        var isDone = IsPieceInPlace(side[0], allowedDistance, allowedRotation) || (invertedRules && piece.IsGroup);
+        if (isDone)
+            Place(side, save: !joined);
+        if (joined)
+            Game.SaveProgress();
+        return isDone ? PuzzleState.ReturnPiece : PuzzleState.DropPiece;
+    }
+
+    /// <summary>One sound and one save, however many pieces go in together.</summary>
+    void Place(List<PuzzlePiece> side, bool save)
+    {
+        side[0].Group?.Dissolve();
+        if (invertedRules)
+        {
+            side.ForEach(member => movedPieces.Remove(member.Index));
+            return;
+        }
+        _isPlacingGroup = true;
+        side.ForEach(member => ReturnPiece(member.Index, movementTime, saveProgress: false));
+        _isPlacingGroup = false;
+        AnnouncePlacing(save);
+    }
+}

@@ -1,0 +1,72 @@
+using Stage = Mosswyn.Game.Board.StateRollForHardDiff;
+
+namespace Mosswyn.Game;
+
+// The roll: from the trays out over the table, and back.
+public sealed partial class PuzzleController
+{
+    const int FirstTwoStepDifficulty = 3;
+    const float SecondsBeforeFlight = 0.4f;
+
+    /// <summary>
+    /// Starts the next roll, or with <paramref name="hide"/> one that takes no half step. False when there is none to
+    /// start, because the last one has not left the trays yet.
+    /// </summary>
+    public bool ShufflePuzzle(bool hide)
+    {
+        var board = Game.Board;
+        if (MainController.Hide)
+        {
+            board.EStateRollForHardDiff = Stage.None;
+            RollBack();
+        }
+        else if (hide || Prefs.CurrentDiff < FirstTwoStepDifficulty || pieces.Length < 2)
+        {
+            RollOut(half: false);
+        }
+        else if (board.EStateRollForHardDiff is not Stage.ShowAll and var stage)
+        {
+            RollOut(half: stage == Stage.None);
+            board.EStateRollForHardDiff = stage == Stage.None ? Stage.ShowHalf : Stage.ShowAll;
+        }
+        else
+        {
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>Chooses a spot on the table for every piece that waits in a tray, or for those of the first half.</summary>
+    public void DecomposePuzzle(bool itDiffMore280)
+    {
+        Rng.Seed(Clock.Now.Millisecond);
+        var count = itDiffMore280 ? pieces.Length / 2 : pieces.Length;
+        var radius = count switch { <= 50 => 2, <= 100 => 1.3f, < 170 => 1, _ => 0.6f };
+        var loose = movedPieces.ConvertAll(index => pieces[index]);
+        // A spot is a corner. Going by one size for all keeps the pieces' middles as far apart as their spots.
+        var toMiddle = pieces.Select(piece => piece.size).Aggregate(Vector2.Max) / 2;
+        var spots = new TableSpots([Game.Left.Bounds, Game.Right.Bounds, Game.Up.Bounds, Game.Down.Bounds], radius, puzzleBounds,
+            [.. loose.Where(piece => !piece.IsInTray).Select(piece => piece.Centre - toMiddle)]);
+        foreach (var piece in loose.Where(piece => piece.Index < count && piece.IsInTray))
+            piece.MyNewPositionOnTable = spots.Take() + toMiddle;
+    }
+
+    void RollOut(bool half)
+    {
+        DecomposePuzzle(half);
+        Game.MainController._edgesBottomBtn.Interactable = false;
+        Timer.Schedule(this, SecondsBeforeFlight, () =>
+        {
+            Game.Run(Game.AnimFlyPiecesToTable());
+            MainController.Hide = !half;
+        });
+    }
+
+    void RollBack()
+    {
+        Game.MainController.GatherThumbnails();
+        Game.Run(Game.AnimFlyPiecesToScroll(null));
+        Game.MainController._edgesBottomBtn.Interactable = true;
+        MainController.Hide = false;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Mosswyn.Game;
+
+public enum ScreenAnchor
+{
+    None,
+    TopLeft,
+    Center,
+    BottomLeft,
+}

@@ -1,0 +1,25 @@
+namespace Mosswyn.Game;
+
+/// <summary>Keeps a board view on the piece that carries this.</summary>
+public sealed class OnChangePosition(Tile3 view) : Component
+{
+    Matrix3x2 _shown;
+
+    public Tile3 tile3 => view;
+
+    protected override void OnEnabled() => Follow();
+
+    protected override void OnLateFrame() => Follow();
+
+    protected override void OnDisabled() => Follow();
+
+    void Follow()
+    {
+        if (Node.Matrix == _shown)
+            return;
+        _shown = Node.Matrix;
+        view.OnEditScale(Node.WorldScale);
+        view.OnEditRotate(Node.Angle);
+        view.OnEditPos(Node.Position);
+    }
+}

@@ -1,0 +1,256 @@
+namespace Mosswyn.Game;
+
+/// <summary>Runs one puzzle: restores it, feeds the pointer to its engine, saves it, and notices its end.</summary>
+public sealed partial class GameController : Component
+{
+    const float TapSeconds = 0.3f;
+    const int TutorialPieces = 3;
+
+    Vector2 _startMousePos;
+    float _timeClick;
+    PuzzlePiece? _pieceCurrent;
+    bool _isResumed;
+    float _backgroundAlpha;
+
+    /// <summary>It waits, switched off, until it has been given a puzzle.</summary>
+    public GameController() => Enabled = false;
+
+    public static GameController Instance { get; private set; } = null!;
+
+    public required MainController MainController { get; init; }
+    public required Board Board { get; init; }
+    public required Camera gameCamera { get; init; }
+
+    // The table areas that a roll scatters over.
+    public required Node Left { get; init; }
+    public required Node Right { get; init; }
+    public required Node Up { get; init; }
+    public required Node Down { get; init; }
+
+    public PuzzleController? puzzle { get; set; }
+
+    /// <summary>The ghost picture behind the pieces.</summary>
+    public SpriteView? background { get; set; }
+
+    public float backgroundTransparency { get; init; } = 0.1f;
+    public bool findByTag { get; init; }
+    public bool alignWithCamera { get; init; }
+    public ScreenAnchor fitToScreenAnchor { get; init; }
+    public bool invertRules { get; init; }
+
+    /// <summary>The puzzle is assembled, or its time has run out.</summary>
+    public bool gameFinished { get; private set; }
+
+    CameraController? CameraScript => gameCamera.Node.Get<CameraController>();
+
+    static string SaveKey => Prefs.GetSaveKey(Prefs.CurrentCategory, Prefs.CurrentPictureNumber, Prefs.CurrentDiff);
+
+    /// <summary>The angle by which the first two touches turned about the screen's origin in this frame, in degrees.</summary>
+    public static float GetRotationDirection()
+    {
+        if (Input.Touches is not [var first, var second, ..])
+            return 0;
+        return Between(first.Position, second.Position) - Between(first.Position - first.Delta, second.Position - second.Delta);
+
+        static float Between(Vector2 a, Vector2 b) => float.RadiansToDegrees(MathF.Atan2(a.X * b.Y - a.Y * b.X, Vector2.Dot(a, b)));
+    }
+
+    public bool StartPuzzle(PuzzleController? next)
+    {
+        next ??= Node.Get<PuzzleController>();
+        if (next is null)
+        {
+            Log.Warning("<b>Tessaline::GameController:</b> <i>PuzzleController</i> should be assigned to <i>puzzle</i> property"
+                + $" - please check {Node.Name}");
+            return false;
+        }
+        if (next.pieces.Length == 0)
+            next.Prepare();
+        if (puzzle != next)
+            puzzle?.Node.Active = false;
+        puzzle = next;
+        next.Node.Active = true;
+        Run(IDecomposePuzzle(next));
+        next.invertedRules = invertRules;
+        gameFinished = false;
+        return true;
+    }
+
+    public void PrepareBackground(SpriteView? next)
+    {
+        next ??= puzzle?.Node.Children is [{ Tag: PuzzleController.BackgroundTag } first, ..] ? first.Get<SpriteView>() : null;
+        if (next is not null && background != next)
+            background?.Node.Active = false;
+        background = next;
+        if (next is null)
+            return;
+        next.Node.Active = true;
+        next.Alpha = _backgroundAlpha = Math.Min(1, backgroundTransparency);
+    }
+
+    public void SwitchPuzzle(PuzzleController? nextPuzzle, SpriteView? nextBackground)
+    {
+        if (nextPuzzle != puzzle)
+            StartPuzzle(nextPuzzle);
+        if (nextBackground != background)
+            PrepareBackground(nextBackground);
+    }
+
+    /// <summary>The piece records and the board record go into one flush, so that a kill cannot part them.</summary>
+    public void SaveProgress()
+    {
+        if (puzzle is null)
+            return;
+        Save(puzzle);
+        Board.SaveProgress();
+        Store.Flush();
+    }
+
+    /// <summary>Starts a roll and blocks input until its pieces have landed. False when none starts.</summary>
+    public bool Shuffle()
+    {
+        if (puzzle?.ShufflePuzzle(hide: false) != true)
+            return false;
+        MainController.ActivityBlockerForPlayer(true);
+        return true;
+    }
+
+    /// <summary>A short tap that did not move turns a piece, or its group, by a quarter.</summary>
+    public void RotatePiece(PuzzlePiece piece)
+    {
+        if (Clock.Time - _timeClick > TapSeconds || Input.Pointer != _startMousePos)
+            return;
+        var angle = (int)(piece.transform.Angle + 90) is < 360 and var turned ? turned : 0;
+        if (piece.Group is { } group)
+        {
+            group.RotatePieceGroup(angle);
+            return;
+        }
+        var centre = piece.Centre;
+        piece.transform.LocalAngle = angle;
+        piece.Centre = centre;
+    }
+
+    protected override void OnCreated() => Instance = this;
+
+    protected override void OnEnabled()
+    {
+        gameCamera.FieldOfView = 0;
+        if (findByTag)
+        {
+            puzzle = Scenes.FindTagged(PuzzleController.RootTag)?.Get<PuzzleController>() ?? puzzle;
+            background = Scenes.FindTagged(PuzzleController.BackgroundTag)?.Get<SpriteView>() ?? background;
+        }
+        if (puzzle is null)
+        {
+            Enabled = false;
+            return;
+        }
+
+        Load(puzzle);
+        StartTimer();
+        StartPuzzle(puzzle);
+        puzzle.SetPiecesActive(true);
+        PrepareBackground(background);
+        if (alignWithCamera)
+            puzzle.AlignWithCameraCenter(gameCamera, puzzle.anchoring == PuzzleAnchor.Center, changeCameraSize: true, 0);
+        if (fitToScreenAnchor == ScreenAnchor.None)
+            return;
+        puzzle.FitToScreen(gameCamera, fitToScreenAnchor);
+        CameraScript?.ReInit();
+    }
+
+    protected override void OnFrame()
+    {
+        if (puzzle is null || MainController.BlockerForPlayer.Active || MainController.LockPiecesDrag)
+            return;
+        if (Input.WentDown)
+            (_pieceCurrent, _startMousePos, _timeClick) = (null, Input.Pointer, Clock.Time);
+        if (Input.WentUp)
+            _pieceCurrent = puzzle.GetCurrentPiece();
+
+        if (Clock.Scale > 0 && !gameFinished)
+        {
+            var isDragging = Input.IsHeld && CameraScript?.IsCameraMoved() != true;
+            React(puzzle, puzzle.ProcessPuzzle(gameCamera.ScreenToWorld(Input.Pointer).XY(), isDragging, GetRotationDirection()));
+            ProcessTimer();
+        }
+        else if (gameFinished && loseUI?.Active != true && !invertRules)
+        {
+            ShowBackground();
+        }
+        CameraScript?.Enabled = puzzle.currentPiece < 0;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ScreenMode.IsPortraitMode)
+            Device.AllowedOrientations = Orientation.Portrait;
+    }
+
+    void React(PuzzleController engine, PuzzleState state)
+    {
+        if (state == PuzzleState.PuzzleAssembled)
+        {
+            if (background is not null && !invertRules)
+                engine.SetPiecesActive(false);
+            gameFinished = true;
+            Board.DoGameComplete();
+        }
+        else if (state == PuzzleState.DropPiece && _pieceCurrent is not null)
+        {
+            if (UserProfileConstants.RotatePieces)
+                RotatePiece(_pieceCurrent);
+            MainController.PlayerEndDrag();
+        }
+    }
+
+    void Load(PuzzleController engine)
+    {
+        // The records outlive their game, so they count only while the level is marked as in progress.
+        _isResumed = Store.GetInt(Prefs.GetKetForSaveComplete()) == 0 && MainController.CheckCompleted();
+        if (_isResumed)
+        {
+            engine.LoadProgress(SaveKey);
+            engine.LoadTile3Positions(SaveKey);
+            LoadLimits(engine.Node.Name);
+        }
+        else if (!GeneralContext.GameManagers.TutorialManager.TutorialCompleted)
+        {
+            AssembleAllButAFew(engine);
+        }
+    }
+
+    /// <summary>The tutorial's game leaves a few gaps, no two of them side by side.</summary>
+    static void AssembleAllButAFew(PuzzleController engine)
+    {
+        List<int> gaps = [];
+        while (gaps.Count < TutorialPieces)
+        {
+            var candidate = Rng.Range(0, engine.pieces.Length);
+            if (!gaps.Exists(gap => Math.Abs(candidate - gap) is var apart && (apart < 2 || apart == engine.Columns)))
+                gaps.Add(candidate);
+        }
+        foreach (var index in Enumerable.Range(0, engine.pieces.Length).Except(gaps))
+            engine.ReturnPiece(index, 0, saveProgress: false);
+    }
+
+    void Save(PuzzleController engine)
+    {
+        var key = SaveKey;
+        engine.SaveMovedPieces(key);
+        if (engine.movedPieces.Count < engine.pieces.Length)
+            engine.SaveProgress(key);
+        engine.SaveTile3Positions(key);
+        SaveLimits(engine.Node.Name, _remainingHints, _timerTime - Clock.Time);
+        Store.SetInt(Prefs.GetKetForSaveComplete(), 0);
+    }
+
+    void ShowBackground()
+    {
+        // The fade would only ever come near its end, and have every frame drawn meanwhile.
+        const float asGoodAsOpaque = 0.99f;
+        _backgroundAlpha = _backgroundAlpha > asGoodAsOpaque ? 1 : float.Lerp(_backgroundAlpha, 1, Math.Min(1, Clock.Delta));
+        background?.Alpha = _backgroundAlpha;
+    }
+}

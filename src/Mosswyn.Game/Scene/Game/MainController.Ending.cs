@@ -1,0 +1,97 @@
+namespace Mosswyn.Game;
+
+// Completion, exit and play time.
+public sealed partial class MainController
+{
+    const float SecondsBeforeDialogs = 0.5f;
+
+    DateTime _startDate;
+    bool _isLeaving;
+
+    public bool isGameComplete { get; private set; }
+
+    /// <summary>The finished picture with the game's mark on it, from the end of the frame that completed it.</summary>
+    public Texture? textureForShare { get; private set; }
+
+    bool IsClockRunning => !isGameComplete && !_isLeaving && GameController.Instance.puzzle is not null;
+
+    public static Rect GetScreenShotRect(float aspectRatio)
+    {
+        var width = Display.Height * aspectRatio;
+        return new((int)(Math.Abs(Display.Width - width) / 2), 0, width, Display.Height);
+    }
+
+    public void OnComplete()
+    {
+        if (isGameComplete)
+            return;
+        if (IsMainTutorialShowed)
+            Services.Analytics.Send("Tutorial_Step2_Completed");
+        else
+            Prefs.SetCurrentStatus(Const.STATUS_COMPLETE);
+        Run(TakeAScreenShot());
+        UpdateGameTime(start: false);
+        isGameComplete = true;
+        _previewFade?.Stop();
+        Timer.Schedule(this, SecondsBeforeDialogs, HandOver);
+    }
+
+    public void OnExitGame()
+    {
+        if (_isLeaving)
+            return;
+        UpdateGameTime(start: false);
+        _isLeaving = true;
+        var tutorial = Managers.TutorialManager;
+        if (tutorial.TutorialCompleted && !IsMainTutorialShowed)
+            GameController.Instance.SaveProgress();
+        if (tutorial.StageTutorial == 1)
+            tutorial.AddStageTutorial();
+        Managers.AdsAdMobManager.CloseBanner();
+        Managers.ScenesManager.LoadWithFade(SceneName.Home, UnloadPuzzle);
+    }
+
+    public void UnloadPuzzle()
+    {
+        var game = GameController.Instance;
+        game.Enabled = false;
+        game.puzzle?.ClearPuzzle();
+        game.puzzle = null;
+    }
+
+    /// <summary>Starts a period of play, or adds the running one to the level's time.</summary>
+    public void UpdateGameTime(bool start)
+    {
+        if (start)
+            _startDate = Clock.Now;
+        else if (IsClockRunning && (int)(Clock.Now - _startDate).TotalSeconds is > 0 and var seconds)
+            Prefs.GameTime += seconds;
+    }
+
+    protected override void OnPaused(bool paused) => UpdateGameTime(start: !paused);
+
+    protected override void OnDisabled()
+    {
+        textureForShare?.Dispose();
+        textureForShare = null;
+    }
+
+    IEnumerable<Wait> TakeAScreenShot()
+    {
+        var picture = board.completeView.FinishedImage;
+        board.SetApplicationIconActivity(true);
+        yield return Wait.EndOfFrame;
+        var area = GetScreenShotRect(picture.Sprite?.Aspect ?? 1);
+        textureForShare = Node.Own(Capture.Of(picture.Node, (int)area.Width, (int)area.Height));
+        board.SetApplicationIconActivity(false);
+    }
+
+    void HandOver()
+    {
+        Managers.AdsAdMobManager.CloseBanner();
+        if (!IsMainTutorialShowed)
+            DialogController.instance.ShowDialog(DialogType.GameCompleted, DialogShow.REPLACE_CURRENT);
+        if (!UserProfileConstants.HasAcceptedTerms)
+            DialogController.instance.ShowDialog(DialogType.TermsAndPolicies, DialogShow.SHOW_PREVIOUS);
+    }
+}

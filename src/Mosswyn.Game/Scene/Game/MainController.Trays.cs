@@ -1,0 +1,139 @@
+namespace Mosswyn.Game;
+
+// Filling, switching and sorting the trays.
+public sealed partial class MainController
+{
+    /// <summary>Holds the number of rows in use.</summary>
+    public const string LayoutKey = "DoubleLayout";
+
+    const int ThumbnailsPerFrame = 50;
+
+    static readonly float[] tileScaleInScrollviewList = [0.35f, 0.5f, 0.7f, 1, 1.25f, 1.4f];
+
+    /// <summary>Holds the thumbnails of the pieces that are not in a tray.</summary>
+    public required Node Draggable { get; init; }
+
+    /// <summary>Holds a thumbnail while it is carried.</summary>
+    public required Node canvas { get; init; }
+
+    /// <summary>Where the board should show. It stands on the tray in use.</summary>
+    public required Node BoardArea { get; init; }
+
+    /// <summary>In the order in which they were made.</summary>
+    public List<Tile2> _allTiles2 { get; } = [];
+
+    public bool IsDoubleBottomScroll { get; private set; }
+
+    /// <summary>The trays have been filled.</summary>
+    public bool PiecesGenerated { get; private set; }
+
+    /// <summary>The rows in use, the top one first.</summary>
+    public IReadOnlyList<TrayRow> _currentScrollRectsWithTiles => Panel.Rows;
+
+    public TrayRow scrollRectBottom => board.BottomSinglePanel.Rows[0];
+    public DragAreaView DragAreaView => scrollRectBottom.Node.Get<DragAreaView>()!;
+
+    ViewPiecesContainer Panel => IsDoubleBottomScroll ? board.BottomDoublePanel : board.BottomSinglePanel;
+
+    static bool StartsWithTwoRows => !ScreenMode.IsPortraitMode && Prefs.CurrentDiff != 0
+        && Managers.TutorialManager.DidShowTutorialTrayButton() && Prefs.GameLayoutType is < 0 or > 1;
+
+    public void OnClickChangeLayoutBottomDoublePanel()
+    {
+        if (!CanClickOnButtonImMenu)
+            return;
+        OnLayoutButtonUsed();
+        ChangeLayoutBottomDoublePanel();
+        Prefs.GameLayoutType = _currentScrollRectsWithTiles.Count;
+    }
+
+    public void ChangeLayoutBottomDoublePanel()
+    {
+        ShowLayout(!IsDoubleBottomScroll);
+        DealOut(tile => tile.Piece is { IsAssembled: false, IsInTray: true });
+    }
+
+    /// <summary>Makes a thumbnail for every piece that is not in place. In a new game they wait, unseen, for their pieces.</summary>
+    public IEnumerable<Wait> CreatePuzzleToScroll(PuzzleController puzzle, bool isResumed)
+    {
+        UpdateGameTime(start: true);
+        TrayRow[] rows = [.. board.BottomSinglePanel.Rows, .. board.BottomDoublePanel.Rows];
+        Array.ForEach(rows, row => row.Alpha = 0);
+        yield return Wait.For(GeneratePieces(puzzle, isResumed));
+        Array.ForEach(rows, row => row.Alpha = 1);
+        PiecesGenerated = true;
+    }
+
+    /// <summary>Gives every single piece its slot in the trays again, for a roll back.</summary>
+    public void GatherThumbnails()
+    {
+        foreach (var tile in _allTiles2.Where(tile => tile.Piece is { IsSingle: true, IsInTray: false }))
+            (tile.IsShown, tile.Turn) = (false, tile.Piece.transform.Angle);
+        DealOut(tile => tile.Piece.IsSingle);
+    }
+
+    /// <summary>A hint can place a piece whose thumbnail is still in a tray.</summary>
+    public void SomePuzzleAssembled(PuzzlePiece piece) => DragAreaView.HidePanelPiece(piece);
+
+    /// <summary>Sorts each row: corners, then edges, then the rest.</summary>
+    public void ToggleEdgeTile()
+    {
+        if (isGameComplete || !CanClickOnButtonImMenu || Hide)
+            return;
+        foreach (var row in _currentScrollRectsWithTiles)
+        {
+            var tiles = row.Tiles;
+            tiles.Shuffle();
+            foreach (var tile in tiles.OrderByDescending(tile => StraightSides(tile.Piece.Index)))
+                row.Add(tile);
+            row.Rewind();
+        }
+        Sound.instance.PlayButton();
+    }
+
+    static int StraightSides(int index) =>
+        (IsOutermost(index % Board.col, Board.col) ? 1 : 0) + (IsOutermost(index / Board.col, Board.row) ? 1 : 0);
+
+    static bool IsOutermost(int place, int count) => place == 0 || place == count - 1;
+
+    IEnumerable<Wait> GeneratePieces(PuzzleController puzzle, bool isResumed)
+    {
+        GameState.tileScaleInScrollView = tileScaleInScrollviewList[Prefs.CurrentDiff];
+        _allTiles2.ForEach(tile => tile.Node.Destroy());
+        _allTiles2.Clear();
+        board.LoadSetting(puzzle.pieces.Length / puzzle.Columns, puzzle.Columns);
+        var waiting = puzzle.pieces.Where(piece => !piece.IsAssembled).ToList();
+        waiting.Shuffle();
+        var span = puzzle.pieces.Max(piece => Math.Max(piece.Tile3.Size.X, piece.Tile3.Size.Y));
+
+        foreach (var batch in waiting.Chunk(ThumbnailsPerFrame))
+        {
+            yield return Wait.NextFrame;
+            foreach (var piece in batch)
+            {
+                var tile = MonoUtils.instance.tile2(piece.Tile3, span);
+                tile.IsShown = isResumed;
+                if (UserProfileConstants.RotatePieces && !isResumed)
+                    tile.RotateTile(Rng.Range(0, 4));
+                RowFor(piece.Index).Add(tile);
+                _allTiles2.Add(tile);
+            }
+        }
+    }
+
+    void ShowLayout(bool twoRows)
+    {
+        IsDoubleBottomScroll = twoRows;
+        (board.BottomSinglePanel.Node.Active, board.BottomDoublePanel.Node.Active) = (!twoRows, twoRows);
+        BoardArea.Stretched(new Edges(Bottom: Panel.Height));
+        Store.SetInt(LayoutKey, _currentScrollRectsWithTiles.Count);
+    }
+
+    void DealOut(Func<Tile2, bool> belongsInTray)
+    {
+        foreach (var (position, tile) in _allTiles2.Where(belongsInTray).Index())
+            RowFor(position).Add(tile);
+    }
+
+    TrayRow RowFor(int number) => _currentScrollRectsWithTiles[number % _currentScrollRectsWithTiles.Count];
+}

@@ -1,0 +1,8 @@
+namespace Mosswyn.Game;
+
+public enum PiecesContainerLocationTypes
+{
+    Bottom,
+    Left,
+    Right,
+}
