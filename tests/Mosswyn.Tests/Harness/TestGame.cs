@@ -43,7 +43,7 @@ public sealed partial class TestGame(TestOptions? options = null) : TestStage(op
     public override void Kill()
     {
         base.Kill();
-        _run?.Unload();
+        _run?.Dispose();
         _run = null;
     }
 
