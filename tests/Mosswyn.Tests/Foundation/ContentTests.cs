@@ -1,0 +1,201 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Mosswyn.Game;
+
+namespace Mosswyn.Tests.Foundation;
+
+public class ContentTests
+{
+    const string Site = "/media/public/JigSaw/";
+
+    static Category Daily => GameData.instance.categories[GameData.DailyCategory];
+
+    [Fact]
+    public void ARealHostIsFetchedOnceADayAndAChangeArrivesTheNextDay()
+    {
+        using var server = new SiteServer();
+        using var game = new TestGame(new() { ContentHost = server.Address }).Returning().StartBare().WaitForHome();
+        Assert.Equal(20, server.Requests.Count(path => path.EndsWith(".jpg", StringComparison.Ordinal)));
+        server.Changed[Site + "packs.json"] = Shipped("packs.json").Replace("\"stained_glass\"", "\"patience\"");
+        server.Changed[Site + "main.json"] = Shipped("main.json").Replace("\"packs_md5\": \"", "\"packs_md5\": \"new");
+
+        server.Requests.Clear();
+        game.Restart();
+        game.WaitForHome();
+        Assert.Contains("stained_glass", PackNames(game));
+        // The main document is also what the connection is probed with.
+        Assert.DoesNotContain(server.Requests, path => path.StartsWith(Site, StringComparison.Ordinal) && path != Site + "main.json");
+
+        game.Host.Time.Jump(TimeSpan.FromDays(1));
+        game.Restart();
+        game.WaitForHome();
+        Assert.Contains("patience", PackNames(game));
+        Assert.DoesNotContain(Site + "categories.json", server.Requests);
+        Assert.Equal(2, server.Requests.Count(path => path.EndsWith(".jpg", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("main.json", "<html>")]
+    [InlineData("main.json", "{}")]
+    [InlineData("categories.json", "{ \"categories\": [{ \"na")]
+    [InlineData("packs.json", "{ \"packDatas\": null }")]
+    [InlineData("packs.json", null)]
+    [InlineData("promo.json", "")]
+    public void ABadAnswerNeverReplacesAGoodCopy(string document, string? answer)
+    {
+        using var game = new TestGame().Returning().StartBare().WaitForHome();
+        var (packs, cached) = (PackNames(game), Files.ReadText(document));
+        game.Host.Web.Answer("main.json", Shipped("main.json").Replace("_md5\": \"", "_md5\": \"new"));
+        game.Host.Web.Answer(document, _ => answer is null ? null : Encoding.UTF8.GetBytes(answer));
+
+        game.Host.Time.Jump(TimeSpan.FromDays(1));
+        game.Restart();
+        game.WaitForHome();
+
+        Assert.Equal(packs, PackNames(game));
+        Assert.Equal(cached, Files.ReadText(document));
+    }
+
+    [Fact]
+    public void RetriesSlowDownAndAPackOfAnUnknownCategoryIsSkipped()
+    {
+        using var game = new TestGame().Returning();
+        game.Host.Web.Answer("categories.json", """{ "categories": [{ "id": "c1", "name": "One" }, { "id": "c2", "name": "Two" }] }""");
+        game.Host.Web.Fail("packs.json");
+        game.StartBare();
+        game.Seconds(30);
+        Assert.InRange(game.Host.Web.CountOf("packs.json"), 5, 9);
+        Assert.Single(game.Host.Logged, line => line.Message == "Can't get json content from server");
+
+        game.Host.Web.Answer("packs.json",
+            """{ "packDatas": [{ "name": "a", "category": "c2" }, { "name": "b", "category": "c9" }, { "name": "c", "category": "c1" }] }""");
+
+        Assert.Equal(["a", "c"], PackNames(game));
+        Assert.Equal(["Two", "One"], game.Get(() => UserProfileConstants.CategoriesNames!));
+    }
+
+    [Fact]
+    public void ADayWhoseFileFailsIsLeftOutAndTheOthersKeepTheirDates()
+    {
+        var photos = Json.TryParse<PackDatas>(Shipped("promo.json"))!.packDatas.SelectMany(pack => pack.photoDatas).Where(photo => photo.promo)
+            .ToDictionary(photo => photo.priority);
+        using var game = new TestGame(new() { Date = new(2027, 3, 3, 9, 0, 0) }).Returning();
+        game.Host.Web.Answer(photos[26].iconUrl, "no picture");
+        Files.Write("DailyPuzzle/" + GameData.GetNormalIconNameForDailyPuzzle(photos[2].imageUrl), "left by a bad disk");
+        game.StartBare().WaitForHome();
+
+        var (dates, paths, locks) = game.Get(() => (Daily.dateAdded, Daily.url, Daily.isLocked));
+        Assert.Equal([25, 27, 28, 1, 2, 3, 4, 5, 6], dates.Select(date => date.Day));
+        Assert.Equal(dates.Select(date => date.Day is >= 4 and <= 6), locks);
+        Assert.Equal(dates.Select(date => GameData.GetNormalIconNameForDailyPuzzle(photos[date.Day].imageUrl)), paths.Select(Path.GetFileName));
+        Assert.All(paths, path => Assert.True(new FileInfo(path).Length > 1000));
+    }
+
+    [Theory]
+    [InlineData(20, false, 1)]
+    [InlineData(21, false, 2)]
+    [InlineData(20, true, 2)]
+    public void APictureIsKeptOnlyAtItsExpectedSizeAndFetchedAgainWhenBroken(int expectedWidth, bool breakIt, int requests)
+    {
+        using var stage = new TestStage();
+        using var picture = Texture.Paint(20, 10, canvas => canvas.Clear(Colour.White));
+        stage.Host.Web.Answer("a.png", picture.EncodePng());
+        List<int?> widths = [];
+
+        Load();
+        if (breakIt)
+            Files.Write("pack/a.png", picture.EncodePng()[..50]);
+        Load();
+
+        Assert.Equal([20, 20], widths);
+        Assert.Equal(requests, stage.Host.Web.CountOf("a.png"));
+
+        void Load() => stage.Run(CUtils.LoadPicture("http://host.test/a.png", "pack", "a.png", loaded => widths.Add(loaded?.Width),
+            expectedSize: new(expectedWidth, 10)));
+    }
+
+    [Theory]
+    [InlineData("..", "settings.db")]
+    [InlineData("", "packs.json")]
+    [InlineData("UserData", "Timer.json")]
+    [InlineData("myphoto.", "my_icon_Photo_1.jpg")]
+    [InlineData("MYPHOTO", "my_icon_Photo_1.jpg")]
+    [InlineData("main.json", "a.png")]
+    [InlineData("pack/../UserData", "a.png")]
+    [InlineData("pack", "../UserData/Timer.json")]
+    [InlineData("/etc", "..")]
+    public void NamesFromTheServerStayInAFolderOfTheirOwn(string folder, string file)
+    {
+        using var stage = new TestStage();
+
+        var parts = Path.GetRelativePath(Files.DataFolder, Path.GetFullPath(CUtils.GetLocalPath(folder, file))).Split(Path.DirectorySeparatorChar);
+
+        Assert.Equal(2, parts.Length);
+        Assert.DoesNotContain(parts[0].TrimEnd('.'), ["", "UserData", "MyPhoto", "main.json"], StringComparer.OrdinalIgnoreCase);
+        Assert.Equal(Files.PathOf("Forest walks_2", "a.b.jpg"), CUtils.GetLocalPath("Forest walks_2", "a.b.jpg"));
+    }
+
+    static string Shipped(string document) => File.ReadAllText(Installation.ContentFolder + Site + document);
+
+    static List<string> PackNames(TestGame game)
+    {
+        game.UntilInside(() => ShopData.instance.packList != null);
+        return game.Get(() => ShopData.instance.packList!.ConvertAll(pack => pack.name));
+    }
+
+    /// <summary>The shipped site, as a static web server on loopback would serve it.</summary>
+    sealed class SiteServer : IDisposable
+    {
+        readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+
+        public SiteServer()
+        {
+            _listener.Start();
+            new Thread(Serve) { IsBackground = true }.Start();
+        }
+
+        public string Address => $"http://{_listener.LocalEndpoint}";
+        public ConcurrentQueue<string> Requests { get; } = [];
+        public ConcurrentDictionary<string, string> Changed { get; } = [];
+
+        public void Dispose() => _listener.Dispose();
+
+        void Serve()
+        {
+            try
+            {
+                while (true)
+                {
+                    var client = _listener.AcceptTcpClient();
+                    new Thread(() => Answer(client)) { IsBackground = true }.Start();
+                }
+            }
+            catch (Exception error) when (error is SocketException or InvalidOperationException)
+            {
+                // The test is over.
+            }
+        }
+
+        void Answer(TcpClient client)
+        {
+            try
+            {
+                using var stream = client.GetStream();
+                var reader = new StreamReader(stream);
+                if (reader.ReadLine()?.Split(' ') is not [_, var path, _])
+                    return;
+                while (reader.ReadLine() is { Length: > 0 }) { }
+                Requests.Enqueue(path);
+                var body = Changed.TryGetValue(path, out var text) ? Encoding.UTF8.GetBytes(text) : File.ReadAllBytes(Installation.ContentFolder + path);
+                stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+                stream.Write(body);
+            }
+            catch (IOException)
+            {
+                // The game was killed in the middle of a request.
+            }
+        }
+    }
+}
