@@ -62,8 +62,8 @@ public sealed class CameraController : Component
 
     protected override void OnCreated()
     {
-        // WIRE: if (DifficultyGrid.Has(Prefs.CurrentDiff))
-            // WIRE: zoomLimits = ZoomLimitsByDifficulty[Prefs.CurrentDiff];
+        if (DifficultyGrid.Has(Prefs.CurrentDiff))
+            zoomLimits = ZoomLimitsByDifficulty[Prefs.CurrentDiff];
         inputChecker = new(_graphicRaycasters) { _inputMode = InputChecker.InputMode.normal };
     }
 

@@ -3,5 +3,5 @@ namespace Mosswyn.Game;
 /// <summary>Picks the zoom button's icon: only the harder puzzles need a closer look.</summary>
 public sealed class ZommButtonState(Image icon, Sprite activeSprite, Sprite noActiveSprite) : Component
 {
-    protected override void OnEnabled() => icon.Sprite = Store.GetInt("WIRE: difficulty") > 1 ? activeSprite : noActiveSprite;
+    protected override void OnEnabled() => icon.Sprite = Prefs.CurrentDiff > 1 ? activeSprite : noActiveSprite;
 }

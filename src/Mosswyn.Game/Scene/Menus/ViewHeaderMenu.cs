@@ -55,18 +55,18 @@ public sealed class ViewHeaderMenu : Component
 
     protected override void OnCreated()
     {
-        // WIRE: if (ScreenMode.IsPortraitMode)
-            // WIRE: ScreenMode.OrientationChanged += OnOrientationChanged;
+        if (ScreenMode.IsPortraitMode)
+            ScreenMode.OrientationChanged += OnOrientationChanged;
         FollowOrientation();
     }
 
-    // WIRE: protected override void OnDestroyed() => ScreenMode.OrientationChanged -= OnOrientationChanged;
+    protected override void OnDestroyed() => ScreenMode.OrientationChanged -= OnOrientationChanged;
 
     void OnOrientationChanged(Orientation old, Orientation now) => FollowOrientation();
 
     void FollowOrientation()
     {
-        // WIRE: Node.Active = Location.Served() == ScreenMode.GameOrientation;
+        Node.Active = Location.Served() == ScreenMode.GameOrientation;
         _slideView.Visibility = false;
     }
 }

@@ -14,8 +14,8 @@ public sealed class ViewHeaderSlideMenu : SlidingView
     {
         // The table picker takes this panel's place.
         Option("Menu/theme", Icon.Theme, () => Visibility = false).Take(out _themeButton),
-        Option("Menu/sound", Icon.Sound).Take(out _soundButton),
-        Option("Menu/music", Icon.Music).Take(out _musicButton),
+        Option("Menu/sound", Icon.Sound).Take(out _soundButton).Take(out Image speaker).With(new ButtonSoundToggle(speaker)),
+        Option("Menu/music", Icon.Music).Take(out _musicButton).Take(out Image notes).With(new ButtonMusicToggle(notes)),
         Option("Menu/exit", Icon.Exit, style: ButtonStyle.Normal).Take(out _exitButton),
     }.Wide(Width), location).Inactive();
 

@@ -72,14 +72,14 @@ public sealed class ViewThemeMenu : SlidingView
     protected override void OnCreated()
     {
         SelectTheme = Store.GetInt(Key, -1) is >= 0 and var stored ? stored : DEFAULT_THEME_INDEX;
-        // WIRE: if (ScreenMode.IsPortraitMode)
-            // WIRE: ScreenMode.OrientationChanged += OnOrientationChanged;
+        if (ScreenMode.IsPortraitMode)
+            ScreenMode.OrientationChanged += OnOrientationChanged;
         Node.Active = false;
     }
 
-    protected override void OnShowing() => _themeScrollRect.Reveal(_themes[SelectTheme].Node);
+    protected override void OnShowing() => CUtils.ShowChildInScrollView(_themeScrollRect, SelectTheme);
 
-    // WIRE: protected override void OnDestroyed() => ScreenMode.OrientationChanged -= OnOrientationChanged;
+    protected override void OnDestroyed() => ScreenMode.OrientationChanged -= OnOrientationChanged;
 
     static Sprite? SurfaceOf(int index) => Bundle.SharedSprite($"Tables/{Tables[index].Surface}.jpg");
 
@@ -88,6 +88,6 @@ public sealed class ViewThemeMenu : SlidingView
     void OnOrientationChanged(Orientation old, Orientation now)
     {
         Visibility = false;
-        // WIRE: Node.Active = ScreenOrientation == ScreenMode.GameOrientation;
+        Node.Active = ScreenOrientation == ScreenMode.GameOrientation;
     }
 }
