@@ -2,11 +2,11 @@ namespace Mosswyn.Game;
 
 public static class MosswynGame
 {
-    /// <summary>Defines the scenes and loads the first.</summary>
+    /// <summary>Defines the scenes and loads the first, or the tool that was asked for.</summary>
     public static void Start()
     {
         DefineScenes();
-        Scenes.Load(StartUpScenes.SplashName);
+        Scenes.Load(App.LaunchTool is { } tool ? ToolScreen.Define(tool) : StartUpScenes.SplashName);
     }
 
     public static void DefineScenes()
