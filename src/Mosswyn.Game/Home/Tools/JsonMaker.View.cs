@@ -60,7 +60,7 @@ public sealed partial class JsonMaker
 
     Node Entry(PackData pack, int index) =>
         Kit.Pressable(new Row(padding: Edges.Of(Space.Medium, Space.Small)), () => OnEditPack(index), EntryStyle)
-            .Holding(Kit.Words(FormattableString.Invariant($"{index}. {pack.name}"), colour: Palette.Cream, align: Align.Start).Growing());
+            .Holding(Kit.Words($"{index}. {pack.name}", colour: Palette.Cream, align: Align.Start).Growing());
 
     void ShowList()
     {
