@@ -18,7 +18,7 @@ public sealed partial class CheckServer
     public static Node Build(bool portrait)
     {
         var tool = new CheckServer();
-        return ToolScreen.Build(tool, portrait, "Tools/check:title", tool.Form(), tool.Console(), formShare: 0.36f);
+        return ToolScreen.Build(tool, portrait, "Tools/check:title", tool.Form(), tool.Console(), formShare: 0.56f);
     }
 
     public void ClearConsole()

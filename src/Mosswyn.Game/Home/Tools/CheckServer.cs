@@ -56,6 +56,7 @@ public sealed partial class CheckServer : Component
     void CheckContent(string text)
     {
         var packs = PackDocument.Parse(text)?.packDatas;
+        var typedIndex = fromIndexInput.Value.Trim();
         var from = 0;
         if (packs is null)
             Finish(Texts.Get("Tools/incorrect"));
@@ -63,7 +64,7 @@ public sealed partial class CheckServer : Component
             Finish(Texts.Get("Tools/no_packs"));
         else if (ReportDuplicates(packs))
             Finish(Texts.Get("Tools/check:duplicates"));
-        else if (fromIndexInput.Value.Trim() is not "" and var typed && !int.TryParse(typed, CultureInfo.InvariantCulture, out from))
+        else if (typedIndex != "" && !int.TryParse(typedIndex, CultureInfo.InvariantCulture, out from))
             Finish(Texts.Get("Tools/check:index_not_whole"));
         else if (from >= packs.Count)
             Finish(Texts.Format("Tools/check:index_too_large", packs.Count - 1));

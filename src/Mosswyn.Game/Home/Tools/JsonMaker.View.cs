@@ -22,7 +22,7 @@ public sealed partial class JsonMaker
     public static Node Build(bool portrait)
     {
         var tool = new JsonMaker();
-        return ToolScreen.Build(tool, portrait, "Tools/maker:title", tool.Form(portrait), tool.PackList(), formShare: 0.7f);
+        return ToolScreen.Build(tool, portrait, "Tools/maker:title", tool.Form(portrait), tool.PackList(), formShare: 2.3f);
     }
 
     protected override void OnCreated() => Edit(null);

@@ -15,6 +15,7 @@ public static class ToolScreen
     }
 
     /// <summary>A form on paper beside a list or, in portrait, above it.</summary>
+    /// <param name="formShare">The width of the form, where that of the list is 1.</param>
     public static Node Build(Component tool, bool portrait, string titleTerm, Node form, Node list, float formShare)
     {
         form.Add(Kit.Paper(elevation: 6));
@@ -28,10 +29,11 @@ public static class ToolScreen
         if (portrait)
             page.Holding(form, list.Tall(PortraitListHeight));
         else
-            page.Add(new Row(Space.Medium, align: Align.Stretch) { form.Growing(formShare), list.Growing(1 - formShare) }.Growing());
+            page.Add(new Row(Space.Medium, align: Align.Stretch) { form.Growing(formShare), list.Growing() }.Growing());
+        var body = portrait ? Kit.ScrollDown(page) : page;
         return new Node("Tool")
         {
-            Kit.Screen("Canvas", portrait).With(tool).Holding(Kit.Backdrop(), (portrait ? Kit.ScrollDown(page) : page).Stretched()),
+            Kit.Screen("Canvas", portrait).With(tool).Holding(Kit.Backdrop(), body.Stretched()),
             Toast.Build(portrait),
         };
     }

@@ -30,8 +30,8 @@ public sealed class JsonMakerTests : IDisposable
         _tool.Host.Web.Answer("packs.json", saved);
         _tool.Restart();
         _tool.UntilInside(() => ShopData.instance?.packList is not null);
-        var packs = _tool.Get(() => ShopData.instance.packList!.ConvertAll(pack => (pack.name, pack.price, pack.photoDatas.Count)));
-        Assert.Equal([("owls", 120, 2)], packs);
+        var packs = _tool.Get(() => ShopData.instance.packList!);
+        Assert.Equal([("owls", 120, 2)], packs.Select(pack => (pack.name, pack.price, pack.photoDatas.Count)));
     }
 
     [Fact]
