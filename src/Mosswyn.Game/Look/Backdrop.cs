@@ -23,7 +23,8 @@ public sealed class Backdrop : Graphic
     {
         using var paint = new SKPaint();
         var reach = MathF.Sqrt(width * width + height * height) * 0.62f;
-        paint.Radial(new(width / 2, height * 0.36f), reach, Palette.Moss.Darker(0.12f), Palette.Pine, Palette.Forest, Palette.Night);
+        paint.Radial(new(width / 2, height * 0.36f), reach, Palette.Moss.Darker(0.12f), Palette.Pine, Palette.Forest,
+            Palette.Night);
         paint.IsDither = true;
         canvas.DrawPaint(paint);
 

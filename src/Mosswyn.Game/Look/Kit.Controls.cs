@@ -19,7 +19,8 @@ public static partial class Kit
     public static Node QuietButton(string term, Sprite? icon = null, Action? onClick = null) =>
         Button(term, icon, onClick, ButtonStyle.Quiet);
 
-    public static Node IconButton(string name, Sprite icon, Action? onClick = null, ButtonStyle? style = null, float size = Space.Control)
+    public static Node IconButton(string name, Sprite icon, Action? onClick = null, ButtonStyle? style = null,
+        float size = Space.Control)
     {
         var look = style ?? ButtonStyle.Normal;
         return Pressable(new Node(name), onClick, look, Space.Round).Holding(Glyph(icon, size / 2, look.Content)).Sized(size);
@@ -67,7 +68,8 @@ public static partial class Kit
     }
 
     /// <summary>A text box; it carries an <see cref="InputField"/>.</summary>
-    public static Node Field(string name, string placeholderTerm, Sprite? icon = null, bool multiline = false, int maxLength = 100_000)
+    public static Node Field(string name, string placeholderTerm, Sprite? icon = null, bool multiline = false,
+        int maxLength = 100_000)
     {
         var words = Words("").Stretched();
         var hint = Label(placeholderTerm, colour: Palette.InkSoft, align: Align.Start).Stretched();

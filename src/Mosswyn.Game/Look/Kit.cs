@@ -66,7 +66,8 @@ public static partial class Kit
     /// <summary>Carries a <see cref="Slider"/> that only code moves.</summary>
     public static Node ProgressBar(float height = 10, Colour? track = null, Colour? colour = null)
     {
-        var fill = new Node("Fill") { new Panel { Colour = colour ?? Palette.Brass, Radius = Space.Round, Sheen = 0.1f } }.Stretched();
+        var fill =
+            new Node("Fill") { new Panel { Colour = colour ?? Palette.Brass, Radius = Space.Round, Sheen = 0.1f } }.Stretched();
         return new Node("ProgressBar")
         {
             new Panel { Colour = track ?? Palette.Night.WithAlpha(0.35f), Radius = Space.Round },

@@ -14,7 +14,9 @@ public sealed class Animator : Component
 
     public bool IsPlaying => _clip is { IsRunning: true };
 
-    /// <summary>A call at the end of a clip is that clip's <see cref="Tween.Then"/>. The state defaults to the trigger's name.</summary>
+    /// <summary>
+    /// A call at the end of a clip is that clip's <see cref="Tween.Then"/>. The state defaults to the trigger's name.
+    /// </summary>
     public Animator On(string trigger, Func<Tween> clip, string? state = null)
     {
         _triggers[trigger] = (state ?? trigger, clip);

@@ -17,7 +17,8 @@ public static class Maths
     }
 
     /// <summary>The shortest signed turn from one angle to another.</summary>
-    public static float DegreesBetween(float from, float to) => WrapDegrees(to - from) is var turn && turn > 180 ? turn - 360 : turn;
+    public static float DegreesBetween(float from, float to) =>
+        WrapDegrees(to - from) is var turn && turn > 180 ? turn - 360 : turn;
 
     /// <summary>One step of a critically damped spring, which covers most of the way in about the given time.</summary>
     public static Vector3 Glide(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothSeconds, float delta)

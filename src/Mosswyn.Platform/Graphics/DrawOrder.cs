@@ -15,7 +15,9 @@ sealed class DrawOrder(Node root)
 
     public static bool IsLifted(Node node) => node.Get<Canvas>() is { IsRunning: true };
 
-    /// <summary>Sorted anew at each call, since depth changes with every move. Sprites that cannot be seen are left out.</summary>
+    /// <summary>
+    /// Sorted anew at each call, since depth changes with every move. Sprites that cannot be seen are left out.
+    /// </summary>
     public List<Entry> Sort()
     {
         if (_stale)
@@ -55,7 +57,8 @@ sealed class DrawOrder(Node root)
             Collect(child, insideCanvas);
     }
 
-    public readonly record struct Entry(Component Member, SortingLayer Layer, int Order, float Depth, int Index) : IComparable<Entry>
+    public readonly record struct Entry(Component Member, SortingLayer Layer, int Order, float Depth,
+        int Index) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
             ((int)Layer, Order, -Depth, Index).CompareTo(((int)other.Layer, other.Order, -other.Depth, other.Index));

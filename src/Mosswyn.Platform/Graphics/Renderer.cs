@@ -29,7 +29,8 @@ sealed class Renderer(Stage stage) : IDisposable
     {
         _canvas = canvas;
         var (x, y) = (width / area.Width, height / area.Height);
-        DrawTree(node, new SKMatrix(x, 0, -area.Left * x, 0, -y, area.Top * y, 0, 0, 1), new(0, 0, width, height), 1, liftedToo: true);
+        DrawTree(node, new SKMatrix(x, 0, -area.Left * x, 0, -y, area.Top * y, 0, 0, 1), new(0, 0, width, height), 1,
+            liftedToo: true);
     }
 
     public void Dispose() => _paint.Dispose();

@@ -61,7 +61,9 @@ public sealed class Sprite
 
     void DrawScaled(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint)
     {
-        var saved = _singleColour || tint.A >= 1 ? canvas.Save() : canvas.SaveLayer(SKRect.Inflate(box, box.Width / 4, box.Height / 4), paint);
+        var saved = _singleColour || tint.A >= 1
+            ? canvas.Save()
+            : canvas.SaveLayer(SKRect.Inflate(box, box.Width / 4, box.Height / 4), paint);
         canvas.Translate(box.Left, box.Top);
         canvas.Scale(box.Width / Area.Width, box.Height / Area.Height);
         if (!_singleColour)

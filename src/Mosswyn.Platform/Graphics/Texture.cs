@@ -125,7 +125,8 @@ public sealed class Texture : IDisposable
     {
         using var pixels = Image.PeekPixels();
         // The default effort takes several times as long for a few per cent less.
-        using var data = pixels?.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2)) ?? Image.Encode(SKEncodedImageFormat.Png, 100);
+        using var data = pixels?.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2))
+            ?? Image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
 

@@ -3,7 +3,7 @@ namespace Mosswyn.Platform;
 /// <summary>The kind of device that a window stands in for. Aspects are the width over the height.</summary>
 public sealed record FormFactor(int Width, int Height, float Inches, float MinAspect, float MaxAspect)
 {
-    public static FormFactor Tablet { get; } = new(1280, 800, 10.1f, 1.25f, 1.95f);
+    public static FormFactor Tablet { get; } = new(1280, 800, 10.1f, 1.25f, 2.4f);
 
     public static FormFactor Phone { get; } = new(450, 800, 6.1f, 0.42f, 0.67f);
 

@@ -36,10 +36,13 @@ public static class Texts
     public static string Get(string term) => Get(term, Language);
 
     public static string Get(string term, string language) =>
-        Table.Terms.TryGetValue(term, out var texts) ? texts.GetValueOrDefault(language) ?? texts.GetValueOrDefault(Translations.Fallback) ?? term : term;
+        Table.Terms.TryGetValue(term, out var texts)
+            ? texts.GetValueOrDefault(language) ?? texts.GetValueOrDefault(Translations.Fallback) ?? term
+            : term;
 
     /// <summary>The text with its {0}, {1} and so on filled in.</summary>
-    public static string Format(string term, params object[] values) => string.Format(CultureInfo.InvariantCulture, Get(term), values);
+    public static string Format(string term, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, Get(term), values);
 
     public static IEnumerable<string> TermsIn(string category) =>
         Table.Terms.Keys.Where(term => term.StartsWith(category + "/", StringComparison.Ordinal));

@@ -15,7 +15,8 @@ sealed class Translations
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(file));
             foreach (var term in document.RootElement.EnumerateObject())
-                Terms[term.Name] = term.Value.EnumerateObject().ToDictionary(text => text.Name, text => text.Value.GetString() ?? "");
+                Terms[term.Name] = term.Value.EnumerateObject()
+                    .ToDictionary(text => text.Name, text => text.Value.GetString() ?? "");
         }
         Languages = [.. Terms.Values.SelectMany(texts => texts.Keys).Prepend(Fallback).Distinct()];
         Language = Languages.Contains(host.DeviceLanguage) ? host.DeviceLanguage : Fallback;

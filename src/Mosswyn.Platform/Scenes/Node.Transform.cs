@@ -134,12 +134,14 @@ public partial class Node
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, Matrix);
 
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
 
     public Vector2 ToScreen(Vector2 local) => Projection.ToScreen(this).Map(local);
 
     /// <summary>The point of this node's own plane under a screen point; null when the node is scaled to nothing.</summary>
-    public Vector2? FromScreen(Vector2 screen) => Projection.ToScreen(this).TryInvert(out var inverse) ? inverse.Map(screen) : null;
+    public Vector2? FromScreen(Vector2 screen) =>
+        Projection.ToScreen(this).TryInvert(out var inverse) ? inverse.Map(screen) : null;
 
     public bool Covers(Vector2 screen) => FromScreen(screen) is { } local && LocalRect.Contains(local);
 

@@ -2,7 +2,8 @@ namespace Mosswyn.Platform;
 
 public static class Fonts
 {
-    static readonly Lazy<SKTypeface>[] Typefaces = [.. Enum.GetValues<Weight>().Select(weight => new Lazy<SKTypeface>(() => Load(weight)))];
+    static readonly Lazy<SKTypeface>[] Typefaces =
+        [.. Enum.GetValues<Weight>().Select(weight => new Lazy<SKTypeface>(() => Load(weight)))];
 
     /// <summary>Unhinted, so that a text is the same width at every scale. The caller disposes it.</summary>
     public static SKFont Create(Weight weight, float size) => new(Typefaces[(int)weight].Value, size)

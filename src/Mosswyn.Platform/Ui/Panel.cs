@@ -29,7 +29,8 @@ public sealed class Panel : Graphic
             var shadow = box;
             shadow.Offset(0, Elevation * 0.5f);
             // Squared, so that the shadow does not show through a plate that is fading.
-            canvas.DrawRoundRect(shadow, radius, radius, paint.Fill(Colour.Black.WithAlpha(0.36f * tint.A * tint.A)).Blurred(Elevation * 0.7f));
+            canvas.DrawRoundRect(shadow, radius, radius, paint.Fill(Colour.Black.WithAlpha(0.36f * tint.A * tint.A))
+                .Blurred(Elevation * 0.7f));
         }
         if (Sheen > 0)
             paint.Gradient(default, new(0, box.Height), tint.Lighter(Sheen), tint.Darker(Sheen));

@@ -1,6 +1,8 @@
 namespace Mosswyn.Platform;
 
-/// <summary>Children from left to right. <paramref name="align"/> works across the row, <paramref name="justify"/> along it.</summary>
+/// <summary>
+/// Children from left to right. <paramref name="align"/> works across the row, <paramref name="justify"/> along it.
+/// </summary>
 public class Row(float gap = 0, Edges padding = default, Align align = Align.Centre, Align justify = Align.Centre)
     : Layout("Row", gap, padding)
 {
@@ -13,7 +15,8 @@ public class Row(float gap = 0, Edges padding = default, Align align = Align.Cen
     private protected override float ContentHeight(float width)
     {
         var slots = Slots();
-        return slots.Zip(Widths(slots, width), (child, own) => child.PreferredHeight(own)).DefaultIfEmpty().Max() + Padding.Total.Y;
+        return slots.Zip(Widths(slots, width), (child, own) => child.PreferredHeight(own)).DefaultIfEmpty()
+            .Max() + Padding.Total.Y;
     }
 
     private protected override void ArrangeChildren()

@@ -60,7 +60,8 @@ public class ScrollView(Node content, bool horizontal = false, bool vertical = f
     {
         Node.UpdateLayout();
         var view = Node.LocalRect;
-        var bounds = Rect.Around(Node.ToLocal(item.Bounds.Min) - new Vector2(margin), Node.ToLocal(item.Bounds.Max) + new Vector2(margin));
+        var bounds =
+            Rect.Around(Node.ToLocal(item.Bounds.Min) - new Vector2(margin), Node.ToLocal(item.Bounds.Max) + new Vector2(margin));
         var shift = Vector2.Max(Vector2.Zero, view.Min - bounds.Min) + Vector2.Min(Vector2.Zero, view.Max - bounds.Max);
         Stop();
         MoveContent(Clamped(Content.Offset + shift));
@@ -72,7 +73,9 @@ public class ScrollView(Node content, bool horizontal = false, bool vertical = f
             return;
         // A drag across a one-way strip belongs to the list that the strip sits in.
         var travel = Vector2.Abs(pointer.Position - pointer.PressPosition);
-        _outer = pointer.Dragged == Node && !(travel.X >= travel.Y ? Horizontal : Vertical) ? Node.Parent?.FindAbove<ScrollView>() : null;
+        _outer = pointer.Dragged == Node && !(travel.X >= travel.Y ? Horizontal : Vertical)
+            ? Node.Parent?.FindAbove<ScrollView>()
+            : null;
         if (_outer is not null)
         {
             _outer.OnDragBegin(pointer);
@@ -175,6 +178,7 @@ public class ScrollView(Node content, bool horizontal = false, bool vertical = f
         var anchor = Content.AnchorMin + (Content.AnchorMax - Content.AnchorMin) * Content.Pivot;
         var max = size * Content.Pivot - Node.Size * anchor;
         var min = max - (size - Node.Size);
-        return (new(min.X < max.X ? min.X : 0, min.Y < max.Y ? min.Y : 0), new(min.X < max.X ? max.X : 0, min.Y < max.Y ? max.Y : 0));
+        return (
+            new(min.X < max.X ? min.X : 0, min.Y < max.Y ? min.Y : 0), new(min.X < max.X ? max.X : 0, min.Y < max.Y ? max.Y : 0));
     }
 }

@@ -1,6 +1,8 @@
 namespace Mosswyn.Platform;
 
-/// <summary>A value from 0 to 1, shown by how much of the track the fill covers. Not interactable, it is a progress bar.</summary>
+/// <summary>
+/// A value from 0 to 1, shown by how much of the track the fill covers. Not interactable, it is a progress bar.
+/// </summary>
 public sealed class Slider(Node fill) : Control, IDragTarget
 {
     public event Action<float>? Changed;

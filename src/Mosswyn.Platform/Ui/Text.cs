@@ -106,7 +106,8 @@ public sealed class Text(string value = "") : Graphic, IContentSize
             var (start, end) = block.Lines[line];
             var (first, last) = (Math.Max(from, start), Math.Min(to, end));
             if (first < last)
-                yield return SKRect.Create(LeftOf(line) + block.Span(start, first), TopOf(line), block.Span(first, last), block.LineHeight);
+                yield return SKRect.Create(LeftOf(line) + block.Span(start, first), TopOf(line), block.Span(first, last),
+                    block.LineHeight);
         }
     }
 
@@ -141,7 +142,8 @@ public sealed class Text(string value = "") : Graphic, IContentSize
         {
             var (start, end) = block.Lines[line];
             if (end > start)
-                builder.AddRun(font.GetGlyphs(_value.AsSpan(start, end - start)), font, new(LeftOf(line), TopOf(line) + baseline));
+                builder.AddRun(font.GetGlyphs(_value.AsSpan(start, end - start)), font,
+                    new(LeftOf(line), TopOf(line) + baseline));
         }
         return builder.Build();
     }

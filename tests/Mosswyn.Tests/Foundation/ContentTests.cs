@@ -26,7 +26,8 @@ public class ContentTests
         game.WaitForHome();
         Assert.Contains("stained_glass", PackNames(game));
         // The main document is also what the connection is probed with.
-        Assert.DoesNotContain(server.Requests, path => path.StartsWith(Site, StringComparison.Ordinal) && path != Site + "main.json");
+        Assert.DoesNotContain(server.Requests, path => path.StartsWith(Site, StringComparison.Ordinal)
+            && path != Site + "main.json");
 
         game.Host.Time.Jump(TimeSpan.FromDays(1));
         game.Restart();
@@ -62,7 +63,8 @@ public class ContentTests
     public void RetriesSlowDownAndAPackOfAnUnknownCategoryIsSkipped()
     {
         using var game = new TestGame().Returning();
-        game.Host.Web.Answer("categories.json", """{ "categories": [{ "id": "c1", "name": "One" }, { "id": "c2", "name": "Two" }] }""");
+        game.Host.Web.Answer("categories.json",
+            """{ "categories": [{ "id": "c1", "name": "One" }, { "id": "c2", "name": "Two" }] }""");
         game.Host.Web.Fail("packs.json");
         game.StartBare();
         game.Seconds(30);
@@ -79,7 +81,8 @@ public class ContentTests
     [Fact]
     public void ADayWhoseFileFailsIsLeftOutAndTheOthersKeepTheirDates()
     {
-        var photos = Json.TryParse<PackDatas>(Shipped("promo.json"))!.packDatas.SelectMany(pack => pack.photoDatas).Where(photo => photo.promo)
+        var photos = Json.TryParse<PackDatas>(Shipped("promo.json"))!.packDatas.SelectMany(pack => pack.photoDatas)
+            .Where(photo => photo.promo)
             .ToDictionary(photo => photo.priority);
         using var game = new TestGame(new() { Date = new(2027, 3, 3, 9, 0, 0) }).Returning();
         game.Host.Web.Answer(photos[26].iconUrl, "no picture");
@@ -89,7 +92,8 @@ public class ContentTests
         var (dates, paths, locks) = game.Get(() => (Daily.dateAdded, Daily.url, Daily.isLocked));
         Assert.Equal([25, 27, 28, 1, 2, 3, 4, 5, 6], dates.Select(date => date.Day));
         Assert.Equal(dates.Select(date => date.Day is >= 4 and <= 6), locks);
-        Assert.Equal(dates.Select(date => GameData.GetNormalIconNameForDailyPuzzle(photos[date.Day].imageUrl)), paths.Select(Path.GetFileName));
+        Assert.Equal(dates.Select(date => GameData.GetNormalIconNameForDailyPuzzle(photos[date.Day].imageUrl)),
+            paths.Select(Path.GetFileName));
         Assert.All(paths, path => Assert.True(new FileInfo(path).Length > 1000));
     }
 
@@ -112,7 +116,8 @@ public class ContentTests
         Assert.Equal([20, 20], widths);
         Assert.Equal(requests, stage.Host.Web.CountOf("a.png"));
 
-        void Load() => stage.Run(CUtils.LoadPicture("http://host.test/a.png", "pack", "a.png", loaded => widths.Add(loaded?.Width),
+        void Load() =>
+            stage.Run(CUtils.LoadPicture("http://host.test/a.png", "pack", "a.png", loaded => widths.Add(loaded?.Width),
             expectedSize: new(expectedWidth, 10)));
     }
 
@@ -130,7 +135,8 @@ public class ContentTests
     {
         using var stage = new TestStage();
 
-        var parts = Path.GetRelativePath(Files.DataFolder, Path.GetFullPath(CUtils.GetLocalPath(folder, file))).Split(Path.DirectorySeparatorChar);
+        var parts = Path.GetRelativePath(Files.DataFolder, Path.GetFullPath(CUtils.GetLocalPath(folder, file)))
+            .Split(Path.DirectorySeparatorChar);
 
         Assert.Equal(2, parts.Length);
         Assert.DoesNotContain(parts[0].TrimEnd('.'), ["", "UserData", "MyPhoto", "main.json"], StringComparer.OrdinalIgnoreCase);
@@ -188,8 +194,11 @@ public class ContentTests
                     return;
                 while (reader.ReadLine() is { Length: > 0 }) { }
                 Requests.Enqueue(path);
-                var body = Changed.TryGetValue(path, out var text) ? Encoding.UTF8.GetBytes(text) : File.ReadAllBytes(Installation.ContentFolder + path);
-                stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+                var body = Changed.TryGetValue(path, out var text)
+                    ? Encoding.UTF8.GetBytes(text)
+                    : File.ReadAllBytes(Installation.ContentFolder + path);
+                stream.Write(
+                    Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
                 stream.Write(body);
             }
             catch (IOException)

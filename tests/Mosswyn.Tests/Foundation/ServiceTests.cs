@@ -52,7 +52,8 @@ public class ServiceTests
         // Loads at 0, 2, 6 and 14 seconds.
         game.Seconds(29);
 
-        Assert.Equal((1, 4), (game.Host.Adverts.Initializations, game.Host.Adverts.Loads.Count(kind => kind == AdvertKind.Rewarded)));
+        Assert.Equal((1, 4),
+            (game.Host.Adverts.Initializations, game.Host.Adverts.Loads.Count(kind => kind == AdvertKind.Rewarded)));
     }
 
     [Theory]

@@ -15,7 +15,8 @@ public class StartUpTests
         game.WaitForHome();
 
         Assert.Equal(home, Scenes.ActiveName);
-        Assert.Equal([10, 0, 0, 6, 6, 6, 6, 6], game.Get(() => GameData.instance.categories.ConvertAll(c => c.icons.Count(icon => icon is not null))));
+        Assert.Equal([10, 0, 0, 6, 6, 6, 6, 6],
+            game.Get(() => GameData.instance.categories.ConvertAll(c => c.icons.Count(icon => icon is not null))));
         Assert.Equal(500, game.Get(CurrencyController.GetBalance));
     }
 

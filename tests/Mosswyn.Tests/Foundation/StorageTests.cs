@@ -86,7 +86,8 @@ public class StorageTests
         Store.SetInt("UserCloseAppInTutorial", 1);
         game.StartBare();
 
-        Assert.Equal((2, 2, 0), (Store.GetInt("StageTutorial"), Store.GetInt("CountStartApp"), Store.GetInt("UserCloseAppInTutorial")));
+        Assert.Equal((2, 2, 0),
+            (Store.GetInt("StageTutorial"), Store.GetInt("CountStartApp"), Store.GetInt("UserCloseAppInTutorial")));
         Assert.Contains("true", Files.ReadText("UserData/Tutorial.json"));
     }
 
@@ -101,7 +102,8 @@ public class StorageTests
         Prefs.GameTime = 7;
 
         Assert.Equal(
-            ["Landscapes_2058_2", "dateInProgress_Landscapes_2058", "diffInProgress_Landscapes_2058", "progress_Landscapes_2058_2", "status_Landscapes_3_2"],
+            ["Landscapes_2058_2", "dateInProgress_Landscapes_2058", "diffInProgress_Landscapes_2058",
+                "progress_Landscapes_2058_2", "status_Landscapes_3_2"],
             Store.Keys.Where(key => key.Contains("Landscapes")).Order(StringComparer.Ordinal));
         Assert.Equal("Landscapes20582completed", Prefs.GetKetForSaveComplete());
 
@@ -115,7 +117,8 @@ public class StorageTests
     {
         using var game = new TestGame().Returning();
         using var square = Texture.Paint(10, 10, canvas => canvas.Clear(Colour.White));
-        foreach (var name in (string[])["my_icon_Photo_10", "my_image_Photo_10", "my_icon_Photo_2", "my_image_Photo_2", "deleted_icon_Photo_3"])
+        foreach (var name in (string[])["my_icon_Photo_10", "my_image_Photo_10", "my_icon_Photo_2", "my_image_Photo_2",
+            "deleted_icon_Photo_3"])
             Files.Write($"MyPhoto/{name}.jpg", square.EncodePng());
         game.StartBare();
 

@@ -13,7 +13,8 @@ public sealed partial class TestGame
         Store.SetInt("CurrentVersionNumber", 260);
         Store.SetInt("StageTutorial", 100);
         Store.SetInt("CountStartApp", 3);
-        string[] flags = ["AcceptedTerms", "StageTutorialRowsInTheTray", "ClickRollButton", "ZoomAndMove", "ArtFilter", "InProgressButton", "zoomTutorShowed"];
+        string[] flags = ["AcceptedTerms", "StageTutorialRowsInTheTray", "ClickRollButton", "ZoomAndMove", "ArtFilter",
+            "InProgressButton", "zoomTutorShowed"];
         foreach (var flag in flags)
             Store.SetInt(flag, 1);
         Files.Write("UserData/Tutorial.json", """{ "StartTutorialPassed": true }""");

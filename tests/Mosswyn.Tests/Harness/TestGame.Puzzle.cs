@@ -20,15 +20,19 @@ public sealed partial class TestGame
 
     static Camera Lens => Camera.Main!;
 
-    /// <summary>From any screen, goes straight to a built-in picture's puzzle and, unless told not to, waits until play begins.</summary>
-    public TestGame OpenPuzzle(int difficulty = 0, bool rotated = false, string category = "Landscapes", int photo = 0, bool wait = true)
+    /// <summary>
+    /// From any screen, goes straight to a built-in picture's puzzle and, unless told not to, waits until play begins.
+    /// </summary>
+    public TestGame OpenPuzzle(int difficulty = 0, bool rotated = false, string category = "Landscapes", int photo = 0,
+        bool wait = true)
     {
         UntilInside(() => GeneralContext.GameManagers?.ScenesManager.Current > SceneName.Initialization);
         Until(() => !Scenes.ActiveName.StartsWith("Initialization", StringComparison.Ordinal));
         Frames(2);
         Do(() =>
         {
-            (Prefs.CurrentCategory, Prefs.CurrentPhoto, Prefs.CurrentDailyIndex, Prefs.CurrentDiff) = (category, photo, -1, difficulty);
+            (Prefs.CurrentCategory, Prefs.CurrentPhoto, Prefs.CurrentDailyIndex, Prefs.CurrentDiff) =
+                (category, photo, -1, difficulty);
             UserProfileConstants.RotatePieces = rotated;
             GameData.instance.LoadLocalImage(Utils.GetCatIndex(category), photo);
             GeneralContext.GameManagers.ScenesManager.Load(SceneName.Main);
@@ -49,7 +53,9 @@ public sealed partial class TestGame
 
     public Vector2 OnScreen(Vector2 world) => Lens.WorldToScreen(world.WithZ());
 
-    /// <summary>Places pieces from the front of the tray, and when that is empty from the table, until so many more are in place.</summary>
+    /// <summary>
+    /// Places pieces from the front of the tray, and when that is empty from the table, until so many more are in place.
+    /// </summary>
     public void PlacePieces(int count)
     {
         WaitForPlay();
@@ -81,7 +87,9 @@ public sealed partial class TestGame
         }
     }
 
-    /// <summary>Drags a piece, from the tray or from the table, until its centre is at a point of the world, and lets go.</summary>
+    /// <summary>
+    /// Drags a piece, from the tray or from the table, until its centre is at a point of the world, and lets go.
+    /// </summary>
     public void MovePiece(int index, Vector2 world)
     {
         PickUp(index);
@@ -162,7 +170,8 @@ public sealed partial class TestGame
         var free = FreeArea;
         Wheel(free.Centre, -30);
         Seconds(0.6f);
-        var spots = Enumerable.Range(0, 400).Select(i => free.Min + free.Size * new Vector2(i % 20 + 0.5f, i / 20 + 0.5f) / 20).ToList();
+        var spots = Enumerable.Range(0, 400)
+            .Select(i => free.Min + free.Size * new Vector2(i % 20 + 0.5f, i / 20 + 0.5f) / 20).ToList();
         for (var pulls = 0; pulls < 4; pulls++)
         {
             var pull = free.Centre - OnScreen(world);

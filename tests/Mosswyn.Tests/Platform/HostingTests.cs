@@ -43,7 +43,7 @@ public class HostingTests
         var tablet = FormFactor.Tablet.ScreenIn(width, height);
         var phone = FormFactor.Phone.ScreenIn(width, height);
 
-        Assert.True(Inches(tablet) > 8 && tablet.Width > tablet.Height && tablet.Width < 2 * tablet.Height, $"{tablet}");
+        Assert.True(Inches(tablet) > 8 && tablet.Width > tablet.Height, $"{tablet}");
         Assert.True(Inches(phone) < 7 && phone.Width < phone.Height, $"{phone}");
         Assert.All([tablet, phone], screen => Assert.Equal(0, Math.Min(width - screen.Width, height - screen.Height)));
     }

@@ -86,7 +86,8 @@ public sealed class InterfaceTests : IDisposable
 
         _stage.Drag(new Vector2(50, 400), new Vector2(1270, 400), frames: 40);
 
-        Assert.Equal(["source entered", "source began", "source dragged", "source left", "heir entered", "heir dragged", "heir ended"], calls.Distinct());
+        Assert.Equal(["source entered", "source began", "source dragged", "source left", "heir entered", "heir dragged",
+            "heir ended"], calls.Distinct());
     }
 
     [Fact]
@@ -159,7 +160,8 @@ public sealed class InterfaceTests : IDisposable
         var turned = _stage.Add(Box("turned", 4, 2, new(1, 0, 0)).With(new Canvas(), new BoxCollider()));
         (turned.Position, turned.Yaw) = (new(2, 0, 0), 50);
         _stage.Add(Box("near", 2, 2, new(0, 0, 1)).With(new Canvas(), new BoxCollider())).Position = new(0, 0, -0.5f);
-        var (inside, outside, shared) = (turned.ToScreen(new(1.9f, 0.95f)), turned.ToScreen(new(2.1f, 0)), turned.ToScreen(new(-1.9f, 0)));
+        var (inside, outside, shared) =
+            (turned.ToScreen(new(1.9f, 0.95f)), turned.ToScreen(new(2.1f, 0)), turned.ToScreen(new(-1.9f, 0)));
 
         Assert.True(inside.Y > turned.ToScreen(new(-1.9f, 0.95f)).Y);
         Assert.Equal([new(1, 0, 0), Colour.Black, new(0, 0, 1)], new[] { inside, outside, shared }.Select(ColourAt));
@@ -169,7 +171,8 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void ASettledScreenIsNotDrawnAgainAndAllocatesNothing()
     {
-        Show(Kit.ScrollDown(new Column { Kit.Button("Go"), Kit.Switch("Switch"), Kit.Words("Words").Take(out Text words) }).Sized(300, 400));
+        Show(Kit.ScrollDown(new Column { Kit.Button("Go"), Kit.Switch("Switch"), Kit.Words("Words").Take(out Text words) })
+            .Sized(300, 400));
         _stage.Tap("Switch");
         _stage.Seconds(1);
         _stage.Draw().Dispose();

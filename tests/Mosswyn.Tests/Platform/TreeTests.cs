@@ -8,7 +8,8 @@ public class TreeTests
         using var stage = new TestStage();
         List<string> calls = [];
         var kept = new Node("Kept") { new Witness("b", calls) };
-        Scenes.Define("First", () => new Node { new Witness("a", calls), kept, new Node { new Witness("off", calls) }.Inactive() });
+        Scenes.Define("First",
+            () => new Node { new Witness("a", calls), kept, new Node { new Witness("off", calls) }.Inactive() });
         Scenes.Define("Second", () => new Node());
         Scenes.Load("First");
         stage.Frames(1);

@@ -70,7 +70,8 @@ public sealed class AdsAdMobManager(Component _monoObject) : BaseManager
     /// <summary>With none ready, the request waits for the load under way.</summary>
     public void ShowInterstitial()
     {
-        if (GeneralContext.GameManagers.InternetManager.NetworkAvailable != eNetworkState.Connected || !Services.Adverts.CanRequestAdverts)
+        if (GeneralContext.GameManagers.InternetManager.NetworkAvailable != eNetworkState.Connected
+            || !Services.Adverts.CanRequestAdverts)
             return;
         _interstitial.NeedShow = true;
         if (_interstitial.Advert is not { CanShow: true })
@@ -142,7 +143,9 @@ public sealed class AdsAdMobManager(Component _monoObject) : BaseManager
     {
         yield return Wait.Seconds(delay);
         slot.NeedShow = false;
-        var (kind, unit, label) = slot == _rewarded ? (AdvertKind.Rewarded, RewardedId, "Rewarded") : (AdvertKind.Interstitial, InterstitialId, "Inter");
+        var (kind, unit, label) = slot == _rewarded
+            ? (AdvertKind.Rewarded, RewardedId, "Rewarded")
+            : (AdvertKind.Interstitial, InterstitialId, "Inter");
         Services.Adverts.Load(kind, unit, (advert, error) =>
         {
             if (advert is null || error is not null)

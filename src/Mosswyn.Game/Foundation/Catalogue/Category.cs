@@ -32,7 +32,8 @@ public sealed class Category
     public List<string> packNames { get; set; } = [];
 
     /// <summary>The number that a picture's state is stored under: its position, or for a daily puzzle its daily index.</summary>
-    public int PictureNumber(int position) => name == GameData.DailyCategoryName ? GameData.DailyIndex(dateAdded[position]) : position;
+    public int PictureNumber(int position) =>
+        name == GameData.DailyCategoryName ? GameData.DailyIndex(dateAdded[position]) : position;
 
     public void AddPicture(Sprite? icon, bool lockable = false, bool removed = false)
     {

@@ -7,7 +7,11 @@ public static class GalleryShopDataHolder
 
     static readonly OneListener<int> _onOpenCountChange = [];
 
-    public static event Action<int> OnOpenCountChange { add => _onOpenCountChange.Add(value); remove => _onOpenCountChange.Remove(value); }
+    public static event Action<int> OnOpenCountChange
+    {
+        add => _onOpenCountChange.Add(value);
+        remove => _onOpenCountChange.Remove(value);
+    }
 
     public static int OpensCount => Store.GetInt(Key);
 

@@ -23,10 +23,11 @@ public sealed partial class GameData
     public static Texture ResizeTexture2D(Texture texture, int width, int height) => texture.Scaled(width, height);
 
     /// <summary>A copy in the middle of a black box.</summary>
-    public static Texture MergeTexture(Texture texture, int boxWidth, int boxHeight) => Texture.Paint(boxWidth, boxHeight, canvas =>
+    public static Texture MergeTexture(Texture texture, int width, int height) => Texture.Paint(width, height, canvas =>
     {
         canvas.Clear(SKColors.Black);
-        canvas.DrawImage(texture.Image, boxWidth / 2 - texture.Width / 2, boxHeight / 2 - texture.Height / 2, SKSamplingOptions.Default);
+        canvas.DrawImage(texture.Image, width / 2 - texture.Width / 2, height / 2 - texture.Height / 2,
+            SKSamplingOptions.Default);
     });
 
     /// <summary>A copy as large as fits the box, on black.</summary>
@@ -50,7 +51,9 @@ public sealed partial class GameData
 
     /// <summary>The number in the name of a photo's file.</summary>
     public static int PhotoNumber(string path) =>
-        int.TryParse(Path.GetFileNameWithoutExtension(path).Split('_')[^1], CultureInfo.InvariantCulture, out var number) ? number : int.MaxValue;
+        int.TryParse(Path.GetFileNameWithoutExtension(path).Split('_')[^1], CultureInfo.InvariantCulture, out var number)
+            ? number
+            : int.MaxValue;
 
     /// <summary>Appends the photos by number, since their progress is stored by position. An icon's name is its path.</summary>
     public void LoadMyPhoto()
@@ -61,7 +64,8 @@ public sealed partial class GameData
         {
             var path = ImagePathOf(iconPath);
             // A broken photo keeps its place, or the later ones would inherit their neighbours' progress.
-            var icon = Texture.LoadLazily(iconPath) ?? Texture.Paint(Const.iconSize.Width, Const.iconSize.Height, canvas => canvas.Clear(Palette.Pine));
+            var icon = Texture.LoadLazily(iconPath)
+                ?? Texture.Paint(Const.iconSize.Width, Const.iconSize.Height, canvas => canvas.Clear(Palette.Pine));
             icon.Name = iconPath;
             photos.AddPicture(new Sprite(icon), removed: Prefs.IsRemovedFromInProgress(MyPhotosCategoryName, path));
             photos.url.Add(path);

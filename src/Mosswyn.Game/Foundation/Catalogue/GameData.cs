@@ -43,7 +43,8 @@ public sealed partial class GameData : Component
 
     public bool HasInProgressPuzzle => categories.Where((_, index) => index != InProgressCategory).Any(category =>
         Enumerable.Range(0, category.icons.Count)
-            .Any(position => Prefs.HasStatusAtAnyDifficulty(category.name, category.PictureNumber(position), Const.STATUS_INPROGRESS)));
+            .Any(position =>
+                Prefs.HasStatusAtAnyDifficulty(category.name, category.PictureNumber(position), Const.STATUS_INPROGRESS)));
 
     /// <summary>Different dates can share an index; saved games are stored under it, so it stays as it is.</summary>
     public static int DailyIndex(DateTime date) => date.Day + date.Month + date.Year;
@@ -72,7 +73,9 @@ public sealed partial class GameData : Component
         return images[photo]!;
     }
 
-    /// <summary>Loads the full picture of a built-in or daily entry or of an own photo; null when its file is gone or broken.</summary>
+    /// <summary>
+    /// Loads the full picture of a built-in or daily entry or of an own photo; null when its file is gone or broken.
+    /// </summary>
     public Sprite? LoadLocalImage(int catIndex, int photo)
     {
         var category = categories[catIndex];
@@ -95,7 +98,8 @@ public sealed partial class GameData : Component
             var path = DailyPath(slot.imageUrl);
             if (!File.Exists(path) || Texture.LoadLazily(DailyPath(slot.iconUrl)) is not { } icon)
                 continue;
-            daily.AddPicture(new Sprite(Node.Own(AtIconSize(icon))), date > Clock.Today, Prefs.IsRemovedFromInProgress(daily.name, path));
+            daily.AddPicture(new Sprite(Node.Own(AtIconSize(icon))), date > Clock.Today,
+                Prefs.IsRemovedFromInProgress(daily.name, path));
             daily.url.Add(path);
             daily.dateAdded.Add(date);
             daily.packNames.Add(slot.name);
@@ -118,7 +122,10 @@ public sealed partial class GameData : Component
 
     static Category BuiltIn(string name, int index)
     {
-        var category = new Category { name = name, banner = Bundle.SharedSprite(FormattableString.Invariant($"SpriteScriptable/banner_{index}.jpg")) };
+        var category = new Category
+        {
+            name = name, banner = Bundle.SharedSprite(FormattableString.Invariant($"SpriteScriptable/banner_{index}.jpg")),
+        };
         for (var i = 0; i < BuiltInPictures; i++)
         {
             var icon = Bundle.SharedSprite(FormattableString.Invariant($"SpriteScriptable/{name}/icon_{i}.jpg"));

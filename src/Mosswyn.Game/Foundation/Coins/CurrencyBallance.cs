@@ -24,7 +24,8 @@ public sealed class CurrencyBallance : Component
         {
             Kit.Plate(Space.Round),
             Kit.Glyph(Icon.Coin, 34).Named("Coin"),
-            Kit.Words("", TextStyle.Heading, Palette.Cream).Named("Amount").AtLeast(38).With(label).Holding(label._changeInBalanceRect),
+            Kit.Words("", TextStyle.Heading, Palette.Cream).Named("Amount").AtLeast(38).With(label)
+                .Holding(label._changeInBalanceRect),
         }.Named("Balance").Tall(Space.Control);
     }
 

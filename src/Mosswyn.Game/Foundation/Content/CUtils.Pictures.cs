@@ -50,7 +50,8 @@ public static partial class CUtils
         {
             var picture = Texture.Decode(bytes, maxSide);
             picture?.Name = Path.GetFileNameWithoutExtension(path);
-            if (cached && picture is not null && (expectedSize is null || expectedSize == new SKSizeI(picture.Width, picture.Height)))
+            if (cached && picture is not null
+                && (expectedSize is null || expectedSize == new SKSizeI(picture.Width, picture.Height)))
                 TryCache(path, bytes);
             return picture;
         });
@@ -87,9 +88,9 @@ public static partial class CUtils
     static string Escape(string name)
     {
         // Some systems drop a closing dot or blank, and ".." ends in one.
-        var escaped = name.Select((c, i) => char.IsControl(c) || UnsafeInNames.Contains(c) || (i == name.Length - 1 && c is '.' or ' ')
-            ? FormattableString.Invariant($"%{(int)c:X2}")
-            : char.ToString(c));
+        bool IsUnsafe(char c, int i) =>
+            char.IsControl(c) || UnsafeInNames.Contains(c) || (i == name.Length - 1 && c is '.' or ' ');
+        var escaped = name.Select((c, i) => IsUnsafe(c, i) ? FormattableString.Invariant($"%{(int)c:X2}") : char.ToString(c));
         return name.Length == 0 ? "%" : string.Concat(escaped);
     }
 

@@ -34,7 +34,8 @@ public sealed partial class ShopData
         if (photoDatas.Contains(null))
             yield break;
         List<PhotoData> slots = [.. photoDatas.OfType<PhotoData>()];
-        var loads = slots.SelectMany(slot => new[] { slot.imageUrl, slot.iconUrl }).Select(url => Run(LoadDailyFile(url))).ToList();
+        var loads = slots.SelectMany(slot => new[] { slot.imageUrl, slot.iconUrl })
+            .Select(url => Run(LoadDailyFile(url))).ToList();
         yield return Wait.Until(() => !loads.Exists(load => load.IsRunning));
         GameData.instance.LoadDailyPuzzle(slots, dateTimes);
     }
@@ -69,6 +70,7 @@ public sealed partial class ShopData
         if (check.Result)
             yield break;
         Files.Delete(path);
-        yield return Wait.For(CUtils.LoadPicture(url, GameData.DailyCategoryName, name, picture => picture?.Dispose(), maxSide: ProofSide));
+        yield return Wait.For(
+            CUtils.LoadPicture(url, GameData.DailyCategoryName, name, picture => picture?.Dispose(), maxSide: ProofSide));
     }
 }

@@ -84,18 +84,21 @@ public sealed partial class ShopData : Component
         UserProfileConstants.CategoriesNames = [.. packList.Select(pack => pack.category).Distinct()];
     }
 
-    static Document<PackDatas> PackDocument(string file, string? url, string? key, string warning, Action<PackDatas> use) => new(file, url, key)
-    {
-        IsUsable = document => document.packDatas.Count > 0,
-        Complain = problem =>
+    static Document<PackDatas> PackDocument(string file, string? url, string? key, string warning, Action<PackDatas> use) =>
+        new(file, url, key)
         {
-            Log.Info(problem);
-            Log.Warning(warning);
-        },
-        Use = use,
-    };
+            IsUsable = document => document.packDatas.Count > 0,
+            Complain = problem =>
+            {
+                Log.Info(problem);
+                Log.Warning(warning);
+            },
+            Use = use,
+        };
 
-    /// <summary>Uses the cached copy while it is current. An older copy still beats a server that fails or talks nonsense.</summary>
+    /// <summary>
+    /// Uses the cached copy while it is current. An older copy still beats a server that fails or talks nonsense.
+    /// </summary>
     IEnumerable<Wait> Load<T>(Document<T> document) where T : class
     {
         var record = Json.TryParse<CacheJsonData>(Files.ReadText(document.File));
@@ -138,6 +141,7 @@ public sealed partial class ShopData : Component
         public required Action<string> Complain { get; init; }
         public required Action<T> Use { get; init; }
 
-        public T? Parse(string? text, out string problem) => Json.TryParse<T>(text, out problem) is { } content && IsUsable(content) ? content : null;
+        public T? Parse(string? text, out string problem) =>
+            Json.TryParse<T>(text, out problem) is { } content && IsUsable(content) ? content : null;
     }
 }

@@ -11,7 +11,7 @@ public static class ScreenMode
     public static Orientation GameOrientation { get; private set; }
 
     // A window can be dragged into any shape, but like a device it only ever counts as turned in an allowed way.
-    static Orientation Current => Device.AllowedOrientations.HasFlag(Device.Orientation) ? Device.Orientation
+    static Orientation Current => (Device.AllowedOrientations & Device.Orientation) != 0 ? Device.Orientation
         : IsPortraitMode ? Orientation.Portrait
         : Orientation.LandscapeLeft;
 

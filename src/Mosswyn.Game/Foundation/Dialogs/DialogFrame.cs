@@ -11,15 +11,23 @@ public static class DialogFrame
     const float PortraitWidth = 418;
 
     /// <summary>Wires a dialog around its window. The result goes into <see cref="ScreenParts.Build"/>.</summary>
-    /// <param name="window">Any node with a graphic that takes the pointer. It shrinks when the screen is too small for it.</param>
-    /// <param name="modal">The background covers the screen, so no press outside the window closes it or reaches anything.</param>
-    /// <param name="dim">It darkens the screen itself, as it must in the puzzle scene, where the shared overlay stays off.</param>
-    public static Node Build(Dialog dialog, DialogType type, Node window, bool escape = true, bool modal = false, bool dim = false)
+    /// <param name="window">
+    /// Any node with a graphic that takes the pointer. It shrinks when the screen is too small for it.
+    /// </param>
+    /// <param name="modal">
+    /// The background covers the screen, so no press outside the window closes it or reaches anything.
+    /// </param>
+    /// <param name="dim">
+    /// It darkens the screen itself, as it must in the puzzle scene, where the shared overlay stays off.
+    /// </param>
+    public static Node Build(Dialog dialog, DialogType type, Node window, bool escape = true, bool modal = false,
+        bool dim = false)
     {
         var cover = modal || dim
             ? new Node("Cover") { new Image { Colour = dim ? Palette.Scrim : Colour.Clear, TakesPointer = true } }.Stretched()
             : null;
-        var body = new Node("Body") { new Node("Fit") { new ShrinkToScreen(window), window }.Stretched() }.Stretched().Scaled(ClosedScale);
+        var body = new Node("Body") { new Node("Fit") { new ShrinkToScreen(window), window }.Stretched() }.Stretched()
+            .Scaled(ClosedScale);
         var group = new FadeGroup { Alpha = 0 };
         var events = new DialogAnimationEvent();
         var content = new Node("content") { group, events, cover, body }.Stretched().Inactive();
@@ -58,7 +66,8 @@ public static class DialogFrame
 
     /// <summary>Floats in the top right corner of its parent.</summary>
     public static Node CloseButton(Action onClose) =>
-        Kit.IconButton("Close", Icon.Close, onClose, ButtonStyle.Quiet, 40).Floating().At(Anchor.TopRight, -Space.Medium, -Space.Medium);
+        Kit.IconButton("Close", Icon.Close, onClose, ButtonStyle.Quiet, 40).Floating()
+            .At(Anchor.TopRight, -Space.Medium, -Space.Medium);
 
     sealed class ShrinkToScreen(Node window) : Component
     {

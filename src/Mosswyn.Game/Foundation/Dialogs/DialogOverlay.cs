@@ -20,7 +20,7 @@ public sealed class DialogOverlay : Component
         if (overlay.Enabled || GeneralContext.GameManagers?.ScenesManager.Current == SceneName.Main)
             return;
         overlay.Enabled = true;
-        overlay.Alpha = 0;
+        overlay.Colour = Palette.Scrim.WithAlpha(0);
         overlay.TintTo(Palette.Scrim, FadeSeconds);
     }
 

@@ -10,7 +10,8 @@ public class OkDialog : Dialog
     {
         var dialog = new OkDialog { title = Kit.Words("", TextStyle.Title), message = Kit.Words("") };
         return DialogFrame.Build(dialog, DialogType.Ok,
-            DialogFrame.Sheet(null, portrait).Holding(dialog.title, dialog.message, Kit.PrimaryButton("Common/ok", onClick: dialog.OnOkClick)));
+            DialogFrame.Sheet(null, portrait)
+                .Holding(dialog.title, dialog.message, Kit.PrimaryButton("Common/ok", onClick: dialog.OnOkClick)));
     }
 
     public virtual void OnOkClick()

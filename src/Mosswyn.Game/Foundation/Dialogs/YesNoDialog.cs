@@ -15,7 +15,8 @@ public class YesNoDialog : Dialog
     public virtual void OnNoClick() => Answer(onNoClick);
 
     /// <summary>Builds this dialog's node: a title, a body and the two answers.</summary>
-    protected Node Frame(DialogType type, bool portrait, Node heading, Node body, string yesTerm = "Common/yes", string noTerm = "Common/no")
+    protected Node Frame(DialogType type, bool portrait, Node heading, Node body, string yesTerm = "Common/yes",
+        string noTerm = "Common/no")
     {
         (title, message) = (heading, body);
         return DialogFrame.Build(this, type, DialogFrame.Sheet(null, portrait).Holding(heading, body, new Row(Space.Medium)

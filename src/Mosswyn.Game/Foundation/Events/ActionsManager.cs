@@ -7,7 +7,11 @@ public sealed class ActionsManager : BaseManager
     static readonly OneListener _onCategoryWasChoosed = [];
     static readonly OneListener _onWasDragInTutorial = [];
 
-    public static event Action OnTermsWasAccept { add => _onTermsWasAccept.Add(value); remove => _onTermsWasAccept.Remove(value); }
+    public static event Action OnTermsWasAccept
+    {
+        add => _onTermsWasAccept.Add(value);
+        remove => _onTermsWasAccept.Remove(value);
+    }
 
     public static event Action OnCategoryWasChoosed
     {

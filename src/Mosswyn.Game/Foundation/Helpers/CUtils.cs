@@ -16,7 +16,8 @@ public static partial class CUtils
     public static string ToTitleCase(string text) => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(text.ToLowerInvariant());
 
     /// <summary>With y counted down from the top of the screen.</summary>
-    public static Rect RectTransformToScreenSpace(Node node) => node.ScreenBounds with { Y = Display.Height - node.ScreenBounds.Top };
+    public static Rect RectTransformToScreenSpace(Node node) =>
+        node.ScreenBounds with { Y = Display.Height - node.ScreenBounds.Top };
 
     /// <summary>Scrolls a child of the content as near to the middle of the view as the ends allow.</summary>
     public static void ShowChildInScrollView(ScrollView view, int index)
@@ -27,14 +28,17 @@ public static partial class CUtils
         view.Node.UpdateLayout();
         var child = content.Children[Math.Clamp(index, 0, content.Children.Count - 1)];
         var wanted = content.ToLocal(child.Bounds.Centre) - content.LocalRect.Min - view.Node.Size / 2;
-        view.Position = Vector2.Clamp(wanted / Vector2.Max(content.Size - view.Node.Size, Vector2.One), Vector2.Zero, Vector2.One);
+        view.Position =
+            Vector2.Clamp(wanted / Vector2.Max(content.Size - view.Node.Size, Vector2.One), Vector2.Zero, Vector2.One);
     }
 
     public static bool IsPointerOverUIObject(Node? node) => node is not null && Input.HitsAt(Input.Pointer).Contains(node);
 
     public static List<Node> GetChildren(Node parent) => [.. parent];
 
-    /// <summary>The translation of a text that a term of the category holds in some language; failing that, the text itself.</summary>
+    /// <summary>
+    /// The translation of a text that a term of the category holds in some language; failing that, the text itself.
+    /// </summary>
     public static string FindTranslate(string category, string text)
     {
         // An exact match goes first, or "Cats" would be shown as "Cats and Dogs".
@@ -46,7 +50,9 @@ public static partial class CUtils
             Texts.TermsIn(category).FirstOrDefault(term => Texts.Languages.Any(language => matches(Texts.Get(term, language))));
     }
 
-    /// <summary>Opens a page whose address is put together from settings, or says in a toast that one of them is not set.</summary>
+    /// <summary>
+    /// Opens a page whose address is put together from settings, or says in a toast that one of them is not set.
+    /// </summary>
     public static bool OpenLink(params string[] parts)
     {
         var isSet = !parts.Any(string.IsNullOrWhiteSpace);

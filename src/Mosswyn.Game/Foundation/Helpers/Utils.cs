@@ -3,7 +3,8 @@ namespace Mosswyn.Game;
 public static class Utils
 {
     /// <summary>-1 when the catalogue has no category of that name.</summary>
-    public static int GetCatIndex(string categoryName) => GameData.instance.categories.FindIndex(category => category.name == categoryName);
+    public static int GetCatIndex(string categoryName) =>
+        GameData.instance.categories.FindIndex(category => category.name == categoryName);
 
     /// <summary>Minutes and seconds, with the hours in front when there are any. Whole days are dropped.</summary>
     public static string GetTimeString(int seconds)

@@ -17,7 +17,9 @@ public abstract class BaseDataManager : BaseManager
 
     protected virtual T? DeserializeData<T>(string text) where T : class => LocalDataManager.Deserialize<T>(text);
 
-    /// <summary>Null when there is no usable record. A damaged file is set aside, so that saving the defaults does not destroy it.</summary>
+    /// <summary>
+    /// Null when there is no usable record. A damaged file is set aside, so that saving the defaults does not destroy it.
+    /// </summary>
     protected T? LoadData<T>(string fileName, Predicate<T>? isSound = null) where T : class
     {
         var path = PathOf(fileName);

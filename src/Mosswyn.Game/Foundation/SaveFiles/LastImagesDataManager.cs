@@ -8,7 +8,8 @@ public sealed class LastImagesDataManager : BaseDataManager
     public override void Initialize()
     {
         base.Initialize();
-        SaveData(LoadData<LastImagesData>(DATA_NAME) ?? new LastImagesData([new("Animal Kingdom", false, 100), new("Landscapes", false, 20)]));
+        SaveData(LoadData<LastImagesData>(DATA_NAME)
+            ?? new LastImagesData([new("Animal Kingdom", false, 100), new("Landscapes", false, 20)]));
     }
 
     public sealed record LastImagesData(List<LastImageModel>? LastImages);

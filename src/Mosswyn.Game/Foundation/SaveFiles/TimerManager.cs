@@ -16,7 +16,8 @@ public sealed class TimerManager : BaseDataManager
         base.Initialize();
         _timers = LoadData<TimersData>(DATA_NAME, data => Kinds.All(kind => Find(data, kind) is not null)) ?? new TimersData
         {
-            Timers = [.. Kinds.Select(kind => new TimeInfoModel { WaitUntilTime = StoredDate.Write(Clock.Now), RewardType = kind.ToString() })],
+            Timers = [.. Kinds.Select(kind =>
+                new TimeInfoModel { WaitUntilTime = StoredDate.Write(Clock.Now), RewardType = kind.ToString() })],
         };
         SaveData(_timers);
     }
@@ -47,10 +48,13 @@ public sealed class TimerManager : BaseDataManager
 
     public int ReturnSeconds(eRewardType kind) => TimeLeft(kind).Seconds;
 
-    static TimeInfoModel? Find(TimersData data, eRewardType kind) => data.Timers?.Find(timer => timer?.RewardType == kind.ToString());
+    static TimeInfoModel? Find(TimersData data, eRewardType kind) =>
+        data.Timers?.Find(timer => timer?.RewardType == kind.ToString());
 
     TimeSpan TimeLeft(eRewardType kind) =>
-        StoredDate.Read(GetAppropriateTimer(kind).WaitUntilTime) is { } deadline && deadline > Clock.Now ? deadline - Clock.Now : TimeSpan.Zero;
+        StoredDate.Read(GetAppropriateTimer(kind).WaitUntilTime) is { } deadline && deadline > Clock.Now
+            ? deadline - Clock.Now
+            : TimeSpan.Zero;
 
     void Set(eRewardType kind, string? deadline)
     {

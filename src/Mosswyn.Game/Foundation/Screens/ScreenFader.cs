@@ -17,7 +17,8 @@ public sealed class ScreenFader(Image image, Animator animator) : Component
         var animator = new Animator()
             .On("fade_out", () => image.TintTo(Palette.Night, FadeSeconds), OutState)
             .On("fade_in", () => image.TintTo(Palette.Night.WithAlpha(0), FadeSeconds).Eased(Ease.InQuad));
-        return Kit.Screen("ScreenFader", portrait, Order, SortingLayer.Overlay).With(image, animator, new ScreenFader(image, animator));
+        return Kit.Screen("ScreenFader", portrait, Order, SortingLayer.Overlay)
+            .With(image, animator, new ScreenFader(image, animator));
     }
 
     public void GotoScene(Action fadeCallback) => FadeOut(fadeCallback);

@@ -17,7 +17,10 @@ public sealed class Toast : Component
     {
         backgroundTransform = new Column(padding: Edges.Of(Space.Large, 14))
         {
-            new Panel { Colour = Palette.Night, Radius = Space.Radius, Border = Palette.Brass, BorderWidth = 1.5f, Elevation = 8 },
+            new Panel
+            {
+                Colour = Palette.Night, Radius = Space.Radius, Border = Palette.Brass, BorderWidth = 1.5f, Elevation = 8,
+            },
             new FadeGroup { Alpha = 0 },
             Kit.Words("", TextStyle.Strong, Palette.Cream).Take(out _message),
         }.Named("ToastPanel").AtMost(portrait ? 410 : 720).At(Anchor.Bottom, y: RestingHeight - Space.Huge).Inactive();
@@ -31,7 +34,8 @@ public sealed class Toast : Component
     public static Node Build(bool portrait)
     {
         var toast = new Toast(portrait);
-        return Kit.Screen("Toast", portrait, Order, SortingLayer.Overlay).With(toast._animator, toast).Holding(toast.backgroundTransform);
+        return Kit.Screen("Toast", portrait, Order, SortingLayer.Overlay).With(toast._animator, toast)
+            .Holding(toast.backgroundTransform);
     }
 
     /// <summary>A message that would have to wait more than two seconds is dropped.</summary>

@@ -6,13 +6,16 @@ public sealed class ConnectionErrorDialog : Dialog
     readonly Button _retry;
     readonly Node _playOn;
 
-    ConnectionErrorDialog(ConnectionCheck check, bool portrait) => _sheet = DialogFrame.Sheet("Start/offline:title", portrait).Holding(
-        Kit.Glyph(Icon.Offline, 64, Palette.Moss),
-        Kit.Label("Start/offline:text"),
-        Kit.PrimaryButton("Start/offline:retry", Icon.Rotate, () => Retry(check)).Take(out _retry),
-        Kit.QuietButton("Start/offline:continue", onClick: Close).As(out _playOn));
+    ConnectionErrorDialog(ConnectionCheck check, bool portrait) =>
+        _sheet = DialogFrame.Sheet("Start/offline:title", portrait).Holding(
+            Kit.Glyph(Icon.Offline, 64, Palette.Moss),
+            Kit.Label("Start/offline:text"),
+            Kit.PrimaryButton("Start/offline:retry", Icon.Rotate, () => Retry(check)).Take(out _retry),
+            Kit.QuietButton("Start/offline:continue", onClick: Close).As(out _playOn));
 
-    /// <summary>It outlives every scene and is shown without the dialog controller, so it brings its own canvas and dimming.</summary>
+    /// <summary>
+    /// It outlives every scene and is shown without the dialog controller, so it brings its own canvas and dimming.
+    /// </summary>
     public static Node Build(ConnectionCheck check, bool portrait)
     {
         var dialog = new ConnectionErrorDialog(check, portrait);

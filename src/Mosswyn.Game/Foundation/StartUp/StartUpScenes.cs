@@ -8,7 +8,8 @@ public static class StartUpScenes
 
     public static Node Splash()
     {
-        var logo = new Node("SplashLogo") { Logo.Build().Scaled(1 / GameMaster.LogoRestingScale) }.At(Anchor.Centre, y: LogoLift).Scaled(0.5f);
+        var logo = new Node("SplashLogo") { Logo.Build().Scaled(1 / GameMaster.LogoRestingScale) }.At(Anchor.Centre, y: LogoLift)
+            .Scaled(0.5f);
         return new Node(SplashName)
         {
             // The device has not been profiled yet.
@@ -26,7 +27,8 @@ public static class StartUpScenes
         return new Node("Initialization")
         {
             new FirstSceneController(),
-            Kit.Screen("InitializationCanvas", portrait).Holding(Kit.Backdrop(), Logo.Build().At(Anchor.Centre, y: LogoLift), bar),
+            Kit.Screen("InitializationCanvas", portrait)
+                .Holding(Kit.Backdrop(), Logo.Build().At(Anchor.Centre, y: LogoLift), bar),
             ScreenParts.Build(portrait),
             firstTime ? WholeRun(check, portrait) : [],
             new Node("Application") { new ApplicationBehaviour(bar.Get<Slider>(), check) },

@@ -49,7 +49,8 @@ public static class CPlayerPrefs
     public static bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;
 
     /// <summary>Never enciphered.</summary>
-    public static void SetDouble(string key, double value) => Store.SetString(key, value.ToString("R", CultureInfo.InvariantCulture));
+    public static void SetDouble(string key, double value) =>
+        Store.SetString(key, value.ToString("R", CultureInfo.InvariantCulture));
 
     public static double GetDouble(string key, double defaultValue = 0)
     {
@@ -76,7 +77,8 @@ public static class CPlayerPrefs
         try
         {
             using var cipher = CipherFor(key);
-            cipher.Decrypt(box.AsSpan(0, NonceSize), box.AsSpan(NonceSize + TagSize, plain.Length), box.AsSpan(NonceSize, TagSize), plain);
+            cipher.Decrypt(box.AsSpan(0, NonceSize), box.AsSpan(NonceSize + TagSize, plain.Length),
+                box.AsSpan(NonceSize, TagSize), plain);
             return Encoding.UTF8.GetString(plain);
         }
         catch (CryptographicException)

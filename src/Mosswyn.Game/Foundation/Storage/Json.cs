@@ -6,10 +6,12 @@ namespace Mosswyn.Game;
 /// <summary>Records as JSON, by their public fields and properties in declared order.</summary>
 public static class Json
 {
-    static readonly JsonSerializerOptions Compact = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Compact =
+        new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
-    public static string Write<T>(T record, bool indented = false) => JsonSerializer.Serialize(record, indented ? Indented : Compact);
+    public static string Write<T>(T record, bool indented = false) =>
+        JsonSerializer.Serialize(record, indented ? Indented : Compact);
 
     /// <summary>Null, with the reason, when the text is not such a record.</summary>
     public static T? TryParse<T>(string? text, out string problem) where T : class

@@ -21,7 +21,11 @@ public static class Prefs
     public static int CurrentPhoto { get => Store.GetInt("current_photo"); set => Store.SetInt("current_photo", value); }
 
     /// <summary>-1 unless the current picture is a daily puzzle.</summary>
-    public static int CurrentDailyIndex { get => Store.GetInt("current_daily_index"); set => Store.SetInt("current_daily_index", value); }
+    public static int CurrentDailyIndex
+    {
+        get => Store.GetInt("current_daily_index");
+        set => Store.SetInt("current_daily_index", value);
+    }
 
     public static int CurrentDiff { get => Store.GetInt("current_diff"); set => Store.SetInt("current_diff", value); }
 
@@ -74,7 +78,8 @@ public static class Prefs
     public static bool IsPhotoCompleted(string category, int photo) =>
         Enumerable.Range(0, DifficultiesToComplete).All(diff => GetStatus(category, photo, diff) == Const.STATUS_COMPLETE);
 
-    public static string GetProgress(string category, int photo, int diff) => Store.GetString("progress_" + GetPrefKey(category, photo, diff));
+    public static string GetProgress(string category, int photo, int diff) =>
+        Store.GetString("progress_" + GetPrefKey(category, photo, diff));
 
     public static string GetCurrentProgress() => GetProgress(CurrentCategory, CurrentPictureNumber, CurrentDiff);
 
@@ -85,21 +90,26 @@ public static class Prefs
         Store.SetString("progress_" + CurrentKey, progress);
     }
 
-    public static int GetDiffForInProgress(string category, int photo) => Store.GetInt(PictureKey("diffInProgress_", category, photo), -1);
+    public static int GetDiffForInProgress(string category, int photo) =>
+        Store.GetInt(PictureKey("diffInProgress_", category, photo), -1);
 
-    public static string GetDateForInProgress(string category, string photo) => Store.GetString(PictureKey("dateInProgress_", category, photo));
+    public static string GetDateForInProgress(string category, string photo) =>
+        Store.GetString(PictureKey("dateInProgress_", category, photo));
 
     public static bool IsLocked(string category, int photo) => !Store.Has(PictureKey("isLocked_", category, photo));
 
-    public static void SetUnlocked(string category, int photo) => Store.SetString(PictureKey("isLocked_", category, photo), "false");
+    public static void SetUnlocked(string category, int photo) =>
+        Store.SetString(PictureKey("isLocked_", category, photo), "false");
 
-    public static bool IsRemovedFromInProgress(string category, int photo) => IsRemovedFromInProgress(category, Invariant($"{photo}"));
+    public static bool IsRemovedFromInProgress(string category, int photo) =>
+        IsRemovedFromInProgress(category, Invariant($"{photo}"));
 
     public static bool IsRemovedFromInProgress(string category, string path) =>
         Store.GetString(PictureKey("isRemovedFromInProgress_", category, path)) == "true";
 
     public static void BuyPack(PackData pack) =>
-        Store.SetString(BoughtPacksKey, Json.Write(new PackDatas { packDatas = [.. GetBoughtPacks().Where(owned => owned.name != pack.name), pack] }));
+        Store.SetString(BoughtPacksKey,
+            Json.Write(new PackDatas { packDatas = [.. GetBoughtPacks().Where(owned => owned.name != pack.name), pack] }));
 
     /// <summary>In the order in which they were obtained.</summary>
     public static List<PackData> GetBoughtPacks() => Json.TryParse<PackDatas>(Store.GetString(BoughtPacksKey))?.packDatas ?? [];

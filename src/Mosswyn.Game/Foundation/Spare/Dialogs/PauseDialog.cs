@@ -33,7 +33,8 @@ public sealed class PauseDialog : YesNoDialog
         sound.Changed += _ => Sound.instance.PlayButton();
     }
 
-    static Node SwitchRow(string term) => new Row { Kit.Label(term, TextStyle.Strong), Kit.Spacer(), Kit.Switch(term + ":switch") };
+    static Node SwitchRow(string term) =>
+        new Row { Kit.Label(term, TextStyle.Strong), Kit.Spacer(), Kit.Switch(term + ":switch") };
 
     void StoreSwitches()
     {
