@@ -38,36 +38,41 @@ public sealed class PieceCutTests : IDisposable
     [Theory, MemberData(nameof(Difficulties))]
     public void PlacedPiecesLieOnTheGhostPicture(int difficulty)
     {
-        var ghostPixel = CutMetrics.GhostScale(difficulty) * CutMetrics.RootScale(difficulty) / CutMetrics.GhostPixelsPerUnit;
+        var puzzle = Solved(difficulty);
+        using var picture = Texture.Paint(2000, 1440, _ => { });
+        var ghost = puzzle.GenerateBackground(picture, true)!.Bounds;
+        var pixel = ghost.Size / CutMetrics.PictureSize;
 
-        foreach (var (box, rect) in SolvedBoxes(difficulty).Zip(GridTile.Load(difficulty).tileRects.Select(rect => (Rect)rect)))
+        Assert.InRange(ghost.Centre.Length(), 0, 1e-5);
+        Assert.Equal(13.3, ghost.Width, 0.025);
+        foreach (var (piece, rect) in puzzle.pieces.Zip(GridTile.Load(difficulty).tileRects.Select(rect => (Rect)rect)))
         {
-            Assert.InRange(Vector2.Distance(box.Min / ghostPixel + new Vector2(1000, 720), rect.Min), 0, 0.01);
-            Assert.InRange(Vector2.Distance(box.Max / ghostPixel + new Vector2(1000, 720), rect.Max), 0, 0.01);
+            Assert.InRange(Vector2.Distance((piece.transform.Bounds.Min - ghost.Min) / pixel, rect.Min), 0, 0.01);
+            Assert.InRange(Vector2.Distance((piece.transform.Bounds.Max - ghost.Min) / pixel, rect.Max), 0, 0.01);
         }
     }
 
     [Theory, MemberData(nameof(Difficulties))]
     public void OnlyTrueNeighboursSnapAndTheyDoAQuarterOfAPieceOff(int difficulty)
     {
-        var boxes = SolvedBoxes(difficulty);
-        var (allowed, cell) = (CutMetrics.AllowedDistance(difficulty), CutMetrics.CellSize(difficulty));
-        var columns = DifficultyGrid.Of(difficulty).Columns;
-        var misses = Enumerable.Range(0, 24).Select(step => new Vector2(0.25f, 0).Turned(step * 15) * cell).ToList();
+        var puzzle = Solved(difficulty);
+        var misses = Enumerable.Range(0, 12).Select(step => new Vector2(0.25f, 0).Turned(step * 30) * CutMetrics.CellSize(difficulty)).ToList();
 
-        foreach (var (i, dropped) in boxes.Index())
+        foreach (var dropped in puzzle.pieces)
         {
-            foreach (var (j, lying) in boxes.Index().Where(other => other.Index != i))
+            var home = dropped.transform.Position;
+            foreach (var lying in puzzle.pieces.Where(other => other != dropped))
             {
-                var (corners, reach) = (dropped.Min - lying.Min, (dropped.Size + lying.Size) * 0.55f);
-                var apart = Vector2.Abs(corners);
-                var mayJoin = apart.X <= reach.X && apart.Y <= reach.Y && Math.Min(apart.X, apart.Y) <= allowed;
-                var neighbours = Math.Abs(i % columns - j % columns) + Math.Abs(i / columns - j / columns) == 1;
-                if (mayJoin != neighbours || neighbours && !misses.TrueForAll(Snaps))
-                    Assert.Fail($"Pieces {i} and {j} {(neighbours ? "do not" : "can")} snap.");
+                var apart = Vector2.Abs(dropped.Centre - lying.Centre) / CutMetrics.CellSize(difficulty);
+                var neighbours = Vector2.Sum(Vector2.Round(apart)) == 1;
+                if (neighbours ? !misses.TrueForAll(SnapsHome) : SnapsHome(Vector2.Zero))
+                    Assert.Fail($"{dropped.name} and {lying.name} {(neighbours ? "do not" : "do")} snap.");
 
-                bool Snaps(Vector2 miss) => new Rect(dropped.Min + miss, dropped.Size).Touches(lying)
-                    && (dropped.Centre + miss - lying.Centre - corners).Length() <= allowed;
+                bool SnapsHome(Vector2 miss)
+                {
+                    dropped.transform.Position = home + miss.WithZ();
+                    return PuzzlePieceGroup.TryClampPieces(dropped, lying, puzzle) && Vector3.Distance(dropped.transform.Position, home) < 1e-4;
+                }
             }
         }
     }
@@ -115,13 +120,13 @@ public sealed class PieceCutTests : IDisposable
         Assert.Contains("""{"X":3.15,"Y":1.975}""", File.ReadAllText(folder.PathOf("tile_rects_cord1.json")));
     }
 
-    /// <summary>Each piece's box in the world when the puzzle is whole.</summary>
-    static List<Rect> SolvedBoxes(int difficulty)
+    PuzzleController Solved(int difficulty)
     {
-        var (scale, pixelsPerUnit) = (CutMetrics.RootScale(difficulty), CutMetrics.PixelsPerUnit(difficulty));
-        List<Rect> boxes = [.. PosPicesList.Load(difficulty).tileRects.Zip(GridTile.Load(difficulty).tileRects,
-            (place, rect) => new Rect(place.Place().XY() * scale, new Vector2(rect.width, rect.height) / pixelsPerUnit * scale))];
-        Assert.Equal(DifficultyGrid.Pieces(difficulty), boxes.Count);
-        return boxes;
+        Prefs.CurrentDiff = difficulty;
+        var (rows, columns) = DifficultyGrid.Of(difficulty);
+        var generator = new PuzzleGenerator_Runtime { cv_v = new(new Node(), new Node()), rows = rows, cols = columns };
+        _stage.Add(new Node { generator });
+        using var picture = Texture.Paint(20, 14, _ => { });
+        return generator.CreatePuzzleFromImage(picture)!;
     }
 }

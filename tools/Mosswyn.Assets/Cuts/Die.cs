@@ -24,7 +24,6 @@ sealed class Die
         (_rows, _columns) = DifficultyGrid.Of(difficulty);
         _cell = CutMetrics.CellPixels(difficulty);
         _rng = new Rng($"die {difficulty}");
-        var tabs = new TabPattern(_rows, _columns, _rng);
         var (rowWaves, columnWaves) = (Waves(_rows), Waves(_columns));
         (_level, _upright) = (new Vector2[_rows + 1, _columns][], new Vector2[_rows, _columns + 1][]);
         for (var row = 0; row <= _rows; row++)
@@ -33,12 +32,12 @@ sealed class Die
             {
                 if (column < _columns)
                 {
-                    var side = row == 0 || row == _rows ? 0 : tabs.PointsDown(row - 1, column) ? 1 : -1;
+                    var side = row == 0 || row == _rows ? 0 : Side(row + column);
                     _level[row, column] = Edge(Corner(row, column), Corner(row, column + 1), Vector2.UnitY * side);
                 }
                 if (row < _rows)
                 {
-                    var side = column == 0 || column == _columns ? 0 : tabs.PointsRight(row, column - 1) ? 1 : -1;
+                    var side = column == 0 || column == _columns ? 0 : Side(row + column + 1);
                     _upright[row, column] = Edge(Corner(row, column), Corner(row + 1, column), Vector2.UnitX * side);
                 }
             }
@@ -77,6 +76,9 @@ sealed class Die
         var (reach, rate, phase) = (line == 0 || line == cells ? 0 : 0.022f, _rng.Range(0.7f, 1.3f), _rng.Range(0, MathF.Tau));
         return (Func<int, float>)(along => reach * MathF.Sin(phase + rate * along));
     })];
+
+    /// <summary>Strict alternation would give every piece two tabs facing apart; the odd one out makes the other kinds.</summary>
+    int Side(int step) => step % 2 == 0 != _rng.Chance(0.25f) ? 1 : -1;
 
     Vector2[] Edge(Vector2 from, Vector2 to, Vector2 outward)
     {

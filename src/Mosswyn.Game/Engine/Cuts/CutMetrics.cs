@@ -30,9 +30,9 @@ public static class CutMetrics
     public static Vector2 CellSize(int difficulty) => CellPixels(difficulty) / PixelsPerUnit(difficulty) * RootScale(difficulty);
 
     /// <summary>
-    /// The snapping distance in world units: just under half a piece. The snap test measures between the centres of two
-    /// rectangles but expects the offset of their corners, so it is out by half their difference in size. The cuts keep
-    /// that below a quarter of a piece, which leaves the other quarter to the player.
+    /// The snapping distance in world units: forgiving, but short of halfway to the next place. It needs a snap test that
+    /// compares like with like. Rectangles differ in size by their tabs, so the offset of two centres is not that of two
+    /// corners, and mixing them would be out by up to a third of a piece.
     /// </summary>
-    public static float AllowedDistance(int difficulty) => 0.48f * CellSize(difficulty).X;
+    public static float AllowedDistance(int difficulty) => 0.4f * CellSize(difficulty).X;
 }
