@@ -1,0 +1,163 @@
+namespace Mosswyn.Game;
+
+// The page of one pack: its pictures, and buying and downloading it.
+public sealed partial class ShopController
+{
+    const float IconStepSeconds = 0.12f;
+    const float PictureStepSeconds = 0.5f;
+
+    PackData? _packData;
+    Routine? _iconChain;
+
+    public void OnShopPackClicked(ItemShopPack tile)
+    {
+        Sound.instance.PlayButton();
+        _searchingResultsPopupComponent.CloseSearchingResultsPopup();
+        OpenPack(tile.Data);
+    }
+
+    public void OnPackBuyClick()
+    {
+        if (_packData is not { } pack)
+            return;
+        Sound.instance.PlayButton();
+        // Coins and pack reach the disk together, so that a crash cannot take the one without giving the other.
+        using (Store.OneFlush())
+        {
+            if (!CurrencyController.DebitBalance(pack.price))
+            {
+                DialogController.instance.ShowDialog(DialogType.NoCoins, DialogShow.REPLACE_CURRENT);
+                return;
+            }
+            Prefs.BuyPack(pack);
+        }
+        ReportSpending(pack);
+        Run(DownloadPack(pack));
+    }
+
+    public void OnDownloadButtonClick()
+    {
+        if (_packData is not { } pack)
+            return;
+        Sound.instance.PlayButton();
+        Prefs.BuyPack(pack);
+        Store.Flush();
+        Run(DownloadPack(pack));
+    }
+
+    public void PlayDownloadedPack()
+    {
+        if (_packData is null)
+            return;
+        Prefs.CurrentCategory = _packData.name;
+        GoHome();
+    }
+
+    public void OnClickGoBackInAddedPuzzlePopup() => (_playBtn.Active, _downloadBtn.Active) = (true, false);
+
+    static void ReportSpending(PackData pack)
+    {
+        var price = pack.price.ToString(CultureInfo.InvariantCulture);
+        Log.Error("credit type: coins");
+        Log.Error($"content type: {pack.name}");
+        Log.Error($"value: {price}");
+        (string, string)[] parameters = [("CreditType", "coins"), ("ContentType", pack.name), ("Value", price)];
+        Services.Analytics.Send("SpentCredit", parameters);
+        Services.Social.LogEvent("SpentCredit", parameters);
+    }
+
+    static bool IsStored(PackData pack, PhotoData photo) => File.Exists(CUtils.GetLocalPath(pack.name, Path.GetFileName(photo.imageUrl)));
+
+    static IEnumerable<Wait> LoadIcons(List<ItemShopPhoto> photos)
+    {
+        foreach (var photo in photos)
+        {
+            yield return Wait.Seconds(IconStepSeconds);
+            yield return Wait.For(photo.Run(photo.Load()));
+            if (!photo.HasIcon)
+                break;
+        }
+        // After a failure the rest will not come, so they stop promising to.
+        photos.ForEach(photo => photo.StopWaiting());
+    }
+
+    static IEnumerable<Wait> Fetch(PackData pack, string url, SKSizeI size, Action<bool>? stored = null) =>
+        CUtils.LoadPicture(url, pack.name, Path.GetFileName(url), texture =>
+        {
+            // A picture of another size arrives too, but is not kept.
+            using (texture)
+                stored?.Invoke(texture is not null && new SKSizeI(texture.Width, texture.Height) == size);
+        }, expectedSize: size, forceUpdate: true);
+
+    void OpenPack(PackData pack)
+    {
+        _packData = pack;
+        _iconChain?.Stop();
+        OnCloseShortSearchingKeywordPopupClick();
+        ShowPackPage(true);
+
+        var icons = _packDetailsScrollRect.Content;
+        icons.DestroyChildren();
+        icons.Add(pack.photoDatas.Select(photo => ItemShopPhoto.Build(pack.name, photo.iconUrl)));
+        _packDetailsScrollRect.Position = Anchor.TopLeft;
+        _iconChain = Run(LoadIcons(icons.FindAll<ItemShopPhoto>()));
+
+        _packDetailName.Value = ItemShopPack.ShownName(pack.name);
+        _packDetailNumPicture.Value = Texts.Format("Shop/pictures", pack.photoDatas.Count);
+        _packDetailPrice.Value = pack.price.ToString(CultureInfo.InvariantCulture);
+        if (!Prefs.IsPackBought(pack.name) && pack.photoDatas.Exists(photo => IsStored(pack, photo)))
+            Prefs.BuyPack(pack);
+        UpdateButtons(pack);
+    }
+
+    void ShowPackPage(bool shown)
+    {
+        _packPage.Active = shown;
+        _mainPacksGroup.Active = _searchPanelComponent.Node.Active = !shown;
+        if (!shown)
+            _iconChain?.Stop();
+        // Banners that were still on their way stopped with the list.
+        _shopGrids.ForEach(grid => grid.IsItemsVisible = false);
+        _checkedView = default;
+    }
+
+    void UpdateButtons(PackData pack)
+    {
+        var owned = Prefs.IsPackBought(pack.name);
+        _buyBtn.Active = !owned && pack.price != 0;
+        _groupBtn.Active = !_buyBtn.Active;
+        _playBtn.Active = owned;
+        _downloadBtn.Active = !owned || !pack.photoDatas.TrueForAll(photo => IsStored(pack, photo));
+        _packNote.Term = owned ? "Shop/owned_note" : _buyBtn.Active ? "Shop/buy_note" : "Shop/free_note";
+        if (owned)
+            UserProfileConstants.SomeCategoryWasBouth = true;
+    }
+
+    IEnumerable<Wait> DownloadPack(PackData pack)
+    {
+        var (total, complete) = (pack.photoDatas.Count, 0);
+        UpdateButtons(pack);
+        _groupBtn.Active = false;
+        _blocker.Active = _downloading.Active = true;
+        ShowProgress(0, total);
+        foreach (var (index, photo) in pack.photoDatas.Index())
+        {
+            if (index > 0)
+                yield return Wait.Seconds(PictureStepSeconds);
+            Run(Fetch(pack, photo.iconUrl, Const.iconSize));
+            yield return Wait.For(Fetch(pack, photo.imageUrl, Const.imageSize, stored => complete += stored ? 1 : 0));
+            ShowProgress(index + 1, total);
+        }
+        if (complete < total)
+            Toast.instance.ShowMessage(Texts.Format("Shop/downloaded", complete, total), ToastSeconds);
+        _blocker.Active = _downloading.Active = false;
+        DialogController.instance.ShowDialog(DialogType.PuzzlesAdded, DialogShow.REPLACE_CURRENT);
+        UpdateButtons(pack);
+    }
+
+    void ShowProgress(int done, int total)
+    {
+        _downloadCount.Value = $"{done}/{total}";
+        _downloadBar.Value = (float)done / Math.Max(1, total);
+    }
+}
