@@ -13,13 +13,8 @@ public static class MosswynGame
     {
         Scenes.Define(StartUpScenes.SplashName, StartUpScenes.Splash);
         ScenesManager.Define(SceneName.Initialization, StartUpScenes.Initialization);
+        ScenesManager.Define(SceneName.Home, HomeController.Build);
         ScenesManager.Define(SceneName.Main, PuzzleScene.Build);
         ScenesManager.Define(SceneName.Shop, ShopController.Build);
-        // WIRE: the home screen's own builder.
-        ScenesManager.Define(SceneName.Home, portrait => new Node("Home")
-        {
-            Kit.Screen("Canvas", portrait).Holding(Kit.Backdrop(), CurrencyBallance.Build()),
-            ScreenParts.Build(portrait),
-        });
     }
 }

@@ -107,6 +107,21 @@ public sealed partial class GameData : Component
         DailyMenuIsReady = true;
     }
 
+    /// <summary>Frees a full picture; its entry goes back to null.</summary>
+    public void Release(Sprite image)
+    {
+        _loadedImages.Remove(image);
+        foreach (var category in categories)
+        {
+            for (var i = 0; i < category.images.Count; i++)
+            {
+                if (category.images[i] == image)
+                    category.images[i] = null;
+            }
+        }
+        image.Texture!.Dispose();
+    }
+
     protected override void OnCreated()
     {
         if (instance is not null)
@@ -135,18 +150,4 @@ public sealed partial class GameData : Component
     }
 
     static string DailyPath(string url) => CUtils.GetLocalPath(DailyCategoryName, GetNormalIconNameForDailyPuzzle(url));
-
-    void Release(Sprite image)
-    {
-        _loadedImages.Remove(image);
-        foreach (var category in categories)
-        {
-            for (var i = 0; i < category.images.Count; i++)
-            {
-                if (category.images[i] == image)
-                    category.images[i] = null;
-            }
-        }
-        image.Texture!.Dispose();
-    }
 }

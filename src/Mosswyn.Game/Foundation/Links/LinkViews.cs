@@ -25,3 +25,7 @@ public sealed class UICanvasLinkView() : BaseLinkItemView<Node>(LinkItem.UICanva
 public sealed class TilesScrollMainLinkView() : BaseLinkItemView<ScrollView>(LinkItem.TilesScrollMain);
 
 public sealed class DragRegionMainLinkView() : BaseLinkItemView<Node>(LinkItem.DragRegionMain);
+
+public sealed class ScrollCollectionPanelMenuLinkView() : BaseLinkItemView<ScrollCollection>(LinkItem.ScrollCollectionPanelMenu);
+
+public sealed class MenuCanvasMenuLinkView() : BaseLinkItemView<Menu>(LinkItem.MenuCanvasMenu);

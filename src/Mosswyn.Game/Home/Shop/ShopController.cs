@@ -68,7 +68,7 @@ public sealed partial class ShopController : BaseController
             if (GeneralContext.GameManagers.InternetManager.NetworkAvailable != eNetworkState.Connected)
                 Toast.instance.ShowMessage(Texts.Get("Shop/offline"), ToastSeconds);
         }
-        // WIRE: HomeController.OtherSceneWasOpen = true;
+        HomeController.OtherSceneWasOpen = true;
         if (GameMaster.NeedOffsetForTopMenuInPortrait)
             _headerGroup.Padding = _headerGroup.Padding with { Top = _headerGroup.Padding.Top + TopMenuOffset };
     }

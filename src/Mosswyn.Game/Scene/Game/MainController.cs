@@ -110,7 +110,7 @@ public sealed partial class MainController() : BaseController("Main")
     {
         base.OnFirstFrame();
         board.completeView.FinishedImage.Sprite = RuntimeGeneration.CurrentPicture();
-        // WIRE: HomeController.OtherSceneWasOpen = true;
+        HomeController.OtherSceneWasOpen = true;
         Music.instance.ChangeGameMusic(true);
         if (Managers.TutorialManager is { TutorialCompleted: false } or { StageTutorial: < 1 })
             UserProfileConstants.UserCompletePuzzle();

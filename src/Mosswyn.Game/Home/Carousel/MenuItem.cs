@@ -1,0 +1,48 @@
+namespace Mosswyn.Game;
+
+/// <summary>One card of the carousel: a picture with its marks, or an invitation at the end of a list.</summary>
+public sealed partial class MenuItem : Component
+{
+    public const string Tag = "MenuItem";
+
+    public event Action? OnClick;
+    public event Action? OnOtherMenuClick;
+
+    /// <summary>The card's title.</summary>
+    public string PackName { get; set; } = "";
+
+    /// <summary>The catalogue picture that it shows; null for an invitation.</summary>
+    public CataloguePicture? Picture { get; private init; }
+
+    public Image Sprite => _sprite;
+    public Node Locked => _locked;
+    public Node Completed => _completed;
+    public Node Remove => _remove;
+    public Node DateAdded => _dateAdded;
+    public Text DateAddedText => _dateAddedText;
+
+    public string Description => _descriptionText?.Value ?? "";
+
+    /// <summary>Shows the size of a game that was played and how far it has come.</summary>
+    public void ShowLevel(int difficulty, float progress)
+    {
+        _level.Active = true;
+        _pieceCount.Value = $"{DifficultyGrid.Pieces(difficulty)}";
+        _progress.Value = progress;
+        _percent.Value = Difficulties.Percent(progress);
+    }
+
+    /// <summary>Sinks into the shade as it leaves the centre.</summary>
+    public void Recede(float distance)
+    {
+        _shade.Alpha = 0.24f * Math.Min(distance, 2);
+        if (_playMark is null)
+            return;
+        _playMark.Alpha = Locked.Active ? 0 : Math.Max(0, 1 - 2 * distance);
+        _spinner.Active = Sprite.Sprite is null;
+    }
+
+    public void RaiseClick() => OnClick?.Invoke();
+
+    public void RaiseOtherMenuClick() => OnOtherMenuClick?.Invoke();
+}

@@ -1,0 +1,29 @@
+namespace Mosswyn.Game;
+
+/// <summary>Activates a card when the pointer goes down and up on it without travelling.</summary>
+public sealed class TouchHandler(Menu menu) : Component
+{
+    const float CLICK_OFFSET = 5;
+
+    public bool handleTouches = true;
+
+    Vector2 _pressPosition;
+    bool _clicked;
+
+    protected override void OnEnabled() => (handleTouches, _clicked) = (true, false);
+
+    protected override void OnLateFrame()
+    {
+        if (!handleTouches)
+            return;
+        // Checked at the press too: the press that dismisses a dialog must not open the card behind it.
+        if (Input.WentDown)
+            (_pressPosition, _clicked) = (Input.Pointer, menu.CardAt(Input.Pointer) is not null);
+        _clicked &= Vector2.Distance(Input.Pointer, _pressPosition) <= CLICK_OFFSET;
+        if (!Input.WentUp || !_clicked)
+            return;
+        _clicked = false;
+        if (menu.CardAt(Input.Pointer) is { } card)
+            menu.ActivateSelectedMenuItem(card);
+    }
+}

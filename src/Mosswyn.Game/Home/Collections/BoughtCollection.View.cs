@@ -1,0 +1,81 @@
+namespace Mosswyn.Game;
+
+public sealed partial class BoughtCollection
+{
+    public const float PortraitViewHeight = 72;
+
+    const float CollectionWidth = 138;
+    const float Rim = 3;
+    const float TabHeight = 26;
+
+    Button _button = null!;
+    ButtonLook _look = null!;
+    Image iconImage = null!;
+    Text text = null!;
+    Node _activeState = null!;
+
+    BoughtCollection() { }
+
+    public static float Height(bool portrait) => portrait ? 104 : 94;
+
+    /// <summary>A fixed entry of the bar, which shows an icon in place of a banner.</summary>
+    public static BoughtCollection ForView(string term, Sprite icon)
+    {
+        var entry = new BoughtCollection();
+        entry.Tile(term, 112, icon);
+        if (ScreenMode.IsPortraitMode)
+            entry.Node.Sized(97, PortraitViewHeight);
+        entry.text.Term = term;
+        return entry;
+    }
+
+    public static BoughtCollection ForCategory(Category category)
+    {
+        var entry = new BoughtCollection { packName = category.name };
+        entry.Tile(category.name, CollectionWidth, Icon.Picture);
+        entry.iconImage.Sprite = category.banner;
+        return entry;
+    }
+
+    public static BoughtCollection ForOwnedPack(PackData pack) => ForPack(pack, CollectionWidth);
+
+    public static BoughtCollection ForPromo(PackData pack)
+    {
+        var entry = ForPack(pack, ScreenMode.IsPortraitMode ? 160 : 238);
+        var frame = entry.Node.Get<Panel>()!;
+        (frame.Border, frame.BorderWidth) = (Palette.Brass, 1.5f);
+        var price = pack.price > 0
+            ? Kit.Coins($"{pack.price}", TextStyle.Small, Palette.Cream)
+            : Kit.Label("Home/home:free", TextStyle.Small, Palette.BrassLight);
+        entry.Node.Add(Sticker(price, Palette.Night.WithAlpha(0.85f)));
+        return entry;
+    }
+
+    static BoughtCollection ForPack(PackData pack, float width)
+    {
+        var entry = new BoughtCollection { packName = pack.name, bannerUrl = pack.bannerUrl };
+        entry.Tile(pack.name, width, Icon.Picture);
+        return entry;
+    }
+
+    static Node Sticker(Node content, Colour colour) =>
+        new Row(padding: Edges.Of(Space.Small, 0)) { new Panel { Colour = colour, Radius = Space.Round }, content }
+            .Tall(24).At(Anchor.TopRight, -Space.Small, -Space.Small);
+
+    void Tile(string name, float width, Sprite icon)
+    {
+        var banner = new Node("Banner")
+        {
+            new Panel { Colour = Palette.Forest, Radius = Space.Radius - Rim, Sheen = 0.04f },
+            Kit.Glyph(icon, ScreenMode.IsPortraitMode ? 28 : 34, Palette.BrassLight),
+            new Node("Picture") { new Picture { Radius = Space.Radius - Rim } }.Stretched().Take(out iconImage),
+        };
+        Kit.Pressable(new Node(name), null, ButtonStyle.Normal).With(this).Holding(
+            banner.Stretched(new(Rim, Rim, Rim, TabHeight)),
+            Kit.Words("", TextStyle.Small, Palette.Cream).With(new EllipsisText(lengthLimit: 24))
+                .Along(Side.Bottom, TabHeight, new(Space.Tiny + 2, 0, Space.Tiny + 2, 1)).Take(out text),
+            Sticker(Kit.Label("Home/home:new", TextStyle.Small, Palette.Cream), Palette.Berry).Named("New").Inactive().As(out _activeState))
+            .Sized(width, Height(ScreenMode.IsPortraitMode)).Take(out _button).Take(out _look);
+        text.Wraps = false;
+    }
+}

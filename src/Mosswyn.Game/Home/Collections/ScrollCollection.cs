@@ -1,0 +1,67 @@
+namespace Mosswyn.Game;
+
+/// <summary>
+/// The panel under the carousel, with the player's categories and the promoted packs in one list. In landscape it can be
+/// slid down, which gives the carousel the whole screen.
+/// </summary>
+public sealed partial class ScrollCollection : Component
+{
+    public const float OpenMenuY = 0.35f;
+
+    const float ClosedMenuY = 0.125f;
+    const float MenuSeconds = 0.25f;
+    const float PanelSeconds = 0.3f;
+    const float PinDelay = 0.1f;
+
+    Tween? _sequence;
+    bool holdText;
+
+    public bool PanelOpen { get; private set; }
+
+    /// <summary>The carousel's scale while the panel is up.</summary>
+    public float OpenScale => _portrait ? 1 : 0.72f;
+
+    /// <summary>How much of the screen the panel covers while it is up.</summary>
+    public float OpenHeight { get; }
+
+    public static bool IsFourToThree(Vector2 screen) =>
+        Math.Max(screen.X, screen.Y) / Math.Min(screen.X, screen.Y) is >= 1.3f and <= 1.35f;
+
+    public void ScaleMenu() => Slide(up: Vector2.DistanceSquared(_menu.Scale, Vector2.One) < 1e-10f);
+
+    protected override void OnCreated()
+    {
+        _scrollViewVertical.Enabled = false;
+        _menu.Position = new(0, _portrait ? OpenMenuY : ClosedMenuY, 0);
+        _content.Offset = new(0, _portrait ? 0 : ClosedY);
+        Slide(up: true);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (holdText)
+            _pinnedTitle.Term = _trendingTitle.Position.Y >= _pinnedTitle.Node.Position.Y ? TrendingTerm : MyPuzzlesTerm;
+    }
+
+    void Slide(bool up)
+    {
+        _rayPanel.Active = !up;
+        _handle?.Sprite = up ? Icon.ChevronDown : Icon.ChevronUp;
+        _sequence?.Stop();
+        var sequence = Tween.Sequence(Node);
+        if (!_portrait)
+        {
+            sequence.Add(
+                _menu.ScaleTo(up ? OpenScale : 1, MenuSeconds),
+                _menu.MoveTo(new(0, up ? OpenMenuY : ClosedMenuY, 0), MenuSeconds),
+                _content.SlideTo(new(0, up ? 0 : ClosedY), PanelSeconds));
+        }
+        _sequence = sequence.Call(() => PanelOpen = _scrollViewVertical.Enabled = up).Pause(PinDelay).Then(PinTitle);
+    }
+
+    void PinTitle()
+    {
+        _myPuzzlesTitle.Enabled = false;
+        _staticTextHolder.Active = holdText = true;
+    }
+}

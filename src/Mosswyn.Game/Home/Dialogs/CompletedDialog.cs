@@ -1,0 +1,48 @@
+namespace Mosswyn.Game;
+
+/// <summary>Shows a finished picture, to be saved or played again.</summary>
+public sealed class CompletedDialog : Dialog
+{
+    Image _puzzleImage = null!;
+    CataloguePicture _picture;
+
+    protected override bool ClosesOnResume => true;
+
+    public static Node Build(bool portrait)
+    {
+        var dialog = new CompletedDialog();
+        var save = Kit.QuietButton("Home/home:completed_save", Icon.Download, dialog.OnSaveClick);
+        var again = Kit.PrimaryButton("Home/home:diff_popup_play_again", Icon.Play, dialog.OnPlayAgainClick);
+        return DialogFrame.Build(dialog, DialogType.Completed, DialogFrame.Sheet("Home/home:completed_title", portrait, dialog.Close, 760).Holding(
+            Kit.Picture().Take(out dialog._puzzleImage),
+            portrait ? new Column(Space.Small + 2, align: Align.Stretch) { again, save } : new Row(Space.Medium) { save.Growing(), again.Growing() }));
+    }
+
+    public void Init(CataloguePicture picture) => (_picture, _puzzleImage.Sprite) = (picture, picture.Image);
+
+    public void OnSaveClick()
+    {
+        Sound.instance.PlayButton();
+        Close();
+        var image = _picture.Image!;
+        Services.Gallery.Save(image.Texture!, $"{App.Settings.ProductName}/Mosswyn", $"{Path.GetFileNameWithoutExtension(image.Name)}.png", saved =>
+        {
+            if (saved)
+                Toast.instance.ShowMessage(Texts.Get("Home/home:image_saved"), 3);
+        });
+    }
+
+    public void OnPlayAgainClick()
+    {
+        Sound.instance.PlayButton();
+        Close();
+        DifficultyDialog.Open(useCompletedPuzzle: true, DialogShow.REPLACE_CURRENT);
+    }
+
+    protected override void OnClosed()
+    {
+        // While it waits under the difficulty dialog, that one needs the picture.
+        if (!DialogController.instance.dialogs.Contains(this))
+            _picture.Unload();
+    }
+}

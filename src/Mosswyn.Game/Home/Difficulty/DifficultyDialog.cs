@@ -1,0 +1,135 @@
+namespace Mosswyn.Game;
+
+/// <summary>Between choosing a picture and playing it: unlocks it if need be, and picks the number of pieces.</summary>
+public sealed partial class DifficultyDialog : Dialog
+{
+    const int BeginnersDifficulty = 1;
+
+    static readonly int[] DisableForLowDevice = [3, 5];
+
+    readonly float[] progress = new float[DifficultyGrid.Count];
+    CataloguePicture _picture;
+    bool changingToNewScene;
+    bool _useCompletedPuzzle;
+
+    public int diffIndex { get; private set; }
+
+    protected override bool ClosesOnResume => true;
+
+    static TutorialManager Tutorial => GeneralContext.GameManagers.TutorialManager;
+
+    /// <summary>Shows the scene's difficulty dialog for the current picture.</summary>
+    public static void Open(bool useCompletedPuzzle, DialogShow option)
+    {
+        var dialog = (DifficultyDialog)DialogController.instance.GetDialog(DialogType.Difficulty)!;
+        dialog.OnStart(useCompletedPuzzle);
+        DialogController.instance.ShowDialog(dialog, option);
+    }
+
+    public void OnStart(bool useCompletedPuzzle)
+    {
+        _useCompletedPuzzle = useCompletedPuzzle;
+        _picture = CataloguePicture.Current!.Value;
+        _image.Sprite = _picture.Image ?? _picture.Icon;
+        foreach (var difficulty in Difficulties.All)
+        {
+            progress[difficulty] = _picture.ProgressAt(difficulty);
+            _levels[difficulty].ShowStatus(progress[difficulty]);
+        }
+        UpdateUI(_picture.IsLocked);
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        changingToNewScene = false;
+        _rotatePiecesButton.IsOn = UserProfileConstants.RotatePieces = false;
+        foreach (var difficulty in DisableForLowDevice)
+            _levels[difficulty].Button.Interactable = Tutorial.TutorialCompleted && !GameMaster.IsLowDevice;
+        Select(Preselection());
+    }
+
+    public void SelectDiff(int difficulty)
+    {
+        Select(difficulty);
+        Sound.instance.PlayButton();
+    }
+
+    public void OnButtonClick()
+    {
+        if (changingToNewScene)
+            return;
+        if (Tutorial is { StageTutorial: 1, TutorialCompleted: false })
+            Services.Analytics.Send("Tutorial_Step1_Completed");
+        changingToNewScene = true;
+        Prefs.CurrentDiff = diffIndex;
+        GeneralContext.GameManagers.ScenesManager.LoadWithFade(SceneName.Main);
+        Sound.instance.PlayButton();
+    }
+
+    public void OnCancelClick() => DialogController.instance.CloseDialog(DialogType.Difficulty);
+
+    public void OnUnlockClick()
+    {
+        using (Store.OneFlush())
+        {
+            if (CurrencyController.DebitBalance(UserProfileConstants.priceToUnlock))
+                Unlock();
+            else
+                Toast.instance.ShowMessage(Texts.Get("Home/home:diff_popup_enough_rubies"), 2);
+        }
+        Sound.instance.PlayButton();
+    }
+
+    public void HandleRotatePieces(bool on) => UserProfileConstants.RotatePieces = on;
+
+    // A picture that was only looked at is not worth its memory. The completed dialog still shows its own.
+    protected override void OnClosed()
+    {
+        if (!changingToNewScene && !_useCompletedPuzzle)
+            _picture.Unload();
+    }
+
+    void Unlock()
+    {
+        Prefs.SetUnlocked(_picture.Category.name, _picture.Number);
+        _picture.Category.isLocked[_picture.Index] = false;
+        foreach (var card in Menu.Instance?.menuItems.Where(card => card.Picture == _picture) ?? [])
+            card.Locked.Active = false;
+        UpdateUI(locked: false);
+    }
+
+    void UpdateUI(bool locked)
+    {
+        unlockContent.Active = _lockMark.Active = locked;
+        selectDiffContent.Active = _cut.Enabled = !locked;
+    }
+
+    int Preselection()
+    {
+        if (!Tutorial.TutorialCompleted || Store.GetInt(UserProfileConstants.puzzlesStarted) == 1)
+            return BeginnersDifficulty;
+        var last = Prefs.GetDiffForInProgress(_picture.Category.name, _picture.Number);
+        if (DifficultyGrid.Has(last) && (_useCompletedPuzzle || _picture.StatusAt(last) != Const.STATUS_COMPLETE))
+            return last;
+        var pick = Rng.Range(0, 4);
+        return pick == 3 && GameMaster.IsLowDevice ? 4 : pick;
+    }
+
+    void Select(int difficulty)
+    {
+        diffIndex = _cut.Difficulty = difficulty;
+        foreach (var (index, level) in _levels.Index())
+            level.ShowChosen(index == difficulty);
+        var done = progress[difficulty];
+        _progressBar.Value = done;
+        _progressText.Value = Difficulties.Percent(Math.Max(0, done));
+        _rewardAmountText.Value = $"{UserProfileConstants.DifficultyRewardsDictionary[difficulty]}";
+        buttonText.Term = done switch
+        {
+            < 0 => "Home/home:button_play",
+            >= 1 => "Home/home:diff_popup_play_again",
+            _ => "Home/home:diff_popup_continue",
+        };
+    }
+}

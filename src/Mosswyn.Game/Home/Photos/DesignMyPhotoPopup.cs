@@ -1,0 +1,106 @@
+namespace Mosswyn.Game;
+
+/// <summary>Lets the player frame a photo and try the art filter on it, before it becomes a puzzle.</summary>
+public sealed partial class DesignMyPhotoPopup : Component
+{
+    public const string Unfiltered = "first";
+    public const string Filtered = "second";
+    public const string Cancel = "cancel";
+
+    const int KernelSize = 7;
+    const string ZoomHintKey = "zoomTutorShowed";
+
+    readonly HomeController _homeController;
+    readonly Action<string, Texture?> _onClosed;
+    readonly ApplyEffectComponent _effect = new();
+    readonly Sprite _originalSprite;
+    Sprite? _editedSprite;
+    bool _effectApplyOnce;
+    bool _wasPinching;
+
+    DesignMyPhotoPopup(HomeController home, Texture picture, Action<string, Texture?> onClosed) =>
+        (_homeController, _originalSprite, _onClosed) = (home, new Sprite(picture), onClosed);
+
+    public string EditingVariant { get; private set; } = Unfiltered;
+
+    public static bool IsZoomTutorialShowed => Store.GetInt(ZoomHintKey, GameMaster.IsLowDevice ? 1 : 0) == 1;
+
+    public bool ArtFilterTutorialVisibility { get => _artFilterGroup.Active; set => _artFilterGroup.Active = value; }
+
+    static TutorialManager Tutorial => GeneralContext.GameManagers.TutorialManager;
+
+    protected override void OnEnabled()
+    {
+        _zoomGroup.Active = !IsZoomTutorialShowed;
+        _photoEffectButton.Node.Active = !GameMaster.IsLowDevice;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var letGo = Input.WentUp || (_wasPinching && !_zoom.IsPinching);
+        _wasPinching = _zoom.IsPinching;
+        if (_zoom.IsPinching && _zoomGroup.Active)
+        {
+            Store.SetInt(ZoomHintKey, 1);
+            _zoomGroup.Active = false;
+        }
+        if (letGo && !_zoomGroup.Active && _photoEffectButton.Node.Active && !_effectApplyOnce)
+            ArtFilterTutorialVisibility = !Tutorial.DidShowTutorialArtFilterButton();
+        if (Input.WentDown && ArtFilterTutorialVisibility)
+        {
+            ArtFilterTutorialVisibility = false;
+            Tutorial.CompletedArtFilterButtonTutorial();
+        }
+        if (Input.KeyWentDown(Key.Escape))
+            OnCancelClick();
+    }
+
+    void OnEffectClick()
+    {
+        Sound.instance.PlayButton();
+        if (_effectApplyOnce)
+            ToggleEffect();
+        else
+            Run(ApplyFilter());
+    }
+
+    IEnumerable<Wait> ApplyFilter()
+    {
+        _effectApplyOnce = true;
+        _homeController.SwitchLoadingAnimation(true);
+        _effect.ChangeActivityAnisotropicKuwaharaEffect(true);
+        yield return Wait.Seconds(1);
+        _editedSprite = new Sprite(Node.Own(_effect.ApplyEffect(_originalSprite.Texture!, KernelSize)));
+        yield return Wait.Seconds(2);
+        _homeController.SwitchLoadingAnimation(false);
+        ToggleEffect();
+    }
+
+    void ToggleEffect()
+    {
+        var on = EditingVariant == Unfiltered;
+        EditingVariant = on ? Filtered : Unfiltered;
+        _resultImage.Sprite = on ? _editedSprite : _originalSprite;
+        _frame.Colour = on ? Palette.Brass : Colour.White;
+        _photoEffectButton.Resting = on ? Palette.BrassLight : ButtonStyle.Quiet.Face;
+    }
+
+    void OnConfirmClick()
+    {
+        Sound.instance.PlayButton();
+        _onClosed(EditingVariant, CroppedTexture(_resultImage.Sprite!.Texture!));
+    }
+
+    void OnCancelClick()
+    {
+        _homeController.SwitchLoadingAnimation(false);
+        _onClosed(EditingVariant = Cancel, null);
+    }
+
+    Texture CroppedTexture(Texture image)
+    {
+        var (part, size) = (_zoom.VisiblePart, new Vector2(image.Width, image.Height));
+        var corner = Vector2.Clamp(part.Min, Vector2.Zero, Vector2.One - part.Size);
+        return image.Cropped(new(corner * size, part.Size * size), image.Width, image.Height);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Mosswyn.Game;
+
+/// <summary>One picture of the catalogue: a category and a position in it.</summary>
+public readonly record struct CataloguePicture(Category Category, int Index)
+{
+    /// <summary>The stored choice; null when it names no picture.</summary>
+    public static CataloguePicture? Current =>
+        GameData.instance.categories.Find(category => category.name == Prefs.CurrentCategory) is { } found
+        && Prefs.CurrentPhoto < found.icons.Count
+            ? new(found, Prefs.CurrentPhoto)
+            : null;
+
+    public int CategoryIndex => GameData.instance.categories.IndexOf(Category);
+
+    /// <summary>-1 for anything but a daily puzzle.</summary>
+    public int DailyIndex => CategoryIndex == GameData.DailyCategory ? Number : -1;
+
+    /// <summary>What its stored settings are filed under.</summary>
+    public int Number => Category.PictureNumber(Index);
+
+    public Sprite? Icon => Category.icons[Index];
+
+    /// <summary>The full-size picture, while it is loaded.</summary>
+    public Sprite? Image => Category.images.ElementAtOrDefault(Index);
+
+    public bool IsLocked => Category.isLocked.ElementAtOrDefault(Index) && Prefs.IsLocked(Category.name, Number);
+
+    public static IEnumerable<CataloguePicture> AllIn(Category category) =>
+        Enumerable.Range(0, category.icons.Count).Select(index => new CataloguePicture(category, index));
+
+    public string StatusAt(int difficulty) => Prefs.GetStatus(Category.name, Number, difficulty);
+
+    /// <summary>From 0 to 1, or -1 for a level that was not started.</summary>
+    public float ProgressAt(int difficulty) => StatusAt(difficulty) switch
+    {
+        Const.STATUS_NOTSTARTED => -1,
+        Const.STATUS_COMPLETE => 1,
+        _ => SavedProgress(Prefs.GetProgress(Category.name, Number, difficulty)),
+    };
+
+    /// <summary>Frees the full-size picture.</summary>
+    public void Unload()
+    {
+        if (Image is { } image)
+            GameData.instance.Release(image);
+    }
+
+    static float SavedProgress(string record)
+    {
+        try
+        {
+            return System.Text.Json.Nodes.JsonNode.Parse(record)?["progressDone"]?.GetValue<float>() ?? 0;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return 0;
+        }
+    }
+}

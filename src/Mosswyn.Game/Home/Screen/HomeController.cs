@@ -1,0 +1,157 @@
+namespace Mosswyn.Game;
+
+/// <summary>The home screen: what it opens on, and what it does when the player comes and goes.</summary>
+public sealed partial class HomeController : BaseController
+{
+    const int Daily = GameData.DailyCategory;
+    const int MyPhotos = GameData.MyPhotosCategory;
+    const int InProgress = GameData.InProgressCategory;
+
+    /// <summary>Set by the puzzle scene and the shop.</summary>
+    public static bool OtherSceneWasOpen { get; set; }
+
+    static List<Category> Categories => GameData.instance.categories;
+
+    static GameManagersContexts Managers => GeneralContext.GameManagers;
+
+    static bool InFirstRun => Managers.TutorialManager is { StageTutorial: 1, TutorialCompleted: false };
+
+    public void OnCategoryShopClick()
+    {
+        if (Managers.TutorialManager.TutorialCompleted)
+            OnCartOpenStore();
+    }
+
+    public void OnCartOpenStore()
+    {
+        Sound.instance.PlayButton();
+        Managers.ScenesManager.LoadWithFade(SceneName.Shop);
+    }
+
+    protected override void OnEnabled()
+    {
+        ForgetPacks();
+        AddBuiltInCategories();
+        if (Managers.ScenesManager.Previous == SceneName.Initialization)
+            CountLaunch();
+        ReleasePictures();
+        AddBoughtPacks();
+        OpenFirstView();
+        _promoPackController.StartLoad();
+        Texts.LanguageChanged += RefreshView;
+        Music.instance.ChangeGameMusic(false);
+        Run(DelayForCloseBanner());
+    }
+
+    protected override void OnDisabled()
+    {
+        Texts.LanguageChanged -= RefreshView;
+        Services.Messaging.DynamicLinkReceived -= OnDynamicLink;
+        RemovePictureDialog.RemoveFrame = null;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Services.Messaging.DynamicLinkReceived += OnDynamicLink;
+        Managers.AdsAdMobManager.RequestLoadVideos();
+        if (InFirstRun)
+        {
+            Services.Analytics.Send("Tutorial_Start");
+            _tutorialIEnumerator = Run(LiftCategoriesForTutorial());
+        }
+        var accepted = Store.GetInt(UserProfileConstants.acceptedTermsPref) == UserProfileConstants.acceptedTermsValue;
+        var hasPlayed = Store.GetInt(UserProfileConstants.puzzlesStarted) > 0 || Store.GetInt(UserProfileConstants.CountStartApp) > 0;
+        if (hasPlayed && accepted)
+            Managers.InitializeAds();
+        else if (hasPlayed)
+            DialogController.instance.ShowDialog(DialogType.TermsAndPolicies, DialogShow.OVER_CURRENT);
+        if (accepted)
+            Managers.TutorialManager.TryShowInProgressTutorial();
+    }
+
+    protected override void OnPaused(bool paused)
+    {
+        base.OnPaused(paused);
+        if (paused)
+            return;
+        CountLaunch();
+        if (!Managers.TutorialManager.TutorialCompleted || IsAddingPhoto)
+            return;
+        if (CUtils.AllInformationGotFromServer)
+            ShowCategory(Daily);
+        else
+            Timer.Schedule(this, 1, () => ShowCategory(Daily));
+        CUtils.AllInformationGotFromServer = true;
+    }
+
+    static void OnDynamicLink(string link)
+    {
+        Log.Error("HomeController OnDynamicLink");
+        Log.Info($"HomeController Received dynamic link {link}");
+    }
+
+    static void CountLaunch()
+    {
+        FacebookLoginDataHolder.SetAppLaunched();
+        UserProfileConstants.SetAppLaunched();
+    }
+
+    static void ReleasePictures()
+    {
+        foreach (var picture in Categories.Skip(Daily + 1).SelectMany(CataloguePicture.AllIn))
+            picture.Unload();
+    }
+
+    static IEnumerable<Wait> DelayForCloseBanner()
+    {
+        Managers.AdsAdMobManager.CloseBanner();
+        // A banner that the last game asked for may still be on its way.
+        yield return Wait.Seconds(1.5f);
+        Managers.AdsAdMobManager.CloseBanner();
+    }
+
+    void OpenFirstView()
+    {
+        var current = Utils.GetCatIndex(Prefs.CurrentCategory);
+        var isReturning = CUtils.AllInformationGotFromServer;
+        var backToDaily = current == Daily && OtherSceneWasOpen;
+        CUtils.AllInformationGotFromServer = true;
+        if (UserProfileConstants.SomeCategoryWasBouth)
+        {
+            UserProfileConstants.SomeCategoryWasBouth = false;
+            OpenObtainedPack(current);
+        }
+        else if (InFirstRun)
+        {
+            Run(LoadDailySimple2());
+        }
+        else if (backToDaily || !isReturning || current < 0)
+        {
+            OtherSceneWasOpen = false;
+            ShowCategory(Daily);
+        }
+        else
+        {
+            ShowCategory(current, Prefs.CurrentPhoto);
+            RevealBarEntry(current);
+        }
+    }
+
+    void OpenObtainedPack(int category)
+    {
+        if (category < 0)
+            ShowCategory(Daily, 2);
+        else
+            ShowCategory(category, Categories[category].icons.Count / 2);
+        Timer.Schedule(this, 0.2f, () => categoryMenuScrollRect.Position = Vector2.UnitX);
+    }
+
+    // The welcome of the tutorial has the screen to itself for a moment.
+    IEnumerable<Wait> LoadDailySimple2()
+    {
+        _packNameInHeader.Value = Titles.Of(Categories[Daily].name);
+        yield return Wait.Seconds(2);
+        if (_shownCategory is null && !_completedPuzzles)
+            ShowCategory(Daily);
+    }
+}

@@ -1,0 +1,107 @@
+using Mosswyn.Game;
+using static Mosswyn.Tests.Home.HomeFixtures;
+
+namespace Mosswyn.Tests.Home;
+
+public class DifficultyDialogTests
+{
+    [Theory]
+    [InlineData(0.3f, 2, 8192, new[] { 5 })]
+    [InlineData(0.3f, 1, 8192, new[] { 1 })]
+    [InlineData(1f, 2, 8192, new[] { 0, 1, 2, 3 })]
+    [InlineData(1f, 2, 1024, new[] { 0, 1, 2, 4 })]
+    public void ItPreselectsTheOpenGameOrElseAnEasierLevel(float progress, int gamesStarted, int memory, int[] expected)
+    {
+        using var game = AtHome(_ => Played("Landscapes", 3, 5, progress), new() { MemoryMegabytes = memory });
+        Store.SetInt("PuzzlesStarted", gamesStarted);
+        game.OpenPicture("Landscapes", 3);
+
+        var picks = Enumerable.Range(0, 40).Select(_ =>
+        {
+            game.Do(HomeController.OpenSelectDifficulty);
+            return game.ChosenDifficulty();
+        }).ToList();
+        game.Seconds(0.5f);
+
+        Assert.Equal(expected, picks.Distinct().Order());
+        Assert.Equal(memory > 1300, game.CanTap("560 pieces"));
+    }
+
+    [Fact]
+    public void EachLevelShowsItsOwnStateAndClosingForgetsThePictureAndTheRotation()
+    {
+        using var game = AtHome(_ =>
+        {
+            Played("Landscapes", 3, 0, 1);
+            Played("Landscapes", 3, 2, 0.4f);
+        });
+        game.OpenPicture("Landscapes", 3);
+
+        foreach (var (difficulty, shown) in new[] { (0, "Play again 100% 10"), (2, "Continue 40% 35"), (5, "Play 0% 100") })
+        {
+            game.ChooseDifficulty(difficulty);
+            Assert.Equal(shown, $"{game.TextOf("Start")} {game.TextOf("Percent")} {game.TextOf("Reward Amount")}");
+        }
+        game.Tap("Rotate");
+        Assert.Equal((true, 1), (game.Get(() => UserProfileConstants.RotatePieces), game.LoadedPictures()));
+
+        game.CloseDialog();
+        Assert.Equal(0, game.LoadedPictures());
+        game.TapCentredCard();
+        Assert.False(game.Get(() => UserProfileConstants.RotatePieces));
+    }
+
+    [Fact]
+    public void AFutureDailyPuzzleCosts49CoinsAndStaysUnlockedAfterAKill()
+    {
+        using var game = AtHome();
+        game.Do(() => CurrencyController.SetBalance(48));
+        game.OpenPicture("Daily Puzzle", 8);
+        game.Tap("Unlock");
+        game.WaitFor("Not enough coins");
+        Assert.Equal(48, game.Get(CurrencyController.GetBalance));
+
+        game.Do(() => CurrencyController.SetBalance(49));
+        game.Tap("Unlock");
+        Assert.True(game.Sees("Start"));
+        Assert.Equal([7, 9], LockedCards(game));
+        game.Restart();
+        game.WaitForHome().WaitForCarousel();
+
+        Assert.Equal([7, 9], LockedCards(game));
+        Assert.Equal((0, true), (game.Get(CurrencyController.GetBalance), Store.Has("isLocked_DailyPuzzle_2049")));
+    }
+
+    [Fact]
+    public void UnlockingWorksFromAMixedList()
+    {
+        using var game = AtHome(_ => Played("Landscapes", 5, 0, 0.5f));
+        game.OpenPicture("In Progress", 0);
+
+        game.Tap("Unlock");
+        game.WaitFor("Continue");
+        game.CloseDialog();
+        game.ChooseCategory("Landscapes");
+
+        Assert.Empty(LockedCards(game));
+    }
+
+    [Fact]
+    public void UnlockingWorksInASceneWithoutACarousel()
+    {
+        using var game = new TestGame().Returning().StartWithHome(portrait => ScreenParts.Build(portrait, DifficultyDialog.Build(portrait)));
+        game.Do(() =>
+        {
+            (Prefs.CurrentCategory, Prefs.CurrentPhoto) = ("Landscapes", 5);
+            DifficultyDialog.Open(useCompletedPuzzle: false, DialogShow.SHOW_PREVIOUS);
+        });
+
+        game.Tap("Unlock");
+
+        Assert.True(game.Sees("Start") && Store.Has("isLocked_Landscapes_5"));
+    }
+
+    static List<int> LockedCards(TestGame game) =>
+        game.Get(() => Menu.Instance!.menuItems
+            .Where(card => card.Picture is not null && card.Locked.Active).Select(card => card.Picture!.Value.Index).ToList());
+}

@@ -1,0 +1,90 @@
+using static Mosswyn.Tests.Home.HomeFixtures;
+
+namespace Mosswyn.Tests.Home;
+
+public class ListTests
+{
+    // 15 June 2026.
+    const int Today = 2047;
+
+    [Fact]
+    public void InProgressListsTheNewestFirstAndRemovalClearsAPicture()
+    {
+        using var game = AtHome(_ =>
+        {
+            Played("Landscapes", 2, 5, 0.25f, day: 3);
+            Played("DailyPuzzle", Today, 0, 0.5f, day: 9);
+            Played("Cottage Life", 0, 1, 0.1f, day: 5);
+            Played("Furry Friends", 0, 1, 0.1f);
+            Store.SetString("dateInProgress_Furry Friends_0", "some day");
+        });
+
+        game.ChooseCategory("In Progress");
+        Assert.Equal(["DailyPuzzle/6", "Cottage Life/0", "Landscapes/2"], game.Cards());
+        Assert.Equal(0.5f, game.CentredCard().Find<Slider>()!.Value);
+
+        game.TapCentredCard();
+        game.WaitFor("Continue");
+        Assert.Equal((Today, "50%"), (Store.GetInt("current_daily_index"), game.TextOf("Percent")));
+        game.CloseDialog();
+
+        game.Tap(game.CentredCard().Find("Remove")!);
+        game.Tap("Cancel");
+        Assert.Equal(3, game.CardCount());
+        game.RemoveCentredCard();
+        Assert.Equal(["Cottage Life/0", "Landscapes/2"], game.Cards());
+        game.RemoveCentredCard();
+        game.RemoveCentredCard();
+        Assert.True(game.Sees("Home/home:none_in_progress"));
+    }
+
+    [Fact]
+    public void InProgressFinishesTheCategoryThatPassesTenAndSearchesNoFurther()
+    {
+        using var game = AtHome(_ =>
+        {
+            foreach (var category in new[] { "Animal Kingdom", "Around the World", "Landscapes" })
+            {
+                for (var picture = 0; picture < 6; picture++)
+                    Played(category, picture, 0, 0.5f);
+            }
+        });
+
+        game.ChooseCategory("In Progress");
+
+        Assert.Equal((12, "Around the World/5"), (game.CardCount(), game.Cards()[0]));
+    }
+
+    [Theory]
+    [InlineData("In Progress", 0.5f)]
+    [InlineData("Completed", 1f)]
+    public void ABarButtonShowsItsViewAfterOneOfItsPicturesWasTappedInAList(string list, float progress)
+    {
+        using var game = AtHome(_ => Played("Landscapes", 2, 0, progress));
+        game.OpenPicture(list, 0);
+        game.CloseDialog();
+
+        game.ChooseCategory("Landscapes");
+
+        Assert.Equal((7, 0), (game.CardCount(), game.LoadedPictures()));
+    }
+
+    [Fact]
+    public void CompletedHasACardForEachLevelWhosePictureCanBeSavedOrPlayedAgain()
+    {
+        using var game = AtHome(_ => Array.ForEach([0, 2, 5], difficulty => Played("Landscapes", 1, difficulty, 1)));
+        game.OpenPicture("Completed", 1);
+        Assert.Equal(3, game.CardCount());
+
+        game.Tap("Play again");
+        game.Seconds(0.5f);
+        Assert.Equal((5, "Play again"), (game.ChosenDifficulty(), game.TextOf("Start")));
+        game.CloseDialog();
+        game.Tap("Save picture");
+        game.WaitFor("Image saved");
+
+        var (_, fileName, png) = Assert.Single(game.Host.Gallery.Saved);
+        using var saved = Texture.Decode(png)!;
+        Assert.Equal(("IMAGE_1.png", 2000), (fileName, saved.Width));
+    }
+}
