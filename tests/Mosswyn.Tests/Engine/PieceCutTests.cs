@@ -24,7 +24,8 @@ public sealed class PieceCutTests : IDisposable
         {
             using var outline = shape.ToPath();
             var box = outline.TightBounds;
-            Assert.All([box.Left, box.Top, rect.width - box.Right, rect.height - box.Bottom], slack => Assert.InRange(slack, -0.01, 2.6));
+            Assert.All([box.Left, box.Top, rect.width - box.Right, rect.height - box.Bottom], slack =>
+                Assert.InRange(slack, -0.01, 2.6));
             outline.Offset(rect.x, 1440 - rect.y - rect.height);
             canvas.DrawPath(outline, paint);
         }
@@ -56,7 +57,8 @@ public sealed class PieceCutTests : IDisposable
     public void OnlyTrueNeighboursSnapAndTheyDoAQuarterOfAPieceOff(int difficulty)
     {
         var puzzle = Solved(difficulty);
-        var misses = Enumerable.Range(0, 12).Select(step => new Vector2(0.25f, 0).Turned(step * 30) * CutMetrics.CellSize(difficulty)).ToList();
+        var misses = Enumerable.Range(0, 12)
+            .Select(step => new Vector2(0.25f, 0).Turned(step * 30) * CutMetrics.CellSize(difficulty)).ToList();
 
         foreach (var dropped in puzzle.pieces)
         {
@@ -71,7 +73,8 @@ public sealed class PieceCutTests : IDisposable
                 bool SnapsHome(Vector2 miss)
                 {
                     dropped.transform.Position = home + miss.WithZ();
-                    return PuzzlePieceGroup.TryClampPieces(dropped, lying, puzzle) && Vector3.Distance(dropped.transform.Position, home) < 1e-4;
+                    return PuzzlePieceGroup.TryClampPieces(dropped, lying, puzzle)
+                        && Vector3.Distance(dropped.transform.Position, home) < 1e-4;
                 }
             }
         }
@@ -113,7 +116,8 @@ public sealed class PieceCutTests : IDisposable
 
         _stage.Add(new Node { grid, new MakingController { gridImages = [grid], puzzleMackGrid = new(), Folder = folder.Path } });
 
-        Assert.Equal(["tile_rects_1.json", "tile_rects_cord1.json"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(["tile_rects_1.json", "tile_rects_cord1.json"],
+            Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
         var rects = File.ReadAllText(folder.PathOf("tile_rects_1.json"));
         Assert.StartsWith("""{"tileRects":[{"x":0,"y":1340,"width":100,"height":100},""", rects);
         Assert.EndsWith("""{"x":1900,"y":0,"width":100,"height":100}]}""", rects);

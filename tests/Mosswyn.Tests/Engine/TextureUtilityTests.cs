@@ -76,7 +76,8 @@ public sealed class TextureUtilityTests : IDisposable
         _stage.Host.Web.Fail("bad.png");
         List<string?> loaded = [];
 
-        foreach (var address in new[] { new Uri(Files.PathOf("saved.png")).AbsoluteUri, "http://a.test/good.png", "http://a.test/bad.png" })
+        var file = new Uri(Files.PathOf("saved.png")).AbsoluteUri;
+        foreach (var address in new[] { file, "http://a.test/good.png", "http://a.test/bad.png" })
             _stage.Run(LoadTexture(address, texture => loaded.Add(texture is null ? null : Write(texture))));
 
         Assert.Equal(["RG/B.", "RG/B.", null], loaded);
@@ -85,7 +86,8 @@ public sealed class TextureUtilityTests : IDisposable
     static Texture Read(string picture)
     {
         var rows = picture.Split('/');
-        return Texture.FromPixels(rows[0].Length, rows.Length, [.. Enumerable.Reverse(rows).SelectMany(row => row).Select(ink => Inks[ink])]);
+        return Texture.FromPixels(rows[0].Length, rows.Length,
+            [.. Enumerable.Reverse(rows).SelectMany(row => row).Select(ink => Inks[ink])]);
     }
 
     static string Write(Texture texture) => string.Join('/', texture.GetPixels().Chunk(texture.Width).Reverse()

@@ -1,5 +1,3 @@
-using Mosswyn.Game;
-
 namespace Mosswyn.Tests.Harness;
 
 public sealed partial class TestGame
@@ -7,7 +5,7 @@ public sealed partial class TestGame
     /// <summary>From the home screen.</summary>
     public TestGame OpenShop()
     {
-        Do(() => GeneralContext.GameManagers.ScenesManager.LoadWithFade(SceneName.Shop));
+        Tap("Shop");
         Until(() => Scenes.ActiveName.StartsWith("Shop", StringComparison.Ordinal));
         Seconds(1.5f);
         return this;

@@ -52,8 +52,10 @@ public class GameMenuTests
     static TestGame Open(TestGame game) => game.StartWithHome(portrait =>
     {
         var table = TableView.Build(portrait).Take(out TableView surface);
-        var picker = ViewThemeMenu.Build(portrait ? ThemeLocationTypes.Top : ThemeLocationTypes.Left, surface).Take(out ViewThemeMenu themes);
-        var screen = Kit.Screen("Canvas", portrait).Holding([.. Enum.GetValues<HeaderLocationTypes>().Select(at => ViewHeaderMenu.Build(at)), picker]);
+        var picker = ViewThemeMenu.Build(portrait ? ThemeLocationTypes.Top : ThemeLocationTypes.Left, surface)
+            .Take(out ViewThemeMenu themes);
+        var screen = Kit.Screen("Canvas", portrait)
+            .Holding([.. Enum.GetValues<HeaderLocationTypes>().Select(at => ViewHeaderMenu.Build(at)), picker]);
         screen.FindAll<ViewHeaderMenu>().ForEach(bar => bar.OptionsView.ThemeButton.Clicked += () => themes.Visibility = true);
         return new Node { ScreenParts.Build(portrait), table, screen };
     });

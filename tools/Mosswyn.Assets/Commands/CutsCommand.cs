@@ -28,7 +28,8 @@ static class CutsCommand
 
         // The grid is the bottom-left cell of a picture centred on the origin. Each tile starts on it, out by its own tabs.
         var corner = -CutMetrics.PictureSize / 2 * unit;
-        var grid = new Node("Grid").Sized(cell.X, cell.Y).Scaled(unit).At(Anchor.BottomLeft, corner.X, corner.Y + MakingController.Drop);
+        var grid = new Node("Grid").Sized(cell.X, cell.Y).Scaled(unit)
+            .At(Anchor.BottomLeft, corner.X, corner.Y + MakingController.Drop);
         foreach (var (index, (bounds, _)) in pieces.Index())
         {
             var ownCell = cell * new Vector2(index % columns, index / columns + 1);

@@ -6,10 +6,11 @@ namespace Mosswyn.Assets.Commands;
 static class TablesCommand
 {
     const int Side = 1536;
+    const string DefaultFolder = "Resources/Tables";
 
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { Description = "Where to write.", DefaultValueFactory = _ => "Resources/Tables" };
+        var folder = new Option<string>("--out") { Description = "Where to write.", DefaultValueFactory = _ => DefaultFolder };
         var command = new Command("tables", "Paint the surfaces of the puzzle table.") { folder };
         command.SetAction(result =>
         {

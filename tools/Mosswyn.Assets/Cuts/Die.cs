@@ -43,7 +43,8 @@ sealed class Die
             }
         }
 
-        Vector2 Corner(int row, int column) => _cell * new Vector2(column + columnWaves[column](row), row + rowWaves[row](column));
+        Vector2 Corner(int row, int column) =>
+            _cell * new Vector2(column + columnWaves[column](row), row + rowWaves[row](column));
     }
 
     /// <summary>Every piece's rectangle in the picture, and its shape inside that rectangle.</summary>
@@ -66,7 +67,8 @@ sealed class Die
 
     static string Outline(Vector2[] points, Vector2 origin)
     {
-        var pairs = points.Select(point => FormattableString.Invariant($"{point.X - origin.X:0.#} {point.Y - origin.Y:0.#}")).ToArray();
+        var pairs = points.Select(point => FormattableString.Invariant($"{point.X - origin.X:0.#} {point.Y - origin.Y:0.#}"))
+            .ToArray();
         return $"M{pairs[0]}C{string.Join(' ', pairs[1..])}Z";
     }
 
@@ -84,7 +86,8 @@ sealed class Die
     {
         Vector2[] profile = outward == Vector2.Zero ? [new(0, 0), new(0.25f, 0), new(0.75f, 0), new(1, 0)] : Tab();
         // Rounded here to the tenths that are stored, so that both neighbours round alike.
-        return [.. profile.Select(point => Vector2.Round((Vector2.Lerp(from, to, point.X) + outward * _cell * point.Y) * 10) / 10)];
+        return [.. profile.Select(point =>
+            Vector2.Round((Vector2.Lerp(from, to, point.X) + outward * _cell * point.Y) * 10) / 10)];
     }
 
     /// <summary>An edge from (0, 0) to (1, 0) with a round tab standing on it.</summary>

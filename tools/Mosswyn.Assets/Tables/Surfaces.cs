@@ -11,7 +11,8 @@ static class Surfaces
         var across = y * Planks - plank;
         var seed = plank * 10;
         // Growth rings, cut at a slight and wandering angle, darken slowly and end sharply.
-        var rings = across * 9 + 7 * Lattice(x, y, 2, 9, seed) + 1.1f * Lattice(x, y, 7, 34, seed + 1) + 0.22f * Lattice(x, y, 40, 260, 2);
+        var rings = across * 9 + 7 * Lattice(x, y, 2, 9, seed) + 1.1f * Lattice(x, y, 7, 34, seed + 1)
+            + 0.22f * Lattice(x, y, 40, 260, 2);
         var ring = rings - MathF.Floor(rings);
         var late = MathF.Pow(ring, 2.5f) * Math.Min(1, (1 - ring) * 7);
         var pores = MathF.Pow(Lattice(x, y, 70, 760, 3), 4);

@@ -6,7 +6,9 @@ public static class CutMetrics
     /// <summary>What a piece's stored position lacks of its place under the puzzle root.</summary>
     public const float PositionShiftX = 1.85f;
 
-    /// <summary>Of the ghost picture's sprite, which is centred on the puzzle root and scaled by <see cref="GhostScale"/>.</summary>
+    /// <summary>
+    /// Of the ghost picture's sprite, which is centred on the puzzle root and scaled by <see cref="GhostScale"/>.
+    /// </summary>
     public const float GhostPixelsPerUnit = 100;
 
     /// <summary>The size in pixels of the picture that the tables cut.</summary>

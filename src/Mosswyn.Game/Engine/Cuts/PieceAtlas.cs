@@ -20,7 +20,9 @@ public sealed class PieceAtlas : IDisposable
     /// <summary>How far a shadow reaches beyond its piece's rectangle on every side, in picture pixels.</summary>
     public float ShadowMargin { get; }
 
-    /// <summary>The photo in the piece's shape, bevelled: as large as the piece's rectangle, with the pivot at the lower left.</summary>
+    /// <summary>
+    /// The photo in the piece's shape, bevelled: as large as the piece's rectangle, with the pivot at the lower left.
+    /// </summary>
     public Sprite Face(int index) => _faces[index];
 
     /// <summary>

@@ -73,7 +73,8 @@ sealed class PiecePress : IDisposable
 
     public void StampShadow(SKPath outline, SKBitmap sheet, SKRectI cell)
     {
-        using var surface = SKSurface.Create(sheet.Info.WithSize(cell.Size), sheet.GetAddress(cell.Left, cell.Top), sheet.RowBytes);
+        using var surface =
+            SKSurface.Create(sheet.Info.WithSize(cell.Size), sheet.GetAddress(cell.Left, cell.Top), sheet.RowBytes);
         using var paint = new SKPaint();
         surface.Canvas.Scale(ShadowScale);
         surface.Canvas.Translate(ShadowMargin, ShadowMargin);

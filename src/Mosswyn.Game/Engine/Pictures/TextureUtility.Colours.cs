@@ -5,7 +5,8 @@ public static partial class TextureUtility
 {
     public static Texture InvertTransparency(Texture source) => Recolour(source, InvertTransparency);
 
-    public static Colour[] InvertTransparency(Colour[] pixels) => Array.ConvertAll(pixels, pixel => pixel.WithAlpha(Math.Abs(pixel.A - 1)));
+    public static Colour[] InvertTransparency(Colour[] pixels) =>
+        Array.ConvertAll(pixels, pixel => pixel.WithAlpha(Math.Abs(pixel.A - 1)));
 
     public static Texture MakeColorTransparent(Texture source, Colour colour) =>
         Recolour(source, pixels => MakeColorTransparent(pixels, colour));
@@ -84,7 +85,8 @@ public static partial class TextureUtility
 
     static Vector3 FromHsb(Vector3 hsb)
     {
-        var colour = SKColorF.FromHsv(Maths.WrapDegrees(hsb.X * 360), Math.Clamp(hsb.Y, 0, 1) * 100, Math.Clamp(hsb.Z, 0, 1) * 100);
+        var colour =
+            SKColorF.FromHsv(Maths.WrapDegrees(hsb.X * 360), Math.Clamp(hsb.Y, 0, 1) * 100, Math.Clamp(hsb.Z, 0, 1) * 100);
         return new(colour.Red, colour.Green, colour.Blue);
     }
 }

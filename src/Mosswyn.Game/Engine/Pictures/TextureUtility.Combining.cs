@@ -9,13 +9,15 @@ public static partial class TextureUtility
 
     const float Faint = 0.01f;
 
-    public static Texture ApplyMask(Texture source, Texture mask) => ApplyMask(source.GetPixels(), mask, source.Width, source.Height);
+    public static Texture ApplyMask(Texture source, Texture mask) =>
+        ApplyMask(source.GetPixels(), mask, source.Width, source.Height);
 
     /// <summary>Every pixel takes the alpha of the mask, which is stretched to the given size.</summary>
     public static Texture ApplyMask(Colour[] pixels, Texture mask, int width, int height)
     {
         var alphas = new PixelGrid(mask);
-        return Draw(width, height, (x, y) => pixels[x + y * width].WithAlpha(alphas[x * mask.Width / width, y * mask.Height / height].A));
+        return Draw(width, height, (x, y) =>
+            pixels[x + y * width].WithAlpha(alphas[x * mask.Width / width, y * mask.Height / height].A));
     }
 
     /// <summary>The result is large enough for both; the offset is the addition's, from the base's lower left.</summary>

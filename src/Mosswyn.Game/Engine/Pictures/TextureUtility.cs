@@ -27,8 +27,8 @@ public static partial class TextureUtility
         }
         if (texture is null)
         {
-            Log.Warning($"Probably this is wrong external source: {path}\nUse a web address (https://) or a file address (file://).\n"
-                + (error ?? "It holds no picture."));
+            Log.Warning($"Probably this is wrong external source: {path}\n"
+                + "Use a web address (https://) or a file address (file://).\n" + (error ?? "It holds no picture."));
         }
         loaded(texture);
     }
@@ -86,7 +86,8 @@ public static partial class TextureUtility
     public static Texture? Crop(Texture source, Rect rect)
     {
         var (left, bottom, width, height) = (Up(rect.X), Up(rect.Y), Up(rect.Width), Up(rect.Height));
-        if (rect.X < 0 || rect.Y < 0 || width <= 0 || height <= 0 || left + width > source.Width || bottom + height > source.Height)
+        if (rect.X < 0 || rect.Y < 0 || width <= 0 || height <= 0
+            || left + width > source.Width || bottom + height > source.Height)
             return Refuse("Crop is impossible! Crop _rect should be within _source rect");
         var pixels = new PixelGrid(source);
         return Draw(width, height, (x, y) => pixels[left + x, bottom + y]);
@@ -122,7 +123,8 @@ public static partial class TextureUtility
         return Crop(source, points.Length > 0 && Rect.Around(points) is var box ? new(box.Min, box.Size + Vector2.One) : default);
     }
 
-    static Texture Draw(int width, int height, Func<int, int, Colour> pixel) => Texture.FromPixels(width, height, Fill(width, height, pixel));
+    static Texture Draw(int width, int height, Func<int, int, Colour> pixel) =>
+        Texture.FromPixels(width, height, Fill(width, height, pixel));
 
     static Colour[] Fill(int width, int height, Func<int, int, Colour> pixel) =>
         [.. Enumerable.Range(0, width * height).Select(i => pixel(i % width, i / width))];

@@ -9,7 +9,8 @@ public sealed class CategoryInShop : Component
     CategoryInShop(Action onClick)
     {
         var flat = new ButtonStyle(Palette.Night.Lighter(0.03f).WithAlpha(0.5f), Palette.Cream, Colour.Clear, 0);
-        Kit.Pressable(new Row(Space.Small, new Edges(Space.Medium, 0, Space.Small, 0)), onClick, flat, Space.Small).With(this).Holding(
+        var row = new Row(Space.Small, new Edges(Left: Space.Medium, Right: Space.Small)) { this };
+        Kit.Pressable(row, onClick, flat, Space.Small).Holding(
             Kit.Words("", TextStyle.Strong, Palette.Cream, Align.Start).Growing().Take(out _categoryName),
             Kit.Glyph(Icon.ChevronRight, 18, Palette.Fern),
             new Node("Line") { new Image { Colour = Palette.Cream.WithAlpha(0.1f) } }

@@ -17,7 +17,8 @@ public sealed class ItemShopPack : Component
             Kit.Picture(radius: Space.Radius - Space.Tiny).Take(out _bannerImage).Growing().Holding(
                 Badge(Palette.Cream, Kit.Coins(price, TextStyle.Small)).At(Anchor.BottomRight, -Space.Small, Space.Small)
                     .As(out _priceMark),
-                Badge(Palette.Moss, Kit.Glyph(Icon.Check, 16, Palette.Cream), Kit.Label("Shop/owned", TextStyle.Small, Palette.Cream))
+                Badge(Palette.Moss, Kit.Glyph(Icon.Check, 16, Palette.Cream),
+                    Kit.Label("Shop/owned", TextStyle.Small, Palette.Cream))
                     .At(Anchor.BottomRight, -Space.Small, Space.Small).As(out _ownedMark)),
             Kit.Words(ShownName(pack.name), trending ? TextStyle.Heading : TextStyle.Strong).Tall(Space.Huge - Space.Tiny)
                 .Set(name => name.Get<Text>()!.Wraps = false)).Named(pack.name);
@@ -29,7 +30,8 @@ public sealed class ItemShopPack : Component
 
     public bool HasBanner => _bannerImage.Sprite is not null;
 
-    public static Node Build(PackData pack, bool trending, Action<ItemShopPack> onClick) => new ItemShopPack(pack, trending, onClick).Node;
+    public static Node Build(PackData pack, bool trending, Action<ItemShopPack> onClick) =>
+        new ItemShopPack(pack, trending, onClick).Node;
 
     /// <summary>A pack's or a category's name in the player's language.</summary>
     public static string ShownName(string name) => CUtils.FindTranslate("Puzzle Categories", name.Replace('_', ' '));
@@ -55,11 +57,12 @@ public sealed class ItemShopPack : Component
         _priceMark.Active = !_ownedMark.Active;
     }
 
-    static Node Badge(Colour colour, params Node[] content) => new Row(Space.Tiny, new Edges(Space.Small - 2, Space.Tiny, 10, Space.Tiny))
-    {
-        new Panel { Colour = colour, Radius = Space.Round, Elevation = 2 },
-        content,
-    };
+    static Node Badge(Colour colour, params Node[] content) =>
+        new Row(Space.Tiny, new Edges(Space.Small - 2, Space.Tiny, 10, Space.Tiny))
+        {
+            new Panel { Colour = colour, Radius = Space.Round, Elevation = 2 },
+            content,
+        };
 
     void OnBanner(Texture? texture)
     {

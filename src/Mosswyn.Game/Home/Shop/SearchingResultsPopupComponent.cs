@@ -17,7 +17,7 @@ public sealed class SearchingResultsPopupComponent : Component
         new Column(Space.Small, new Edges(Top: Space.Medium, Bottom: Space.Radius), Align.Stretch)
         {
             this,
-            new Panel { Colour = Palette.Pine, Radius = Space.Radius, Border = Palette.Moss, BorderWidth = 1, TakesPointer = true },
+            new Panel { Colour = Palette.Pine, Radius = Space.Radius, Elevation = 4, TakesPointer = true },
             new Row(Space.Medium, Edges.Of(Math.Max(margin, Space.Medium), 0))
             {
                 Kit.Words("", TextStyle.Heading, Palette.Cream, Align.Start).Growing().Tall(Space.Control).Take(out _titleText),
@@ -40,7 +40,8 @@ public sealed class SearchingResultsPopupComponent : Component
     public void InitSearchingResults(string keyword, string searchingText)
     {
         _titleText.Value = $"{Texts.Get("Home/store:search_title")} '{searchingText}'";
-        var found = ShopData.instance.packList?.FindAll(pack => Matches(pack.name) || Matches(ItemShopPack.ShownName(pack.name))) ?? [];
+        var found = ShopData.instance.packList?.FindAll(pack =>
+            Matches(pack.name) || Matches(ItemShopPack.ShownName(pack.name))) ?? [];
         _results.Content.DestroyChildren();
         foreach (var pack in found)
         {

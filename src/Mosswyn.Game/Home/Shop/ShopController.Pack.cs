@@ -66,7 +66,8 @@ public sealed partial class ShopController
         Services.Social.LogEvent("SpentCredit", parameters);
     }
 
-    static bool IsStored(PackData pack, PhotoData photo) => File.Exists(CUtils.GetLocalPath(pack.name, Path.GetFileName(photo.imageUrl)));
+    static bool IsStored(PackData pack, PhotoData photo) =>
+        File.Exists(CUtils.GetLocalPath(pack.name, Path.GetFileName(photo.imageUrl)));
 
     static IEnumerable<Wait> LoadIcons(List<ItemShopPhoto> photos)
     {

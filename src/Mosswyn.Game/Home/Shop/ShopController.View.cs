@@ -92,8 +92,9 @@ public sealed partial class ShopController
 
     Node PackPage()
     {
-        var icons = Kit.ScrollDown(new Grid(_portrait ? new(203, 146) : new(420, 303), _portrait ? Space.Small + Space.Tiny : Space.Medium,
-            new Edges(Top: Space.Small, Bottom: Margin))).Growing().Take(out _packDetailsScrollRect);
+        var (cell, gap) = _portrait ? (new Vector2(203, 146), Space.Small + Space.Tiny) : (new(420, 303), Space.Medium);
+        var icons = Kit.ScrollDown(new Grid(cell, gap, new Edges(Top: Space.Small, Bottom: Margin)))
+            .Growing().Take(out _packDetailsScrollRect);
         Node page = _portrait
             ? new Column(Space.Small, new Edges(Margin, 0, Margin), Align.Stretch) { PackSheet(), icons }
             : new Row(Margin, Edges.Of(Margin, 0), Align.Stretch)

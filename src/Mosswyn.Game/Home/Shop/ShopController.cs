@@ -1,6 +1,8 @@
 namespace Mosswyn.Game;
 
-/// <summary>The shop screen. This file holds its list of packs and the search; the pack page and the view have their own.</summary>
+/// <summary>
+/// The shop screen. This file holds its list of packs and the search; the pack page and the view have their own.
+/// </summary>
 public sealed partial class ShopController : BaseController
 {
     public const string TRENDING_CATEGORY_NAME = "HOT & TRENDING";
@@ -39,7 +41,8 @@ public sealed partial class ShopController : BaseController
         {
             var hint = _shortSearchingKeywordPopup;
             hint.GetOrAdd<FadeGroup>().Alpha = 0;
-            hint.FadeTo(1, 1.5f).Eased(Ease.OutQuart).Then(() => hint.FadeTo(0, 0.8f).After(0.8f).Then(() => hint.Active = false));
+            hint.FadeTo(1, 1.5f).Eased(Ease.OutQuart)
+                .Then(() => hint.FadeTo(0, 0.8f).After(0.8f).Then(() => hint.Active = false));
             return;
         }
         GameData.UserSearchQweriesList.Add(typed);
@@ -148,7 +151,8 @@ public sealed partial class ShopController : BaseController
         _searchingResultsPopupComponent.CloseSearchingResultsPopup();
         _mainPacksScrollRect.Stop();
         content.StopTweens();
-        content.SlideTo(content.Offset with { Y = Math.Min(end, -title.LocalPosition.Y - title.Height / 2) }, 1).Eased(Ease.OutQuart);
+        content.SlideTo(content.Offset with { Y = Math.Min(end, -title.LocalPosition.Y - title.Height / 2) }, 1)
+            .Eased(Ease.OutQuart);
     }
 
     void UpdateMainShopPacksList(List<PackData> packs)

@@ -30,7 +30,8 @@ public sealed class ViewHeaderMenu : Component
             ? new Row(Space.Small + Space.Tiny, Space.Medium) { tools, Kit.Spacer(), menu }.Along(Side.Top)
             : new Column(Space.Small + Space.Tiny, Space.Medium) { menu, new Node("Gap").Tall(1), tools }
                 .At(location == HeaderLocationTypes.Left ? Anchor.TopLeft : Anchor.TopRight);
-        new Node($"Header{location}") { this, Bar.Named("Bar"), ViewHeaderSlideMenu.Build(location).Take(out _slideView) }.Stretched();
+        var options = ViewHeaderSlideMenu.Build(location).Take(out _slideView);
+        new Node($"Header{location}") { this, Bar.Named("Bar"), options }.Stretched();
     }
 
     public HeaderLocationTypes Location { get; }

@@ -1,6 +1,8 @@
 namespace Mosswyn.Game;
 
-/// <summary>The endless table under the board: one tile, repeated in a single pass, that pans and zooms with the camera.</summary>
+/// <summary>
+/// The endless table under the board: one tile, repeated in a single pass, that pans and zooms with the camera.
+/// </summary>
 public sealed class TableView : Image
 {
     const float TileUnits = 13;
@@ -9,7 +11,8 @@ public sealed class TableView : Image
 
     /// <summary>A screen of its own behind everything. It does not take the pointer.</summary>
     public static Node Build(bool portrait) =>
-        Kit.Screen("Table", portrait, layer: SortingLayer.Background).Holding(new Node("Surface") { new TableView() }.Stretched());
+        Kit.Screen("Table", portrait, layer: SortingLayer.Background)
+            .Holding(new Node("Surface") { new TableView() }.Stretched());
 
     protected override void Draw(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint)
     {

@@ -55,8 +55,11 @@ public sealed class ViewThemeMenu : SlidingView
         }
     }
 
-    /// <summary>Fills its parent, which should be the screen. The backgrounds are the <see cref="TableView"/> and any others.</summary>
-    public static Node Build(ThemeLocationTypes location, params Image[] backgrounds) => new ViewThemeMenu(location, backgrounds).Node;
+    /// <summary>
+    /// Fills its parent, which should be the screen. The backgrounds are the <see cref="TableView"/> and any others.
+    /// </summary>
+    public static Node Build(ThemeLocationTypes location, params Image[] backgrounds) =>
+        new ViewThemeMenu(location, backgrounds).Node;
 
     public void Init()
     {

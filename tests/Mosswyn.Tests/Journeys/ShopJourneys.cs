@@ -1,0 +1,209 @@
+using Mosswyn.Game;
+
+namespace Mosswyn.Tests;
+
+public class ShopJourneys
+{
+    [Theory]
+    [InlineData(1280, 800, "en")]
+    [InlineData(1024, 768, "ru")]
+    [InlineData(450, 800, "ru")]
+    public void BannersShowWithoutScrollingAndNoTextIsClipped(int width, int height, string language)
+    {
+        using var game = InShop(new() { Size = (width, height), Phone = height > width, Language = language });
+
+        var banners = game.Find("PackList").FindAll<Image>()
+            .Where(image => image.Node.Name == "Picture" && game.IsVisible(image.Node));
+        Assert.InRange(banners.Count(), 6, 8);
+        Assert.All(banners, banner => Assert.NotNull(banner.Sprite));
+        AssertNothingClipped();
+
+        game.Tap("sunny_mosaics");
+        game.Tap("Shop/buy");
+        game.WaitFor("Shop/no_coins:title");
+        AssertNothingClipped();
+
+        static void AssertNothingClipped() =>
+            Assert.Empty(Scenes.FindAll<Text>().Where(text => text.Overflows).Select(text => text.Value));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APackIsBoughtDownloadedAndPlayedWithoutTheNetwork(bool phone)
+    {
+        using var game = InShop(new() { Phone = phone });
+        game.Tap("Patchwork Quilts");
+        game.Tap("Buy");
+
+        game.Tap("Play now");
+        game.WaitForHome();
+        game.Host.Web.Fail("patchwork_quilts/");
+        Assert.Equal(("Patchwork Quilts", "200"), (game.TextOf("Category Title"), game.TextOf("Amount")));
+        game.TapCentredCard();
+        game.StartGame();
+        game.PlacePieces(1);
+
+        Assert.Equal("patchwork_quilts", game.Get(() => Prefs.CurrentCategory));
+    }
+
+    [Fact]
+    public void APackIsPaidForOnceAndSurvivesAKillInMidDownload()
+    {
+        using var game = InShop();
+        game.Host.Web.Hold("coral_reefs/");
+        game.Tap("Coral Reefs");
+
+        game.Tap("Buy");
+        game.Seconds(2);
+        Assert.Equal(("0/6", "300"), (game.TextOf("DownloadCount"), game.TextOf("Amount")));
+        game.Escape();
+        Assert.False(game.CanTap("Back"));
+        const string spent = "SpentCredit(CreditType=coins, ContentType=coral_reefs, Value=200)";
+        Assert.All([game.Host.Analytics.Events, game.Host.Social.Events], events =>
+            Assert.Single(events, sent => $"{sent}" == spent));
+
+        game.Restart();
+        game.Host.Web.Release();
+        game.WaitForHome().OpenShop();
+        Assert.Equal("300", game.TextOf("Amount"));
+        Assert.Null(game.Find("hot & trending").Find("coral_reefs"));
+        game.Tap(game.Find("Categories").Descendants().First(node => node.Get<Text>()?.Value == "Faraway Places"));
+        game.Tap("Coral Reefs");
+        Assert.Equal((false, true, true), (game.Sees("Buy"), game.Sees("Play"), game.Sees("Download")));
+    }
+
+    [Fact]
+    public void AFreePackDownloadsWithProgressAndBecomesTheCurrentCategory()
+    {
+        using var game = InShop();
+        Assert.True(game.Sees("FREE"));
+        game.Tap("Stained Glass");
+        Assert.Equal((true, false, false), (game.Sees("6 pictures"), game.Sees("Buy"), game.Sees("Play")));
+
+        game.Tap("Download");
+        game.WaitFor("3/6");
+        game.Tap("Go back");
+        Assert.Equal(12, Directory.GetFiles(Files.PathOf("stained_glass"), "*.jpg").Length);
+        Assert.False(game.Sees("Download"));
+        game.Tap("Play");
+        game.WaitForHome();
+
+        Assert.Equal(("stained_glass", 500), game.Get(() => (Prefs.CurrentCategory, CurrencyController.GetBalance())));
+    }
+
+    [Fact]
+    public void PicturesThatFailOrHaveTheWrongSizeAreCountedAsMissing()
+    {
+        using var game = InShop();
+        using var small = Texture.Paint(1000, 720, _ => { });
+        game.Host.Web.Answer("doughnuts.jpg", small.EncodePng());
+        game.Host.Web.Fail("tea_time.jpg");
+        game.Do(() => CurrencyController.SetBalance(750));
+        game.Tap("Tabletop Treasures");
+
+        game.Tap("Buy");
+
+        game.WaitFor("4/6 pictures are downloaded");
+        game.WaitFor("Puzzles added!");
+        Assert.Equal("0", game.TextOf("Amount"));
+    }
+
+    [Fact]
+    public void AShortBalanceBuysNothingAndSaysSo()
+    {
+        using var game = InShop();
+        game.Do(() => CurrencyController.SetBalance(199));
+        game.Tap("Coral Reefs");
+
+        game.Tap("Buy");
+        game.WaitFor("Not enough coins");
+        Assert.True(game.Find("Shop/no_coins:wheel").Get<Button>()!.Interactable);
+        game.Tap("Continue");
+        game.Do(() => GeneralContext.GameManagers.TimerManager.StartTimer(eRewardType.FortuneWheel));
+        game.Tap("Buy");
+
+        Assert.False(game.WaitFor("Shop/no_coins:wheel").Get<Button>()!.Interactable);
+        Assert.Equal((199, false), game.Get(() => (CurrencyController.GetBalance(), Prefs.IsPackBought("coral_reefs"))));
+    }
+
+    [Fact]
+    public void AnIconIsTriedFourTimesAndThenEndsTheChain()
+    {
+        using var game = InShop();
+        var icons = game.Get(() =>
+            ShopData.instance.packList!.Find(pack => pack.name == "coral_reefs")!.photoDatas.ConvertAll(photo => photo.iconUrl));
+        var before = icons.ConvertAll(game.Host.Web.CountOf);
+        game.Host.Web.Fail(icons[1]);
+
+        game.Tap("Coral Reefs");
+        game.Seconds(3);
+
+        Assert.Equal([1, 4, 0, 0, 0, 0], icons.Select((url, i) => game.Host.Web.CountOf(url) - before[i]));
+        Assert.False(game.Sees("Spinner"));
+    }
+
+    [Fact]
+    public void ASearchIgnoresSeparatorsShowsOnlyItsOwnResultsAndIsRemembered()
+    {
+        using var game = InShop();
+        (string Typed, string[] Found)[] searches =
+        [
+            ("coral reefs", ["coral_reefs"]),
+            ("T-R-E", ["tabletop_treasures"]),
+            ("dragons", []),
+            ("ine", ["stained_glass"]),
+        ];
+
+        foreach (var (typed, found) in searches)
+        {
+            game.SearchShop(typed);
+            Assert.Equal(found, game.Find("SearchResults").Find("Grid")!.Select(tile => tile.Name));
+            Assert.Equal((true, found.Length == 0), (game.Sees($"Results for '{typed}'"), game.Sees("Shop/no_results")));
+        }
+        game.SearchShop("a n");
+        game.WaitFor("Type at least 3 letters");
+        game.Until(() => !game.Sees("Type at least 3 letters"), 3.2f);
+
+        game.Tap("SearchField");
+        Assert.Equal(["ine", "dragons", "T-R-E"],
+            Scenes.Root.Descendants().Where(node => node.Name == "Recent").Select(pick => pick.Find<Text>()!.Value));
+        game.Tap("T-R-E");
+        game.Tap("Search");
+        game.Tap("Tabletop Treasures");
+        Assert.Equal("Tabletop Treasures", game.TextOf("PackName"));
+        game.Escape();
+        Assert.Equal((true, false), (game.Sees("PackList"), game.Sees("SearchResults")));
+    }
+
+    [Fact]
+    public void APromoOpensItsPackOnceAndTheListBehindItStillGetsItsBanners()
+    {
+        using var game = new TestGame().Returning().Start().WaitForHome();
+
+        game.Tap("Coral Reefs");
+        game.WaitFor("PackName");
+        Assert.Equal("Coral Reefs", game.TextOf("PackName"));
+        game.Tap("Back");
+        game.Until(() => game.Find("evening_lights").Find<Image>()!.Sprite is not null, 2);
+        game.Tap("Back");
+
+        Assert.False(game.WaitForHome().OpenShop().Sees("PackName"));
+    }
+
+    [Fact]
+    public void WithNoContentTheShopSaysWhyItIsEmpty()
+    {
+        using var game = new TestGame().Returning();
+        game.Host.Web.Fail("packs.json");
+        game.Start().WaitForScene("Home");
+        game.Host.Web.IsOffline = true;
+        game.UntilInside(() => GeneralContext.GameManagers.InternetManager.NetworkAvailable == eNetworkState.Disconnected, 120);
+
+        game.OpenShop();
+
+        Assert.Equal((true, true), (game.Sees("No internet connection"), game.Sees("Shop/empty")));
+    }
+
+    static TestGame InShop(TestOptions? options = null) => new TestGame(options).Returning().Start().WaitForHome().OpenShop();
+}
