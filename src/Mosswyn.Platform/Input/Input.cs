@@ -6,12 +6,12 @@ public static class Input
     /// <summary>Screen pixels, y up.</summary>
     public static Vector2 Pointer => State.Pointer.Position;
 
-    public static bool IsHeld => State.IsHeld;
+    public static bool IsHeld => State.IsHeld && !State.PressIsModal;
 
     /// <summary>Never in the same frame as <see cref="WentUp"/>, however fast the click.</summary>
-    public static bool WentDown => State.WentDown;
+    public static bool WentDown => State.WentDown && !State.PressIsModal;
 
-    public static bool WentUp => State.WentUp;
+    public static bool WentUp => State.WentUp && !State.PressIsModal;
 
     /// <summary>A desktop pinch or twist shows as two touches, the first at the pointer, which is not held by it.</summary>
     public static IReadOnlyList<Touch> Touches => State.Touches;

@@ -16,6 +16,10 @@ sealed class InputState(Stage stage)
     public bool WentDown { get; private set; }
     public bool WentUp { get; private set; }
     public InputField? Focus { get; set; }
+    public List<Modal> Modals { get; } = [];
+
+    /// <summary>The latest press began on a <see cref="Modal"/>.</summary>
+    public bool PressIsModal { get; private set; }
 
     public void Post(InputEvent input) => _queue.Enqueue(input);
 
@@ -48,7 +52,20 @@ sealed class InputState(Stage stage)
         Touches.Clear();
         if (_fingers.Count > 1 || !_gesture.Emit(Pointer.Position, stage.Time.RealDelta, Touches))
             Touches.AddRange(_fingers);
+        KeepForModal();
         Router.Route(WentDown, WentUp, IsHeld);
+    }
+
+    void KeepForModal()
+    {
+        if (WentDown)
+            PressIsModal = Modals.Count > 0;
+        if (Modals is not [.., var front])
+            return;
+        if (Keys.Contains(Key.Escape))
+            stage.Guard(front.Escape);
+        Keys.Clear();
+        Touches.Clear();
     }
 
     void BeginFrame()

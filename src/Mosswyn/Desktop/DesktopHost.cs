@@ -1,3 +1,4 @@
+using Mosswyn.Game;
 using Mosswyn.Window;
 using SDL;
 using static SDL.SDL3;
@@ -27,8 +28,8 @@ public sealed unsafe class DesktopHost : Host, IDisposable
         var dialogs = new FileDialogs(Window);
         _gallery = new PicturesFolder(PicturesFolder.OfUser, dialogs.ChoosePicture);
         Services = new ServiceSet(
-            Adverts: new NoAdverts(),
-            Social: new LocalProfile(_analytics),
+            Adverts: new HouseAdverts(),
+            Social: new LocalProfile(_analytics, LocalProfilePanel.Ask),
             Analytics: _analytics,
             Messaging: new NoMessaging(),
             Gallery: _gallery,

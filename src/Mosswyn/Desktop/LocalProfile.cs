@@ -1,7 +1,8 @@
 namespace Mosswyn.Desktop;
 
 /// <summary>A login that is no more than a mark in the data folder.</summary>
-public sealed class LocalProfile(AnalyticsFile events) : ISocial
+/// <param name="ask">Puts the question to the player, and answers on a later frame.</param>
+public sealed class LocalProfile(AnalyticsFile events, Action<Action<bool>> ask) : ISocial
 {
     const string Mark = "local-profile";
 
@@ -20,7 +21,7 @@ public sealed class LocalProfile(AnalyticsFile events) : ISocial
     public void ActivateApp() => LogEvent("ActivateApp");
 
     public void LogIn(IReadOnlyList<string> permissions, Action<string?> done) =>
-        App.Later(() => done(Files.Write(Mark, "") ? null : "The profile could not be saved."));
+        ask(agreed => done(!agreed ? "Cancelled." : Files.Write(Mark, "") ? null : "The profile could not be saved."));
 
     public void LogOut() => Files.Delete(Mark);
 

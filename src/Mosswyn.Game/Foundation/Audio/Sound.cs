@@ -59,6 +59,8 @@ public sealed class Sound(AudioSource audioSource, AudioSource loopAudioSource) 
             source.Play();
     }
 
+    public void StopEffects() => audioSource.Stop();
+
     protected override void OnCreated() => instance = this;
 
     protected override void OnFirstFrame() => ApplySwitch();

@@ -20,8 +20,9 @@ public static class DialogFrame
     /// <param name="dim">
     /// It darkens the screen itself, as it must in the puzzle scene, where the shared overlay stays off.
     /// </param>
+    /// <param name="lingerSeconds">How long the fade-out waits for a closing animation of the dialog's own.</param>
     public static Node Build(Dialog dialog, DialogType type, Node window, bool escape = true, bool modal = false,
-        bool dim = false)
+        bool dim = false, float lingerSeconds = 0)
     {
         var cover = modal || dim
             ? new Node("Cover") { new Image { Colour = dim ? Palette.Scrim : Colour.Clear, TakesPointer = true } }.Stretched()
@@ -45,7 +46,7 @@ public static class DialogFrame
         {
             // The second half of a double click must not act on a dialog that is leaving.
             group.Interactable = show;
-            return Tween.Sequence(content).Add(
+            return Tween.Sequence(content).Pause(show ? 0 : lingerSeconds).Add(
                 content.FadeTo(show ? 1 : 0, seconds),
                 body.ScaleTo(show ? 1 : ClosedScale, seconds).Eased(show ? Ease.OutBack : Ease.InQuad));
         }

@@ -10,8 +10,7 @@ public sealed class ApplicationBehaviour(Slider? _slider = null, ConnectionCheck
         GeneralContext.OnContextInit += OnContextReady;
         GeneralContext.CreateContext(Node);
         StartServices();
-        if (Store.Has(Constants.PPrefs.KEY_LANGUAGE_CODE))
-            Texts.Language = Constants.LANGUAGE_CODE_ENGLISH;
+        LanguageChoice.Restore();
         if (!Store.Has(Constants.PPrefs.KEY_FIRST_LAUNCH))
         {
             Services.Analytics.Send("First_App_Launch");

@@ -44,5 +44,6 @@ public static class StartUpScenes
         Music.Build(),
         new Node("GameData") { new GameData() },
         new Node("ShopData") { new ShopData() },
+        new Node("DeepLinks") { new ProcessDeepLinkComponent() },
     ];
 }

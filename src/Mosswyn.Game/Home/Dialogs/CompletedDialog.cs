@@ -25,11 +25,7 @@ public sealed class CompletedDialog : Dialog
         Sound.instance.PlayButton();
         Close();
         var image = _picture.Image!;
-        Services.Gallery.Save(image.Texture!, $"{App.Settings.ProductName}/Mosswyn", $"{Path.GetFileNameWithoutExtension(image.Name)}.png", saved =>
-        {
-            if (saved)
-                Toast.instance.ShowMessage(Texts.Get("Home/home:image_saved"), 3);
-        });
+        GalleryAlbum.Save(image.Texture!, image.Name);
     }
 
     public void OnPlayAgainClick()

@@ -17,31 +17,40 @@ public static class PictureLoader
             onLoaded();
     }
 
+    /// <summary>Fetches a pack's picture, which the callback then owns. A failure is told in a toast, and gives null.</summary>
+    public static void Download(CataloguePicture picture, Component owner, Action<Texture?> arrived)
+    {
+        var url = UrlOf(picture);
+        owner.Run(CUtils.LoadPicture(url, picture.Category.name, CUtils.GetFileName(url), Check, expectedSize: Const.imageSize));
+
+        void Check(Texture? texture)
+        {
+            if (texture is not null && new SKSizeI(texture.Width, texture.Height) == Const.imageSize)
+            {
+                arrived(texture);
+                return;
+            }
+            var problem = texture is null
+                ? Texts.Get("Home/home:download_failed")
+                : Texts.Format("Home/home:wrong_size", texture.Width, texture.Height);
+            Toast.instance.ShowMessage(problem, ToastSeconds);
+            texture?.Dispose();
+            arrived(null);
+        }
+    }
+
+    static string UrlOf(CataloguePicture picture) => Prefs.GetBoughtPack(picture.Category.name)!.photoDatas[picture.Index].imageUrl;
+
     static void LoadFromPack(CataloguePicture picture, Component owner, Node overlay, Action onLoaded)
     {
-        var pack = Prefs.GetBoughtPack(picture.Category.name)!;
-        var url = pack.photoDatas[picture.Index].imageUrl;
-        var fileName = CUtils.GetFileName(url);
-        overlay.Active = !File.Exists(CUtils.GetLocalPath(pack.name, fileName));
-        owner.Run(CUtils.LoadPicture(url, pack.name, fileName, Arrived, expectedSize: Const.imageSize));
-
-        void Arrived(Texture? texture)
+        overlay.Active = !File.Exists(CUtils.GetLocalPath(picture.Category.name, CUtils.GetFileName(UrlOf(picture))));
+        Download(picture, owner, texture =>
         {
             overlay.Active = false;
             if (texture is null)
-            {
-                Toast.instance.ShowMessage(Texts.Get("Home/home:download_failed"), ToastSeconds);
-            }
-            else if (new SKSizeI(texture.Width, texture.Height) != Const.imageSize)
-            {
-                Toast.instance.ShowMessage(Texts.Format("Home/home:wrong_size", texture.Width, texture.Height), ToastSeconds);
-                texture.Dispose();
-            }
-            else
-            {
-                GameData.instance.SetImage(picture.CategoryIndex, picture.Index, texture);
-                onLoaded();
-            }
-        }
+                return;
+            GameData.instance.SetImage(picture.CategoryIndex, picture.Index, texture);
+            onLoaded();
+        });
     }
 }

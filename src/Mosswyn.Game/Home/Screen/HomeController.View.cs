@@ -28,6 +28,7 @@ public sealed partial class HomeController
         var carousel = new Node("Menu") { _menu, new WheelHandler(_menu), new MenuCanvasMenuLinkView() };
         var promo = PromoPackController.Build(portrait).Take(out _promoPackController);
         var panel = ScrollCollection.Build(portrait, carousel, CategoryBar(portrait), promo, TodayButton()).Take(out ScrollCollection collection);
+        var balance = CurrencyBallance.Build();
         var top = HeaderHeight + (portrait ? HeadingHeight : 0);
         return new Node("Home")
         {
@@ -35,7 +36,15 @@ public sealed partial class HomeController
                 portrait,
                 DifficultyDialog.Build(portrait),
                 CompletedDialog.Build(portrait),
-                RemovePictureDialog.Build(portrait)),
+                RemovePictureDialog.Build(portrait),
+                DailyBonusDialog.Build(portrait, category => OnCategoryClick(category, false, -1)),
+                FortuneWheelDialog.Build(portrait),
+                SettingsHomeDialog.Build(portrait),
+                LanguageDialog.Build(portrait),
+                RateAppDialog.Build(portrait),
+                FacebookLoginDialog.Build(portrait),
+                TermsAndPoliciesDialog.Build(portrait)),
+            CoinAnimation.Build(portrait, balance, carousel),
             new Node("Camera")
             {
                 new Camera { FieldOfView = 30, Background = Palette.Night },
@@ -44,7 +53,7 @@ public sealed partial class HomeController
             Kit.Screen("BackgroundCanvas", portrait, layer: SortingLayer.Background)
                 .Holding(Kit.Backdrop(), room.Stretched(new(Top: top - Space.Small, Bottom: collection.OpenHeight))),
             carousel,
-            Kit.Screen("Canvas", portrait).With(new UICanvasLinkView()).Holding(panel, Header(portrait), Heading(portrait)),
+            Kit.Screen("Canvas", portrait).With(new UICanvasLinkView()).Holding(panel, Header(portrait, balance), Heading(portrait)),
             Kit.Screen("Overlays", portrait, order: 199).Holding(
                 Busy("Loading", "Home/home:downloading").As(out loading),
                 Busy("Photo Spinner", "Home/home:preparing_photo").With(new Canvas(SortingLayer.Overlay, -1)).As(out _spiner)),
@@ -52,14 +61,15 @@ public sealed partial class HomeController
         };
     }
 
-    Node Header(bool portrait) => new Row(Space.Small + 2, Edges.Of(portrait ? Space.Medium : Space.Large, 0))
+    Node Header(bool portrait, Node balance) => new Row(Space.Small + 2, Edges.Of(portrait ? Space.Medium : Space.Large, 0))
     {
-        portrait ? CurrencyBallance.Build() : Logo.Inline(),
+        portrait ? balance : Logo.Inline(),
         Kit.Spacer(),
-        portrait ? null : CurrencyBallance.Build(),
-        // WIRE: the daily-bonus button and the fortune-wheel button (round, Space.Control wide)
+        portrait ? null : balance,
+        Kit.IconButton("DailyBonus", Icon.Gift).With(new ButtonOpenDailyBonuses(), new DailyBonusButtonHudMenuLinkView()),
+        ButtonFortuneWheel.Build(),
         Kit.IconButton("Shop", Icon.Shop, OnCartOpenStore, ButtonStyle.Primary).With(new ShopCollectionsButtonMenuLinkView()),
-        // WIRE: the settings button
+        Kit.IconButton("Settings", Icon.Settings).With(new ButtonOpenDialog(DialogType.SettingsHome)),
     }.Named("Header").Along(Side.Top, HeaderHeight);
 
     Node Heading(bool portrait)

@@ -36,14 +36,17 @@ public sealed partial class ShopController
     public static Node Build(bool portrait)
     {
         var shop = new ShopController(portrait);
+        var balance = CurrencyBallance.Build();
         return new Node("Shop")
         {
-            ScreenParts.Build(portrait, PuzzlesAddedDialog.Build(portrait, shop), NoCoinsDialog.Build(portrait)),
+            ScreenParts.Build(
+                portrait, PuzzlesAddedDialog.Build(portrait, shop), NoCoinsDialog.Build(portrait), FortuneWheelDialog.Build(portrait)),
+            CoinAnimation.Build(portrait, balance),
             Kit.Screen("Canvas", portrait).With(shop).Holding(
                 Kit.Backdrop(),
                 new Column(align: Align.Stretch)
                 {
-                    shop.Header(),
+                    shop.Header(balance),
                     new Node("Body") { shop.PackList(), shop.PackPage() }.Growing(),
                 }.Stretched(),
                 shop.ShortKeywordHint(),
@@ -51,7 +54,7 @@ public sealed partial class ShopController
         };
     }
 
-    Node Header()
+    Node Header(Node balance)
     {
         var search = SearchPanelComponent.Build(OnSearchButtonClick).Take(out _searchPanelComponent);
         return new Column(Space.Small + Space.Tiny, Edges.Of(Margin, Space.Medium), Align.Stretch)
@@ -61,8 +64,8 @@ public sealed partial class ShopController
                 Kit.IconButton("Back", Icon.Back, OnBackButtonClick).With(new MyButton()),
                 Kit.Label("Shop/title", TextStyle.Title, Palette.Cream, Align.Start).Growing(),
                 _portrait ? null : search.Wide(440),
-                // WIRE: the shop's fortune-wheel button here, and the wheel's dialog in ScreenParts above
-                CurrencyBallance.Build(),
+                ButtonShopFortuneWheel.Build(),
+                balance,
             },
             _portrait ? search : null,
         }.Named("Header").As<Layout>(out _headerGroup);

@@ -86,7 +86,7 @@ public static class PuzzleScene
 
         return new Node("Puzzle")
         {
-            ScreenParts.Build(portrait),
+            AfterTheGame.Build(portrait, () => screen.textureForShare),
             camera,
             table,
             Kit.Screen("BackgroundCanvas", portrait, 1, SortingLayer.Background)

@@ -1,0 +1,31 @@
+namespace Mosswyn.Game;
+
+/// <summary>The finished picture in a wooden frame, as both dialogs after a game show it.</summary>
+static class FinishedPicture
+{
+    const float Moulding = 12;
+
+    public static Node Frame(float width, out Image picture) => new Node("Frame")
+    {
+        new Panel { Colour = Palette.Wood, Radius = Space.Small, Sheen = 0.14f, Elevation = 6, Border = Palette.WoodDark, BorderWidth = 1.5f },
+        new Node("Fillet") { new Panel { Colour = Palette.Brass, Radius = 3 } }.Stretched(Moulding - 2),
+        Kit.Picture(radius: 2).Stretched(Moulding).Take(out picture),
+    }.Sized(width, (width - 2 * Moulding) * Const.imageSize.Height / Const.imageSize.Width + 2 * Moulding);
+
+    /// <summary>A very wide screen gets a narrower and taller frame; what stands to its right moves left with it.</summary>
+    public static void FitToScreen(Image picture)
+    {
+        if (GameMaster.IsNineteenToNineAspectRatio && !ScreenMode.IsPortraitMode)
+            picture.Node.Parent!.OwnSize *= new Vector2(0.85f, 1.1f);
+    }
+
+    /// <summary>The paper under a ribbon: a row in landscape and a column in portrait.</summary>
+    public static Node Card(string titleTerm, bool portrait, Node picture, Node side)
+    {
+        Node card = portrait
+            ? new Column(Space.Medium, new Edges(Space.Medium, 50, Space.Medium, Space.Medium + Space.Tiny), Align.Stretch).Wide(418)
+            : new Row(Space.Large + Space.Tiny, new Edges(28, 62, 28, 28), Align.Stretch);
+        var ribbon = RewardArt.Banner(titleTerm, portrait ? 410 : 520).Floating().At(Anchor.Top, y: portrait ? 36 : 50);
+        return card.Named("Card").With(Kit.Paper()).Holding(picture, side, ribbon);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Mosswyn.Game;
+
+/// <summary>Shows a finished puzzle and pays its reward, doubled after an advert.</summary>
+public sealed partial class GameCompletedDialog : Dialog
+{
+    const float LingerSeconds = 2.5f;
+
+    static readonly string[] PieceLabels = ["35", "70", "140", "280", "450", "560"];
+
+    // The readers of the event have always known the fifth difficulty as "420".
+    static readonly string[] ReportedPieces = ["35", "70", "140", "280", "420", "560"];
+
+    readonly Node _coinBalance;
+    readonly Text totalPieceText;
+    readonly Text completeTimeText;
+    readonly Text coinRewardText;
+    readonly Image _imageComplete;
+    readonly Button _doubleRewardButton;
+    readonly Button _collectRewardButton;
+    int _rewardValue;
+    bool _collected;
+
+    static AdsAdMobManager Ads => GeneralContext.GameManagers.AdsAdMobManager;
+
+    public override void Show()
+    {
+        base.Show();
+        UserProfileConstants.UserCompletePuzzle();
+        _coinBalance.Active = true;
+        completeTimeText.Value = Utils.GetTimeString(Prefs.GameTime);
+        totalPieceText.Value = PieceLabels[Prefs.CurrentDiff];
+        _imageComplete.Sprite = CataloguePicture.Current?.Image;
+        SetReward(UserProfileConstants.DifficultyRewardsDictionary[Prefs.CurrentDiff]);
+        Ads.OnUserEarnedReward -= ChangeRewardedState;
+        Ads.OnUserEarnedReward += ChangeRewardedState;
+        Report();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        Ads.OnUserEarnedReward -= ChangeRewardedState;
+    }
+
+    public void StartAd()
+    {
+        if (!CUtils.ShowAdsInfoFromServer)
+        {
+            Toast.instance.ShowMessage(Texts.Get("Rewards/no_ads"), 3);
+            return;
+        }
+        // One advert to a puzzle, however it ends.
+        _doubleRewardButton.Interactable = false;
+        Ads.ShowRewarded(eRewardType.RewardedAd);
+    }
+
+    public void CollectCoins()
+    {
+        if (_collected)
+            return;
+        _collected = true;
+        Store.SetInt(UserProfileConstants.puzzlesSolved, Store.GetInt(UserProfileConstants.puzzlesSolved) + 1);
+        Store.SetInt(UserProfileConstants.showRateNow, 1);
+        Store.SetInt(UserProfileConstants.showConnectToFacebook, 1);
+        Store.SetInt(Prefs.GetKetForSaveComplete(), 1);
+        Close();
+        DialogController.instance.CloseCurrentDialog();
+        Run(CollectCoinsWithDelay(new OwedCoins(_rewardValue)));
+    }
+
+    protected override void OnFirstFrame() => FinishedPicture.FitToScreen(_imageComplete);
+
+    protected override void OnClosed() => _coinBalance.Active = _collected;
+
+    protected override void OnDestroyed() => Ads.OnUserEarnedReward -= ChangeRewardedState;
+
+    void SetReward(int coins)
+    {
+        _rewardValue = coins;
+        coinRewardText.Value = coins.ToString(CultureInfo.InvariantCulture);
+    }
+
+    void Report()
+    {
+        if (UserProfileConstants.UserCompletedPuzzleCount == 2)
+            Services.Analytics.Send("SecondGamePlayed");
+        else if (UserProfileConstants.UserCompletedPuzzleCount == 3)
+            Services.Analytics.Send("ThirdGamePlayed", ("GameDifficulty", "coins"));
+
+        var category = Prefs.CurrentCategory;
+        (string, string)[] parameters =
+        [
+            ("PackName", category),
+            ("Difficulty", ReportedPieces[Prefs.CurrentDiff]),
+            ("Time", completeTimeText.Value),
+            ("Reward", coinRewardText.Value),
+            ("Mode", Utils.GetCatIndex(category) >= GameData.FirstPackCategory ? "MyCollection" : category),
+        ];
+        Services.Analytics.Send("GameCompleted", parameters);
+        Services.Social.LogEvent("GameCompleted", parameters);
+    }
+
+    void ChangeRewardedState(eRewardType type)
+    {
+        if (type != eRewardType.RewardedAd)
+            return;
+        SetReward(2 * _rewardValue);
+        Log.Info($"New Reward = {_rewardValue}");
+        _collectRewardButton.Interactable = false;
+        CollectCoins();
+    }
+
+    IEnumerable<Wait> CollectCoinsWithDelay(OwedCoins reward)
+    {
+        yield return Wait.For(PopupAnimationsSingleton.FlyIn(reward));
+        yield return Wait.Seconds(LingerSeconds);
+        _coinBalance.Active = false;
+        DialogController.instance.ShowDialog(DialogType.ShareWithFriends, DialogShow.REPLACE_CURRENT);
+        Node.Active = false;
+    }
+}

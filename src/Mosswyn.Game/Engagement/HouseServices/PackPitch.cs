@@ -1,0 +1,63 @@
+namespace Mosswyn.Game;
+
+/// <summary>What an advert says about a pack, or about the shop as a whole when there is none left to offer.</summary>
+sealed class PackPitch(PackData? pack)
+{
+    const float BannerHeight = 50;
+
+    /// <summary>A strip for the bottom of a screen.</summary>
+    public Node Banner() => new Row(Space.Small, Edges.Of(Space.Small, 0))
+    {
+        new Panel { Colour = Palette.Night, TakesPointer = true },
+        Enumerable.Range(0, ScreenMode.IsPortraitMode ? 1 : 4).Select(index => Thumbnail(index, 56, Space.Tiny)),
+        new Column(padding: Edges.Of(Space.Small, 0), align: Align.Start)
+        {
+            Title(TextStyle.Small, Palette.BrassLight),
+            Kit.Label("Rewards/advert:pitch", TextStyle.Small, Palette.CreamSoft),
+        },
+        Tag(),
+    }.Along(Side.Bottom, BannerHeight);
+
+    /// <summary>A sheet, to which the advert adds its own last row.</summary>
+    public Node Card(Action onClose)
+    {
+        var portrait = ScreenMode.IsPortraitMode;
+        var small = portrait ? 120 : 168;
+        var others = (portrait ? (Node)new Row(Space.Small) : new Column(Space.Small))
+            .Holding([.. Enumerable.Range(1, 3).Select(index => Thumbnail(index, small))]);
+        return DialogFrame.Sheet(null, portrait, onClose, 760).Holding(
+            new Row(justify: Align.Start) { Tag() }.Tall(Space.Large),
+            (portrait ? (Node)new Column(Space.Small) : new Row(Space.Small)).Holding(Thumbnail(0, portrait ? 376 : 526), others),
+            Title(TextStyle.Title, Palette.Ink),
+            new Row(Space.Medium)
+            {
+                Kit.Label("Rewards/advert:pitch", colour: Palette.InkSoft),
+                pack is { price: > 0 } ? Kit.Coins(pack.price.ToString(CultureInfo.InvariantCulture)) : null,
+            });
+    }
+
+    static Node Tag() => new Row(padding: Edges.Of(Space.Small, 2))
+    {
+        new Panel { Colour = Palette.Moss, Radius = Space.Tiny },
+        Kit.Label("Rewards/advert:label", TextStyle.Small, Palette.Cream),
+    };
+
+    Node Title(TextStyle style, Colour colour) => pack is null
+        ? Kit.Label("Rewards/advert:any_pack", style, colour)
+        : Kit.Words(CUtils.FindTranslate("Puzzle Categories", pack.name.Replace('_', ' ')), style, colour);
+
+    Node Thumbnail(int index, float width, float radius = Space.Radius)
+    {
+        var node = Kit.Picture(radius: radius).Sized(width, width * Const.iconSize.Height / Const.iconSize.Width);
+        if (pack?.photoDatas.ElementAtOrDefault(index) is { } photo)
+            return node.With(new Download(photo.iconUrl, pack.name));
+        node.Get<Image>()!.Sprite = GameData.instance.categories[GameData.FirstBuiltInCategory + index].icons[0];
+        return node;
+    }
+
+    sealed class Download(string url, string folder) : Component
+    {
+        protected override void OnEnabled() => Run(CUtils.LoadPicture(url, folder, CUtils.GetFileName(url), picture =>
+            Node.Get<Image>()!.Sprite = picture is null ? null : new Sprite(Node.Own(picture))));
+    }
+}

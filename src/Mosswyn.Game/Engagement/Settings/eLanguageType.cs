@@ -1,0 +1,7 @@
+namespace Mosswyn.Game;
+
+public enum eLanguageType
+{
+    English,
+    Russian,
+}

@@ -1,0 +1,77 @@
+namespace Mosswyn.Game;
+
+/// <summary>After the reward: share or save the picture, pick the next one, or go home.</summary>
+public sealed partial class ShareWithFriendsDialog : Dialog
+{
+    readonly Func<Texture?> _textureForShare;
+    readonly PlayNextOptions _options;
+    readonly Node _facebook;
+    readonly Image _imageComplete;
+    readonly Node _saveLocallyButton;
+    readonly Toggle _rotatePieces;
+    readonly NoFacebookOrInstagramDialog _F_I_Dialog;
+
+    static GameManagersContexts Managers => GeneralContext.GameManagers;
+
+    public override void Show()
+    {
+        base.Show();
+        var category = Utils.GetCatIndex(Prefs.CurrentCategory);
+        // A copy, because looking at other pictures makes the catalogue release this one.
+        if (_imageComplete.Sprite is null && CataloguePicture.Current?.Image is { Texture: { } picture } finished)
+            _imageComplete.Sprite = new Sprite(Node.Own(picture.Scaled(picture.Width / 2, picture.Height / 2))) { Name = finished.Name };
+        _options.UpdateFrames(category);
+        _saveLocallyButton.Active = category != GameData.MyPhotosCategory;
+        _rotatePieces.IsOn = UserProfileConstants.RotatePieces;
+
+        var solved = Store.GetInt(UserProfileConstants.puzzlesSolved);
+        if (UserProfileConstants.HasAcceptedTerms && solved is 3 or 12 && TakeFlag(UserProfileConstants.showRateNow))
+            DialogController.instance.ShowDialog(DialogType.RateApp, DialogShow.SHOW_PREVIOUS);
+        _facebook.Active = solved is 5 or 10 && TakeFlag(UserProfileConstants.showConnectToFacebook);
+    }
+
+    public static void LoadHome() => Managers.ScenesManager.LoadWithFade(SceneName.Home);
+
+    public static void ShareCallback(bool success)
+    {
+        if (success)
+            Toast.instance.ShowMessage(Texts.Get("Rewards/share:shared"), 3);
+    }
+
+    public void PostOnFacebook() => WithPicture(picture => Managers.SocialShare.FB(picture, ShareCallback, ShowErrorFIDialog));
+
+    public void PostOnInstagram() => WithPicture(picture => Managers.SocialShare.Instagram(picture, ShareCallback, ShowErrorFIDialog));
+
+    public void SaveOnDevice() => WithPicture(picture =>
+        Log.Info($"Permission result: SaveOnDevice {GalleryAlbum.Save(picture, _imageComplete.Sprite?.Name ?? "")}"));
+
+    public void ShowErrorFIDialog(string value)
+    {
+        _F_I_Dialog.Node.Active = true;
+        _F_I_Dialog.SetInfo(value);
+    }
+
+    public void LoginFacebook()
+    {
+        CloseRateOrFacebook();
+        Managers.Facebook.LogIn();
+    }
+
+    public void CloseRateOrFacebook() => _facebook.Active = false;
+
+    protected override void OnFirstFrame() => FinishedPicture.FitToScreen(_imageComplete);
+
+    /// <summary>Each collected reward allows each prompt once.</summary>
+    static bool TakeFlag(string key)
+    {
+        var raised = Store.GetInt(key) == 1;
+        Store.SetInt(key, 0);
+        return raised;
+    }
+
+    void WithPicture(Action<Texture> use)
+    {
+        if (_textureForShare() is { } picture)
+            use(picture);
+    }
+}
