@@ -110,16 +110,18 @@ public class ShopJourneys
     }
 
     [Fact]
-    public void AShortBalanceBuysNothingAndSaysSo()
+    public void AShortBalanceBuysNothingAndLeadsToTheWheelWhileItIsReady()
     {
         using var game = InShop();
         game.Do(() => CurrencyController.SetBalance(199));
         game.Tap("Coral Reefs");
 
         game.Tap("Buy");
-        game.WaitFor("Not enough coins");
-        Assert.True(game.Find("Shop/no_coins:wheel").Get<Button>()!.Interactable);
-        game.Tap("Continue");
+        game.Tap("Shop/no_coins:wheel");
+        game.UntilInside(() => DialogController.instance.current is { dialogType: DialogType.FortuneWheel, isShowing: true });
+        game.Escape();
+        game.Seconds(1);
+        Assert.False(game.Sees("Not enough coins"));
         game.Do(() => GeneralContext.GameManagers.TimerManager.StartTimer(eRewardType.FortuneWheel));
         game.Tap("Buy");
 
