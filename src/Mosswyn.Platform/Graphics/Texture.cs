@@ -109,13 +109,17 @@ public sealed class Texture : IDisposable
         return copy;
     }
 
-    /// <summary>A copy of this size filled by a shader, on the graphics card where there is one.</summary>
-    public Texture Filtered(SKShader shader)
+    /// <summary>
+    /// A band across a copy of this texture that a shader fills, on the graphics card where there is one. Like the shader,
+    /// it counts rows from the top.
+    /// </summary>
+    public Texture Filtered(SKShader shader, int top, int rows)
     {
-        using var surface = Stage.Current.Host.CreateSurface(Format(Width, Height));
+        using var bitmap = new SKBitmap(Format(Width, Math.Min(rows, Height - top)));
+        using var surface = Stage.Current.Host.CreateSurface(bitmap.Info);
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+        surface.Canvas.Translate(0, -top);
         surface.Canvas.DrawPaint(paint);
-        using var bitmap = new SKBitmap(Format(Width, Height));
         surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         bitmap.SetImmutable();
         return new(SKImage.FromBitmap(bitmap)) { Name = Name };

@@ -8,12 +8,12 @@ public sealed class ApplyEffectComponent : Screenshooter
 
     public void ChangeActivityAnisotropicKuwaharaEffect(bool state) => _isFiltering = state;
 
-    public Texture ApplyEffect(Texture originTexture, int kernelSize)
+    public IEnumerable<Wait> ApplyEffect(Texture originTexture, int kernelSize, Action<Texture> done)
     {
         _kernelSize = kernelSize;
-        return CaptureThePicture(originTexture);
+        return CaptureThePicture(originTexture, done);
     }
 
-    public override Texture CaptureThePicture(Texture origin) =>
-        _isFiltering ? KuwaharaFilter.Apply(origin, _kernelSize) : base.CaptureThePicture(origin);
+    public override IEnumerable<Wait> CaptureThePicture(Texture origin, Action<Texture> done) =>
+        _isFiltering ? KuwaharaFilter.ApplyInBands(origin, _kernelSize, done) : base.CaptureThePicture(origin, done);
 }

@@ -8,6 +8,7 @@ public sealed partial class DesignMyPhotoPopup : Component
     public const string Cancel = "cancel";
 
     const int KernelSize = 7;
+    const float FilterSeconds = 3;
     const string ZoomHintKey = "zoomTutorShowed";
 
     readonly HomeController _homeController;
@@ -69,9 +70,11 @@ public sealed partial class DesignMyPhotoPopup : Component
         _effectApplyOnce = true;
         _homeController.SwitchLoadingAnimation(true);
         _effect.ChangeActivityAnisotropicKuwaharaEffect(true);
-        yield return Wait.Seconds(1);
-        _editedSprite = new Sprite(Node.Own(_effect.ApplyEffect(_originalSprite.Texture!, KernelSize)));
-        yield return Wait.Seconds(2);
+        var shownAt = Clock.Time + FilterSeconds;
+        yield return Wait.NextFrame;
+        yield return Wait.For(
+            _effect.ApplyEffect(_originalSprite.Texture!, KernelSize, painted => _editedSprite = new Sprite(Node.Own(painted))));
+        yield return Wait.Seconds(shownAt - Clock.Time);
         _homeController.SwitchLoadingAnimation(false);
         ToggleEffect();
     }

@@ -8,6 +8,10 @@ public static class KuwaharaFilter
 {
     const string KERNER_SIZE_NAME = "_KernelSize";
 
+    // Without a graphics card the whole picture would stop the window for a second or more.
+    const int RowsPerFrame = 48;
+    const SKShaderTileMode Clamp = SKShaderTileMode.Clamp;
+
     // The smoothed structure tensor, reduced to what eight bits can carry: the direction along the edge as a doubled
     // angle (red, green), so that opposite directions agree, and how strongly the picture prefers it (blue).
     const string Flow = """
@@ -83,25 +87,43 @@ public static class KuwaharaFilter
         }
         """;
 
+    /// <summary>The whole picture at once.</summary>
     /// <param name="kernelSize">The radius of a stroke, in pixels, where the picture has no direction.</param>
     public static Texture Apply(Texture picture, int kernelSize)
     {
-        using var pixels = picture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
-        using var flow = Pass(picture, Flow, builder => builder.Children["picture"] = pixels);
-        using var directions = flow.Image.ToShader();
-        return Pass(picture, Strokes, builder =>
-        {
-            builder.Children["picture"] = pixels;
-            builder.Children["flow"] = directions;
-            builder.Uniforms[KERNER_SIZE_NAME] = kernelSize;
-        });
+        Texture painted = null!;
+        using var steps = ApplyInBands(picture, kernelSize, result => painted = result).GetEnumerator();
+        while (steps.MoveNext()) { }
+        return painted;
     }
 
-    static Texture Pass(Texture picture, string source, Action<SKRuntimeShaderBuilder> bind)
+    /// <summary>One band in each frame. The callback owns the texture.</summary>
+    public static IEnumerable<Wait> ApplyInBands(Texture picture, int kernelSize, Action<Texture> done)
     {
-        using var builder = SKRuntimeEffect.BuildShader(source);
-        bind(builder);
-        using var shader = builder.Build();
-        return picture.Filtered(shader);
+        using var pixels = picture.Image.ToShader(Clamp, Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var flow = SKRuntimeEffect.BuildShader(Flow);
+        using var strokes = SKRuntimeEffect.BuildShader(Strokes);
+        using var painting = SKSurface.Create(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888));
+        flow.Children["picture"] = pixels;
+        strokes.Children["picture"] = pixels;
+        strokes.Uniforms[KERNER_SIZE_NAME] = kernelSize;
+        for (var top = 0; top < picture.Height; top += RowsPerFrame)
+        {
+            using (var field = Band(picture, flow, top))
+            using (var directions = field.Image.ToShader(Clamp, Clamp, SKMatrix.CreateTranslation(0, top)))
+            {
+                strokes.Children["flow"] = directions;
+                using var band = Band(picture, strokes, top);
+                painting.Canvas.DrawImage(band.Image, 0, top, SKSamplingOptions.Default);
+            }
+            yield return Wait.NextFrame;
+        }
+        done(new Texture(painting.Snapshot()));
+    }
+
+    static Texture Band(Texture picture, SKRuntimeShaderBuilder pass, int top)
+    {
+        using var shader = pass.Build();
+        return picture.Filtered(shader, top, RowsPerFrame);
     }
 }
