@@ -11,6 +11,9 @@ public sealed class Texture : IDisposable
     // A header can claim any size; beyond this, decoding would exhaust memory.
     const long MaxPixels = 128_000_000;
 
+    // The largest camera photos hold more, but are reduced as they are decoded.
+    const long MaxStoredPixels = 2 * MaxPixels;
+
     SKImage? _image;
 
     /// <summary>Takes the image over.</summary>
@@ -52,13 +55,14 @@ public sealed class Texture : IDisposable
             return null;
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxStoredPixels)
             return null;
         using var bitmap = new SKBitmap();
-        // Some formats decode straight to a smaller size, which is much quicker.
-        var reduced = codec.GetScaledDimensions(Math.Min(1, (float)maxSide / Math.Max(codec.Info.Width, codec.Info.Height)));
-        var size = Math.Max(reduced.Width, reduced.Height) >= maxSide ? reduced : codec.Info.Size;
-        if (!bitmap.TryAllocPixels(Format(size.Width, size.Height))
+        // Some formats decode straight to a smaller size, which is much quicker. JPEG does so in eighths.
+        var eighths = MathF.Ceiling(8f * maxSide / Math.Max(codec.Info.Width, codec.Info.Height));
+        var size = codec.GetScaledDimensions(Math.Min(1, eighths / 8));
+        if ((long)size.Width * size.Height > MaxPixels
+            || !bitmap.TryAllocPixels(Format(size.Width, size.Height))
             || codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
         bitmap.SetImmutable();
