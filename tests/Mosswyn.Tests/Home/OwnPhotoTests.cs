@@ -38,6 +38,7 @@ public class OwnPhotoTests
         using var ramps = Texture.FromPixels(250, 180, [.. Enumerable.Range(0, 250 * 180).Select(i => new Colour(i % 250 / 250f, i / 250 / 180f, 0))]);
         Import(game, ramps.EncodePng());
         game.WaitFor("Photos/zoom_hint");
+        game.Seconds(0.5f);
         var frame = game.Find("Framed").ScreenBounds;
 
         foreach (var (notches, scale) in new[] { (-3, 1f), (60, 10f), (-30, 2.5f) })
@@ -81,6 +82,9 @@ public class OwnPhotoTests
 
         Import(game, sound);
         game.Tap("Cancel");
+        Import(game, sound);
+        game.WaitFor(Confirm);
+        game.Escape();
         game.Host.Gallery.Choice = null;
         game.TapCentredCard();
         game.WaitForCarousel();
@@ -88,7 +92,7 @@ public class OwnPhotoTests
         game.TapCentredCard();
         game.WaitForCarousel();
 
-        Assert.Equal((6, 1), (game.Host.Gallery.Picks, game.Host.Gallery.PermissionRequests));
+        Assert.Equal((7, 1), (game.Host.Gallery.Picks, game.Host.Gallery.PermissionRequests));
         Assert.Equal((false, 0), (Directory.Exists(Files.PathOf("MyPhoto")), Store.GetInt("MyPhotoKey")));
     }
 
@@ -140,9 +144,30 @@ public class OwnPhotoTests
             shown.Add(preview.Sprite);
         }
         game.Tap(Confirm);
+        game.Until(() => Store.Has("variant"));
 
         Assert.Equal([0, 1, 0, 1], shown.Select(sprite => shown.IndexOf(sprite)));
         Assert.Equal("second", Store.GetString("variant"));
+    }
+
+    [Fact]
+    public void TheArtFilterSpreadsOverFramesAndLeavesNoSeams()
+    {
+        using var stage = new TestStage();
+        // The same pattern every 20 rows, so wherever a band ends there is a twin without a seam.
+        using var tile = Grainy(16, 20, (x, y) => (x + y) % 10 < 4);
+        using var photo = Texture.FromPixels(16, 160, [.. Enumerable.Repeat(tile.GetPixels(), 8).SelectMany(rows => rows)]);
+        Colour[] pixels = [];
+
+        var frames = KuwaharaFilter.ApplyInBands(photo, kernelSize: 7, painted =>
+        {
+            using (painted)
+                pixels = painted.GetPixels();
+        }).Count();
+
+        Assert.True(frames > 1);
+        const int period = 16 * 20;
+        Assert.All(Enumerable.Range(period, 5 * period), i => Assert.Equal(pixels[i].R, pixels[i + period].R, tolerance: 0.02));
     }
 
     // A round kernel would cut across a stripe this thin; one that lies along it keeps it.

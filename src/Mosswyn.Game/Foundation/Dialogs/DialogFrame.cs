@@ -4,10 +4,10 @@ namespace Mosswyn.Game;
 public static class DialogFrame
 {
     public const int Order = 500;
+    public const float ClosedScale = 0.9f;
 
     const float ShowSeconds = 0.2f;
     const float HideSeconds = 0.15f;
-    const float ClosedScale = 0.9f;
     const float PortraitWidth = 418;
 
     /// <summary>Wires a dialog around its window. The result goes into <see cref="ScreenParts.Build"/>.</summary>
@@ -38,18 +38,20 @@ public static class DialogFrame
         dialog.background = modal ? cover! : window;
         dialog.dialogCanvas = new Canvas(SortingLayer.UI, Order);
         dialog.anim = new Animator()
-            .On("show", () => Clip(true, ShowSeconds).Then(events.OnDialogShowComplete))
-            .On("hide", () => Clip(false, HideSeconds).Then(events.OnDialogCloseComplete));
+            .On("show", () => Clip(content, body, show: true).Then(events.OnDialogShowComplete))
+            .On("hide", () => Clip(content, body, show: false, lingerSeconds).Then(events.OnDialogCloseComplete));
         return new Node(dialog.GetType().Name) { dialog.dialogCanvas, dialog.anim, dialog, content }.Stretched();
+    }
 
-        Sequence Clip(bool show, float seconds)
-        {
-            // The second half of a double click must not act on a dialog that is leaving.
-            group.Interactable = show;
-            return Tween.Sequence(content).Pause(show ? 0 : lingerSeconds).Add(
-                content.FadeTo(show ? 1 : 0, seconds),
-                body.ScaleTo(show ? 1 : ClosedScale, seconds).Eased(show ? Ease.OutBack : Ease.InQuad));
-        }
+    /// <summary>Eases a dialog in or out: all of its content fades, and its body grows or shrinks.</summary>
+    public static Sequence Clip(Node content, Node body, bool show, float delay = 0)
+    {
+        var seconds = show ? ShowSeconds : HideSeconds;
+        // The second half of a double click must not act on a dialog that is leaving.
+        content.GetOrAdd<FadeGroup>().Interactable = show;
+        return Tween.Sequence(content).Pause(delay).Add(
+            content.FadeTo(show ? 1 : 0, seconds),
+            body.ScaleTo(show ? 1 : ClosedScale, seconds).Eased(show ? Ease.OutBack : Ease.InQuad));
     }
 
     /// <summary>A paper column with a title and, when it is told how to close, a close button. Its rows are stretched.</summary>

@@ -6,6 +6,8 @@ public sealed partial class DesignMyPhotoPopup
     const int Order = 400;
     const float FrameWidth = 5;
 
+    readonly FadeGroup _fade = new() { Alpha = 0 };
+    Node _sheet = null!;
     Panel _frame = null!;
     Image _resultImage = null!;
     UIZoomImage _zoom = null!;
@@ -17,9 +19,9 @@ public sealed partial class DesignMyPhotoPopup
     public static Node Build(bool portrait, HomeController home, Texture picture, Action<string, Texture?> onClosed)
     {
         var popup = new DesignMyPhotoPopup(home, picture, onClosed);
-        var screen = Kit.Screen("DesignPhotoDialog", portrait, Order).With(popup, popup._effect).Holding(
+        var screen = Kit.Screen("DesignPhotoDialog", portrait, Order).With(popup, popup._effect, popup._fade).Holding(
             new Node("Scrim") { new Image { Colour = Palette.Scrim, TakesPointer = true } }.Stretched(),
-            popup.Sheet(portrait));
+            popup.Sheet(portrait).Scaled(DialogFrame.ClosedScale).As(out popup._sheet));
         screen.Own(picture);
         return screen;
     }
@@ -30,6 +32,8 @@ public sealed partial class DesignMyPhotoPopup
         Kit.Glyph(icon, colour: Palette.BrassLight),
         Kit.Label(term, ScreenMode.IsPortraitMode ? TextStyle.Small : TextStyle.Strong, Palette.Cream).Growing(),
     }.Wide(width).Floating().Inactive();
+
+    Sequence Animate(bool show) => DialogFrame.Clip(Node, _sheet, show);
 
     Node Sheet(bool portrait)
     {
@@ -42,7 +46,11 @@ public sealed partial class DesignMyPhotoPopup
         return new Column(Space.Medium, portrait ? Space.Medium : Space.Large, Align.Stretch)
         {
             Kit.Paper(),
-            new Column { Kit.Label("Photos/title", TextStyle.Title), Kit.Label("Photos/gestures", TextStyle.Small, Palette.InkSoft) },
+            new Column
+            {
+                Kit.Label("Photos/title", TextStyle.Title),
+                Kit.Label("Photos/gestures", TextStyle.Small, Palette.InkSoft),
+            },
             Frame(width),
             portrait ? filter : null,
             new Row(Space.Medium).Holding(portrait ? [cancel, confirm.Growing()] : [filter, Kit.Spacer(), cancel, confirm]),
@@ -51,7 +59,9 @@ public sealed partial class DesignMyPhotoPopup
 
     Node Frame(float width)
     {
-        var preview = new Node("Preview") { new Image(_originalSprite) }.Sized(width, width / _originalSprite.Aspect).Take(out _resultImage);
+        var preview = new Node("Preview") { new Image(_originalSprite) }
+            .Sized(width, width / _originalSprite.Aspect)
+            .Take(out _resultImage);
         // The wheel passes the view by, and so arrives as a pinch.
         var view = new ScrollView(preview, horizontal: true, vertical: true) { Elasticity = 0, UsesWheel = false };
         _zoom = preview.Add(new UIZoomImage(view));

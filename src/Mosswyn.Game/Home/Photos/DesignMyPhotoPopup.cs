@@ -34,6 +34,7 @@ public sealed partial class DesignMyPhotoPopup : Component
     {
         _zoomGroup.Active = !IsZoomTutorialShowed;
         _photoEffectButton.Node.Active = !GameMaster.IsLowDevice;
+        Animate(show: true);
     }
 
     protected override void OnLateFrame()
@@ -52,7 +53,7 @@ public sealed partial class DesignMyPhotoPopup : Component
             ArtFilterTutorialVisibility = false;
             Tutorial.CompletedArtFilterButtonTutorial();
         }
-        if (Input.KeyWentDown(Key.Escape))
+        if (Input.KeyWentDown(Key.Escape) && _fade.Interactable && !DialogController.instance.IsDialogShowing())
             OnCancelClick();
     }
 
@@ -91,19 +92,44 @@ public sealed partial class DesignMyPhotoPopup : Component
     void OnConfirmClick()
     {
         Sound.instance.PlayButton();
-        _onClosed(EditingVariant, CroppedTexture(_resultImage.Sprite!.Texture!));
+        _homeController.SwitchLoadingAnimation(true);
+        Close(CroppedTexture(_resultImage.Sprite!.Texture!));
     }
 
     void OnCancelClick()
     {
         _homeController.SwitchLoadingAnimation(false);
-        _onClosed(EditingVariant = Cancel, null);
+        EditingVariant = Cancel;
+        Close(null);
     }
 
-    Texture CroppedTexture(Texture image)
+    void Close(Job<Texture>? cropping)
+    {
+        // Ends a filter that is still at work.
+        StopRoutines();
+        Node.StopTweens();
+        _zoom.Enabled = false;
+        Run(Leave(cropping));
+    }
+
+    IEnumerable<Wait> Leave(Job<Texture>? cropping)
+    {
+        yield return Wait.For(Animate(show: false));
+        if (cropping is not null)
+            yield return Wait.For(cropping);
+        _onClosed(EditingVariant, cropping?.Result);
+    }
+
+    Job<Texture> CroppedTexture(Texture image)
     {
         var (part, size) = (_zoom.VisiblePart, new Vector2(image.Width, image.Height));
         var corner = Vector2.Clamp(part.Min, Vector2.Zero, Vector2.One - part.Size);
-        return image.Cropped(new(corner * size, part.Size * size), image.Width, image.Height);
+        // The job may outlive the dialog, which owns the picture.
+        var copy = image.Scaled(image.Width, image.Height);
+        return Job.Run(() =>
+        {
+            using (copy)
+                return copy.Cropped(new(corner * size, part.Size * size), copy.Width, copy.Height);
+        });
     }
 }

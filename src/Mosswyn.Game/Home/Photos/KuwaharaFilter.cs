@@ -9,7 +9,7 @@ public static class KuwaharaFilter
     const string KERNER_SIZE_NAME = "_KernelSize";
 
     // Without a graphics card the whole picture would stop the window for a second or more.
-    const int RowsPerFrame = 48;
+    const int RowsPerFrame = 64;
     const SKShaderTileMode Clamp = SKShaderTileMode.Clamp;
 
     // The smoothed structure tensor, reduced to what eight bits can carry: the direction along the edge as a doubled
@@ -19,14 +19,14 @@ public static class KuwaharaFilter
 
         half4 main(float2 at) {
             float3 tensor = float3(0);
-            for (int y = -2; y <= 2; y++) {
-                for (int x = -2; x <= 2; x++) {
+            for (int y = -1; y <= 1; y++) {
+                for (int x = -1; x <= 1; x++) {
                     // Between pixels, so that each reading is the mean of four.
-                    float2 p = at + 2.0 * float2(x, y);
-                    float3 rising = picture.eval(p + float2(0.5, 0.5) * 3).rgb - picture.eval(p - float2(0.5, 0.5) * 3).rgb;
-                    float3 falling = picture.eval(p + float2(0.5, -0.5) * 3).rgb - picture.eval(p - float2(0.5, -0.5) * 3).rgb;
+                    float2 p = at + 3.0 * float2(x, y);
+                    float3 rising = picture.eval(p + float2(1.5, 1.5)).rgb - picture.eval(p - float2(1.5, 1.5)).rgb;
+                    float3 falling = picture.eval(p + float2(1.5, -1.5)).rgb - picture.eval(p - float2(1.5, -1.5)).rgb;
                     float3 dx = rising + falling, dy = rising - falling;
-                    tensor += exp(-0.25 * float(x * x + y * y)) * float3(dot(dx, dx), dot(dy, dy), dot(dx, dy));
+                    tensor += exp(-0.5 * float(x * x + y * y)) * float3(dot(dx, dx), dot(dy, dy), dot(dx, dy));
                 }
             }
             float2 along = float2(tensor.y - tensor.x, -2 * tensor.z);
@@ -65,10 +65,10 @@ public static class KuwaharaFilter
 
             float4 total0 = float4(0), r0 = float4(0), g0 = float4(0), b0 = float4(0), squares0 = float4(0);
             float4 total1 = float4(0), r1 = float4(0), g1 = float4(0), b1 = float4(0), squares1 = float4(0);
-            for (int y = -5; y <= 5; y++) {
-                for (int x = -5; x <= 5; x++) {
-                    if (x * x + y * y <= 26) {
-                        float2 v = float2(x, y) / 5;
+            for (int y = -4; y <= 4; y++) {
+                for (int x = -4; x <= 4; x++) {
+                    if (x * x + y * y <= 17) {
+                        float2 v = float2(x, y) / 4;
                         float3 c = picture.eval(at + v.x * major + v.y * minor).rgb;
                         float4 w0 = sectors(v * 0.5);
                         float4 w1 = sectors(float2(v.x - v.y, v.x + v.y) * 0.35355);
@@ -109,13 +109,11 @@ public static class KuwaharaFilter
         strokes.Uniforms[KERNER_SIZE_NAME] = kernelSize;
         for (var top = 0; top < picture.Height; top += RowsPerFrame)
         {
-            using (var field = Band(picture, flow, top))
-            using (var directions = field.Image.ToShader(Clamp, Clamp, SKMatrix.CreateTranslation(0, top)))
-            {
-                strokes.Children["flow"] = directions;
-                using var band = Band(picture, strokes, top);
-                painting.Canvas.DrawImage(band.Image, 0, top, SKSamplingOptions.Default);
-            }
+            using var field = Band(picture, flow, top);
+            using var directions = field.Image.ToShader(Clamp, Clamp, SKMatrix.CreateTranslation(0, top));
+            strokes.Children["flow"] = directions;
+            using var band = Band(picture, strokes, top);
+            painting.Canvas.DrawImage(band.Image, 0, top, SKSamplingOptions.Default);
             yield return Wait.NextFrame;
         }
         done(new Texture(painting.Snapshot()));
