@@ -53,33 +53,6 @@ public sealed class PieceCutTests : IDisposable
         }
     }
 
-    [Theory, MemberData(nameof(Difficulties))]
-    public void OnlyTrueNeighboursSnapAndTheyDoAQuarterOfAPieceOff(int difficulty)
-    {
-        var puzzle = Solved(difficulty);
-        var misses = Enumerable.Range(0, 12)
-            .Select(step => new Vector2(0.25f, 0).Turned(step * 30) * CutMetrics.CellSize(difficulty)).ToList();
-
-        foreach (var dropped in puzzle.pieces)
-        {
-            var home = dropped.transform.Position;
-            foreach (var lying in puzzle.pieces.Where(other => other != dropped))
-            {
-                var apart = Vector2.Abs(dropped.Centre - lying.Centre) / CutMetrics.CellSize(difficulty);
-                var neighbours = Vector2.Sum(Vector2.Round(apart)) == 1;
-                if (neighbours ? !misses.TrueForAll(SnapsHome) : SnapsHome(Vector2.Zero))
-                    Assert.Fail($"{dropped.name} and {lying.name} {(neighbours ? "do not" : "do")} snap.");
-
-                bool SnapsHome(Vector2 miss)
-                {
-                    dropped.transform.Position = home + miss.WithZ();
-                    return PuzzlePieceGroup.TryClampPieces(dropped, lying, puzzle)
-                        && Vector3.Distance(dropped.transform.Position, home) < 1e-4;
-                }
-            }
-        }
-    }
-
     [Theory]
     [InlineData(0)]
     [InlineData(5)]

@@ -63,9 +63,9 @@ public sealed partial class TestGame
         for (var moves = 0; PlacedPieces < goal; moves++)
         {
             Assert.True(moves < 50 + 10 * count, $"Only {PlacedPieces} of {goal} pieces went into place.");
-            var next = Get(() => Board.instance.mainController._currentScrollRectsWithTiles
-                .SelectMany(row => row.Content.Children.Take(1)).FirstOrDefault()?.Get<Tile2>()?.Piece.Index);
-            WorkOn(next ?? Pieces.Where(piece => piece.IsOnTable).MinBy(piece => piece.Centre.Length())!.Index);
+            WorkOn(Get(() => Board.instance.mainController._currentScrollRectsWithTiles
+                .SelectMany(row => row.Content.Children.Take(1)).FirstOrDefault()?.Get<Tile2>()?.Piece.Index
+                ?? Engine.movedPieces.MinBy(index => Engine.pieces[index].Centre.Length())));
         }
     }
 
@@ -175,8 +175,8 @@ public sealed partial class TestGame
         for (var pulls = 0; pulls < 4; pulls++)
         {
             var pull = free.Centre - OnScreen(world);
-            var from = Get(() => spots.Where(spot => Engine.GetPointedPieceId(Lens.ScreenToWorld(spot).XY()) < 0)
-                .MinBy(spot => Vector2.Dot(spot, pull)));
+            var from = Get(() => spots.OrderBy(spot => Vector2.Dot(spot, pull))
+                .First(spot => Engine.GetPointedPieceId(Lens.ScreenToWorld(spot).XY()) < 0));
             Drag(from, Vector2.Clamp(from + pull, free.Min, free.Max), frames: 2);
         }
     }

@@ -31,10 +31,6 @@ public static class CutMetrics
     /// <summary>A piece without its tabs, in world units.</summary>
     public static Vector2 CellSize(int difficulty) => CellPixels(difficulty) / PixelsPerUnit(difficulty) * RootScale(difficulty);
 
-    /// <summary>
-    /// The snapping distance in world units: forgiving, but short of halfway to the next place. It needs a snap test that
-    /// compares like with like. Rectangles differ in size by their tabs, so the offset of two centres is not that of two
-    /// corners, and mixing them would be out by up to a third of a piece.
-    /// </summary>
+    /// <summary>The snapping distance in world units: just under half a piece, so that no spot is near two places.</summary>
     public static float AllowedDistance(int difficulty) => 0.4f * CellSize(difficulty).X;
 }

@@ -64,8 +64,9 @@ public sealed partial class PuzzleController
 
     bool TryPick(Vector2 pointer)
     {
-        // The bare table is the one thing that takes the pointer there; a second hit is a tray, a button or a dialog.
-        if (GetPointedPieceId(pointer) is not (>= 0 and var index) || Input.HitsAt(Input.Pointer).Count != 1)
+        // Only on the bare table: any other hit is a tray, a button or a dialog.
+        if (GetPointedPieceId(pointer) is not (>= 0 and var index)
+            || Input.HitsAt(Input.Pointer) is not [var hit] || hit.Get<DragAreaView>()?.Type != DragAreaTypes.GameView)
             return false;
         Hold(index, pointer);
         return true;
@@ -73,6 +74,7 @@ public sealed partial class PuzzleController
 
     void Hold(int index, Vector2 grip)
     {
+        StopDragPieces();
         var piece = pieces[index];
         currentPiece = index;
         _currentObject = PuzzlePieceGroup.GetGroupObjectIfPossible(piece);

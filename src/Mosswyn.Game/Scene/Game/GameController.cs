@@ -109,6 +109,8 @@ public sealed partial class GameController : Component
     /// <summary>Starts a roll and blocks input until its pieces have landed. False when none starts.</summary>
     public bool Shuffle()
     {
+        // A press on the button can stray over the table, take a piece along, and still end as a click.
+        puzzle?.StopDragPieces();
         if (puzzle?.ShufflePuzzle(hide: false) != true)
             return false;
         MainController.ActivityBlockerForPlayer(true);

@@ -13,7 +13,7 @@ public sealed partial class MainController
     /// <summary>The finished picture with the game's mark on it, from the end of the frame that completed it.</summary>
     public Texture? textureForShare { get; private set; }
 
-    bool IsClockRunning => !isGameComplete && !_isLeaving && GameController.Instance.puzzle is not null;
+    bool IsUnderWay => !isGameComplete && !_isLeaving && GameController.Instance.puzzle is not null;
 
     public static Rect GetScreenShotRect(float aspectRatio)
     {
@@ -41,12 +41,10 @@ public sealed partial class MainController
         if (_isLeaving)
             return;
         UpdateGameTime(start: false);
+        SaveUnfinishedGame();
         _isLeaving = true;
-        var tutorial = Managers.TutorialManager;
-        if (tutorial.TutorialCompleted && !IsMainTutorialShowed)
-            GameController.Instance.SaveProgress();
-        if (tutorial.StageTutorial == 1)
-            tutorial.AddStageTutorial();
+        if (Managers.TutorialManager.StageTutorial == 1)
+            Managers.TutorialManager.AddStageTutorial();
         Managers.AdsAdMobManager.CloseBanner();
         Managers.ScenesManager.LoadWithFade(SceneName.Home, UnloadPuzzle);
     }
@@ -64,16 +62,30 @@ public sealed partial class MainController
     {
         if (start)
             _startDate = Clock.Now;
-        else if (IsClockRunning && (int)(Clock.Now - _startDate).TotalSeconds is > 0 and var seconds)
+        else if (IsUnderWay && (int)(Clock.Now - _startDate).TotalSeconds is > 0 and var seconds)
             Prefs.GameTime += seconds;
     }
 
     protected override void OnPaused(bool paused) => UpdateGameTime(start: !paused);
 
+    // Closing the window leaves the game too, unless its pieces are in the air just then.
+    protected override void OnQuitting()
+    {
+        if (!BlockerForPlayer.Active)
+            SaveUnfinishedGame();
+    }
+
     protected override void OnDisabled()
     {
         textureForShare?.Dispose();
         textureForShare = null;
+    }
+
+    // A finished game was saved with its last piece, and by now its dialogs may have made another picture the current one.
+    void SaveUnfinishedGame()
+    {
+        if (IsUnderWay && Managers.TutorialManager.TutorialCompleted && !IsMainTutorialShowed)
+            GameController.Instance.SaveProgress();
     }
 
     IEnumerable<Wait> TakeAScreenShot()

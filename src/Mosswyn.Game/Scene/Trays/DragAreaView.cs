@@ -3,6 +3,7 @@ namespace Mosswyn.Game;
 /// <summary>Passes a drag between a thumbnail and its piece as the pointer crosses between a tray and the board.</summary>
 public sealed class DragAreaView(DragAreaTypes type, TrayRow? scrollRect = null) : Component, IHoverTarget
 {
+    public DragAreaTypes Type => type;
     public TrayRow? ScrollRect => scrollRect;
 
     public void OnPointerEnter(PointerEvent pointer)

@@ -8,5 +8,5 @@ public readonly record struct TrayMetrics(float SingleRow, float DoubleRow)
     /// <summary>A squarer screen has height to spare.</summary>
     public static TrayMetrics FourToThree => new(124, 84);
 
-    public static TrayMetrics Portrait => new(108, 76);
+    public static TrayMetrics Portrait => new(88, 64);
 }

@@ -5,6 +5,7 @@ public sealed class ViewPiecesContainer : Component
 {
     const float Gap = Space.Tiny;
     const float Padding = Space.Small;
+    const float NoteSeconds = 7;
 
     // Far enough to run on under any banner.
     const float Skirt = 400;
@@ -36,7 +37,7 @@ public sealed class ViewPiecesContainer : Component
         new Node($"{type}Panel")
         {
             this,
-            new Node("Pieces") { background, layout }.Stretched().As(out _piecesGroup),
+            new Node("PiecesGroup") { background, layout }.Stretched().As(out _piecesGroup),
             new Row(padding: Edges.Of(Space.Medium, Space.Small))
             {
                 Kit.Plate(Space.Round),
@@ -57,7 +58,15 @@ public sealed class ViewPiecesContainer : Component
     public bool Visibility
     {
         get => _piecesGroup.Active;
-        set => (_piecesGroup.Active, _additionalParts.Active) = (value, !value);
+        set
+        {
+            (_piecesGroup.Active, _additionalParts.Active) = (value, !value);
+            // Once read, the line would only be in the way of the pieces.
+            _additionalParts.StopTweens();
+            _additionalParts.GetOrAdd<FadeGroup>().Alpha = 1;
+            if (!value)
+                _additionalParts.FadeTo(0, 0.5f).After(NoteSeconds);
+        }
     }
 
     /// <summary>A side that the panel has no layout for changes nothing.</summary>

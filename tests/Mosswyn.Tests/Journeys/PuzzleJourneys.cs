@@ -1,0 +1,157 @@
+using Mosswyn.Game;
+
+namespace Mosswyn.Tests;
+
+public class PuzzleJourneys
+{
+    public enum Leaving { Exit, Quit, Kill }
+
+    [Theory]
+    [InlineData(0, 35, false, false)]
+    [InlineData(1, 70, false, false)]
+    [InlineData(2, 140, false, false)]
+    [InlineData(3, 280, false, false)]
+    [InlineData(4, 450, false, false)]
+    [InlineData(5, 560, false, false)]
+    [InlineData(0, 35, true, false)]
+    [InlineData(1, 70, false, true)]
+    public void AGameIsPlayedFromTheTrayToCompletion(int difficulty, int count, bool rotated, bool phone)
+    {
+        using var game = TestGame.Playing(difficulty, rotated, new() { Phone = phone });
+        Assert.Equal(Enumerable.Range(0, count), game.TrayRows.SelectMany(row => row).Order());
+        Assert.Equal(rotated ? 4 : 1, game.Pieces.DistinctBy(piece => piece.Turn).Count());
+
+        game.SolvePuzzle();
+
+        game.WaitFor("Well done!");
+        Assert.Equal("completed", Store.GetString($"status_Landscapes_0_{difficulty}"));
+        // What is drawn, the last piece included, covers the board exactly.
+        var faces = Scenes.Find("Pieces")!.FindAll<SpriteView>().ConvertAll(face => face.Bounds);
+        var (drawn, ghost) = (faces.Aggregate((a, b) => a.Union(b)), game.Get(() => GameController.Instance.background!.Bounds));
+        Assert.InRange(Vector2.Distance(drawn.Min, ghost.Min) + Vector2.Distance(drawn.Max, ghost.Max), 0, 0.03);
+        Assert.Equal(count, faces.Count);
+        Assert.All(game.Pieces, piece => Assert.Contains(faces, face => Vector2.Distance(face.Centre, piece.Home) < 0.001f));
+    }
+
+    [Fact]
+    public void PiecesJoinIntoGroupsThatGoIntoPlaceAsOne()
+    {
+        using var game = TestGame.Playing(difficulty: 4);
+        var (aside, miss) = (new Vector2(3, -2), new Vector2(0.1f, -0.08f));
+        game.Lay(aside, 0, 1);
+        game.Lay(aside + miss, 3, 4);
+        Assert.Equal([0, 0, -1, 3, 3], game.Pieces[..5].Select(piece => piece.Group));
+
+        game.Lay(aside - miss / 2, 2);
+        Assert.All(game.Pieces[..5], piece => Assert.Equal(0, piece.Group));
+        game.Lay(new(5, -4), 4);
+        var shift = game.Piece(4).Centre - game.Piece(4).Home;
+        Assert.All(game.Pieces[..5], piece => Assert.InRange(Vector2.Distance(piece.Centre, piece.Home + shift), 0, 0.001));
+
+        game.Lay(miss, 2);
+        game.Seconds(0.5f);
+        Assert.Equal(5, game.PlacedPieces);
+        Assert.All(game.Pieces[..5], piece => Assert.InRange(Vector2.Distance(piece.Centre, piece.Home), 0, 0.001));
+        Assert.Null(Scenes.Find("_PieceGroup"));
+    }
+
+    [Fact]
+    public void APieceGoesBackIntoTheTrayWhereItIsPutButAGroupStaysOut()
+    {
+        using var game = TestGame.Playing();
+        var tray = game.TrayRows[0];
+        game.MovePiece(tray[0], game.Piece(tray[0]).Home * -0.2f + new Vector2(8, 0));
+        Assert.Equal(tray[1..], game.TrayRows[0]);
+
+        var between = (game.ScrollToThumbnail(tray[3]) + game.ScrollToThumbnail(tray[4])) / 2;
+        game.PickUp(tray[0]);
+        game.MoveTo(between, 5);
+        game.Release();
+        Assert.Equal([.. tray[1..4], tray[0], .. tray[4..]], game.TrayRows[0]);
+        Assert.True(game.Piece(tray[0]).IsInTray);
+
+        game.Lay(new(3, -2), 0, 1);
+        game.PickUp(0);
+        game.MoveTo(between, 20);
+        game.Release();
+        Assert.All(game.Pieces[..2], piece => Assert.True(piece is { IsOnTable: true, Group: 0 }));
+        Assert.Equal(33, game.TrayRows[0].Length);
+    }
+
+    [Theory]
+    [InlineData(0, 1.5f)]
+    [InlineData(2, 0.8f)]
+    [InlineData(3, 0.5f)]
+    [InlineData(5, 0.4f)]
+    public void RollsSpreadThePiecesAroundTheBoardAndGatherThemAgain(int difficulty, float leastApart)
+    {
+        using var game = TestGame.Playing(difficulty);
+        game.Lay(new(3, -2), 0, 1);
+        game.PlacePiece(2);
+        var (count, group) = (game.Pieces.Length, game.Pieces[..2]);
+
+        game.Roll();
+        if (difficulty >= 3)
+        {
+            Assert.Equal(Enumerable.Range(count / 2, count / 2), game.TrayRows.SelectMany(row => row).Order());
+            game.Roll();
+        }
+        var (spread, board) = (game.Pieces[3..], Scenes.Find("Board")!.Bounds);
+        Assert.Empty(game.TrayRows.SelectMany(row => row));
+        Assert.All(spread, piece => Assert.True(piece.IsOnTable && !board.Contains(piece.Centre)));
+        Assert.All(spread, piece => Assert.DoesNotContain(spread,
+            other => other != piece && Vector2.Distance(other.Centre, piece.Centre) < leastApart));
+        Assert.False(game.Find("Edges").Get<Button>()!.Interactable);
+
+        // The camera reaches the farthest piece on every side.
+        foreach (var side in (Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
+            game.PlacePiece(spread.MaxBy(piece => Vector2.Dot(piece.Centre, side))!.Index);
+
+        game.Roll();
+        Assert.Equal(group, game.Pieces[..2]);
+        Assert.Equal(count - 2 - game.PlacedPieces, game.Pieces.Count(piece => piece.IsInTray));
+        game.AssertEveryPieceIsInOnePlace();
+        game.PlacePieces(1);
+    }
+
+    [Theory]
+    [InlineData(Leaving.Exit)]
+    [InlineData(Leaving.Quit)]
+    [InlineData(Leaving.Kill)]
+    public void AGameIsResumedAsItWasLeft(Leaving leaving)
+    {
+        using var game = TestGame.Playing(difficulty: 1, rotated: true);
+        game.PlacePiece(69);
+        foreach (var index in (int[])[0, 1, 10, 4, 5])
+        {
+            game.MovePiece(index, new(-8, -2));
+            while (game.Piece(index).Turn != 0)
+                game.Tap(game.OnScreen(game.Piece(index).Centre));
+            game.Lay(index is 4 or 5 ? new(4, -1) : new(2, -3), index);
+        }
+        game.Tap(game.OnScreen(game.Piece(0).Centre));
+        game.MovePiece(30, new(8, -3));
+        // A kill keeps what the last placed piece saved; the other two keep every move.
+        if (leaving == Leaving.Kill)
+            game.PlacePiece(60);
+        game.Seconds(0.5f);
+        var before = game.Pieces;
+        Assert.Equal([(0, 90f), (0, 90f), (4, 0f)], new[] { before[1], before[10], before[5] }.Select(piece => (piece.Group, piece.Turn)));
+
+        if (leaving == Leaving.Exit)
+            game.ExitPuzzle();
+        else if (leaving == Leaving.Quit)
+            game.Quit();
+        if (leaving != Leaving.Exit)
+            game.Restart();
+        game.OpenPuzzle(difficulty: 1);
+
+        Assert.All(before.Zip(game.Pieces), pair =>
+        {
+            Assert.Equal(pair.First with { Centre = default }, pair.Second with { Centre = default });
+            Assert.InRange(Vector2.Distance(pair.First.Centre, pair.Second.Centre), 0, 0.001);
+        });
+        game.AssertEveryPieceIsInOnePlace();
+        game.SolvePuzzle();
+    }
+}
