@@ -35,7 +35,8 @@ public class OwnPhotoTests
     public void TheStoredPictureIsWhatTheFrameShowedAndEachHintShowsOnce()
     {
         using var game = AtHome(_ => Array.ForEach(["zoomTutorShowed", "ArtFilter"], Store.Delete));
-        using var ramps = Texture.FromPixels(250, 180, [.. Enumerable.Range(0, 250 * 180).Select(i => new Colour(i % 250 / 250f, i / 250 / 180f, 0))]);
+        using var ramps = Texture.FromPixels(250, 180,
+            [.. Enumerable.Range(0, 250 * 180).Select(i => new Colour(i % 250 / 250f, i / 250 / 180f, 0))]);
         Import(game, ramps.EncodePng());
         game.WaitFor("Photos/zoom_hint");
         game.Seconds(0.5f);
@@ -71,7 +72,8 @@ public class OwnPhotoTests
         using var game = AtHome();
         var sound = Png(300, 200, SKColors.Red);
         // The header of a bitmap that claims to be 30,000 pixels square.
-        var enormous = Convert.FromHexString("424D3600000000000000360000002800000030750000307500000100180000000000" + new string('0', 48));
+        var enormous = Convert.FromHexString(
+            "424D3600000000000000360000002800000030750000307500000100180000000000" + new string('0', 48));
         foreach (var bytes in new[] { "no picture"u8.ToArray(), sound[..(sound.Length / 2)], enormous })
         {
             Import(game, bytes);
@@ -121,7 +123,8 @@ public class OwnPhotoTests
         Assert.Equal((3, 2, "10%"), (game.CardCount(), game.ChosenDifficulty(), game.TextOf("Percent")));
         Assert.Equal(("pieces of 10", 10), (Store.GetString("MyPhotos12_Positions"), Store.GetInt("MyPhotos_1_2")));
         Assert.Equal("pieces of 2", Store.GetString("MyPhotos00_Positions"));
-        Assert.DoesNotContain(Store.Keys, key => key.Contains("MyPhotos_2") || key.Contains("MyPhotos2") || key.Contains("MyPhotos_1_1"));
+        Assert.DoesNotContain(Store.Keys,
+            key => key.Contains("MyPhotos_2") || key.Contains("MyPhotos2") || key.Contains("MyPhotos_1_1"));
         Assert.True(File.Exists(Files.PathOf("MyPhoto", "deleted_image_Photo_9.jpg")));
     }
 

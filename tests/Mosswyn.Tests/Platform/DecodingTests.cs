@@ -19,7 +19,8 @@ public class DecodingTests
     {
         var jpeg = Quarters(SKEncodedImageFormat.Jpeg);
         // An EXIF block that holds the orientation and nothing else.
-        var exif = Convert.FromHexString($"FFE100224578696600004D4D002A000000080001011200030000000100{orientation:X2}000000000000");
+        var exif = Convert.FromHexString(
+            $"FFE100224578696600004D4D002A000000080001011200030000000100{orientation:X2}000000000000");
 
         using var photo = Texture.Decode([.. jpeg[..2], .. exif, .. jpeg[2..]], maxSide: 36)!;
 

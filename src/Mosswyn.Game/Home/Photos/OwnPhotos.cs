@@ -59,7 +59,7 @@ public static class OwnPhotos
     static string IconPath(int number) => Path.Combine(GameData.MyPhotoFolder, $"my_icon_Photo_{number}.jpg");
 
     static string Renamed(string iconPath, string kind) =>
-        Path.Combine(Path.GetDirectoryName(iconPath)!, Path.GetFileName(iconPath).Replace("my_icon", kind, StringComparison.Ordinal));
+        Path.Combine(Path.GetDirectoryName(iconPath)!, Path.GetFileName(iconPath).Replace("my_icon", kind));
 
     // Progress is filed by position, and a photo that goes shifts those that are listed after it.
     static void Reload()

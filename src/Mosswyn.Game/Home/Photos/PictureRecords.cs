@@ -23,7 +23,11 @@ public static class PictureRecords
         {
             var level = Prefs.GetPrefKey(category, picture, difficulty);
             var game = Prefs.GetSaveKey(category, picture, difficulty);
-            return [level, $"status_{level}", $"progress_{level}", game, $"{game}_Positions", $"{game}_Tile3Positions", $"{game}completed"];
+            return
+            [
+                level, $"status_{level}", $"progress_{level}",
+                game, $"{game}_Positions", $"{game}_Tile3Positions", $"{game}completed",
+            ];
         }),
     ];
 

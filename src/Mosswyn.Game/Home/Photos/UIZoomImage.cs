@@ -1,6 +1,6 @@
 namespace Mosswyn.Game;
 
-/// <summary>Zooms the content of a scroll view by pinching, about the middle of the view, which it always goes on covering.</summary>
+/// <summary>Zooms the content of a scroll view by pinching, about the middle of the view, which it keeps covered.</summary>
 public sealed class UIZoomImage(ScrollView scrollRect) : Component
 {
     const float zoomSpeed = 0.005f;
