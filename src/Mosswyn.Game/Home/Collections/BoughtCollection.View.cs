@@ -4,7 +4,6 @@ public sealed partial class BoughtCollection
 {
     public const float PortraitViewHeight = 72;
 
-    const float CollectionWidth = 138;
     const float Rim = 3;
     const float TabHeight = 26;
 
@@ -15,6 +14,9 @@ public sealed partial class BoughtCollection
     Node _activeState = null!;
 
     BoughtCollection() { }
+
+    // On either screen, one that does not fit peeps in from the right.
+    static float CollectionWidth => ScreenMode.IsPortraitMode ? 124 : 138;
 
     public static float Height(bool portrait) => portrait ? 104 : 94;
 

@@ -59,7 +59,7 @@ public sealed partial class ScrollCollection
         return _content.With(this, new ScrollCollectionPanelMenuLinkView(), new SetCanvasBounds(_content)).Holding(
             new Node("Plate")
             {
-                new Panel { Colour = Palette.Night, Radius = Space.Large, Border = Palette.Moss.WithAlpha(0.7f), BorderWidth = 1.5f, TakesPointer = true },
+                new Panel { Colour = Palette.Night, Radius = Space.Radius, Border = Palette.Moss.WithAlpha(0.7f), BorderWidth = 1.5f, TakesPointer = true },
             }.Stretched(new(-2, 0, -2, -Skirt)),
             Kit.ScrollDown(list).With(new PuzzleCollectionMenuScrollLinkView()).Stretched(new(Top: Lip)).Take(out _scrollViewVertical),
             Title(MyPuzzlesTerm).Named("Pinned Title")

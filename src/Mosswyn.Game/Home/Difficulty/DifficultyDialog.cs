@@ -9,6 +9,7 @@ public sealed partial class DifficultyDialog : Dialog
 
     readonly float[] progress = new float[DifficultyGrid.Count];
     CataloguePicture _picture;
+    CataloguePicture? _pictureOnTheBoard;
     bool changingToNewScene;
     bool _useCompletedPuzzle;
 
@@ -83,10 +84,16 @@ public sealed partial class DifficultyDialog : Dialog
 
     public void HandleRotatePieces(bool on) => UserProfileConstants.RotatePieces = on;
 
-    // A picture that was only looked at is not worth its memory. The completed dialog still shows its own.
+    protected override void OnCreated()
+    {
+        if (GeneralContext.GameManagers.ScenesManager.Current == SceneName.Main)
+            _pictureOnTheBoard = CataloguePicture.Current;
+    }
+
+    // A picture that was only looked at is not worth its memory, unless the screen behind still shows it.
     protected override void OnClosed()
     {
-        if (!changingToNewScene && !_useCompletedPuzzle)
+        if (!changingToNewScene && !_useCompletedPuzzle && _picture != _pictureOnTheBoard)
             _picture.Unload();
     }
 

@@ -35,7 +35,7 @@ public readonly record struct CataloguePicture(Category Category, int Index)
     {
         Const.STATUS_NOTSTARTED => -1,
         Const.STATUS_COMPLETE => 1,
-        _ => SavedProgress(Prefs.GetProgress(Category.name, Number, difficulty)),
+        _ => LevelData.Parse(Prefs.GetProgress(Category.name, Number, difficulty))?.progressDone ?? 0,
     };
 
     /// <summary>Frees the full-size picture.</summary>
@@ -43,17 +43,5 @@ public readonly record struct CataloguePicture(Category Category, int Index)
     {
         if (Image is { } image)
             GameData.instance.Release(image);
-    }
-
-    static float SavedProgress(string record)
-    {
-        try
-        {
-            return System.Text.Json.Nodes.JsonNode.Parse(record)?["progressDone"]?.GetValue<float>() ?? 0;
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return 0;
-        }
     }
 }
