@@ -33,7 +33,7 @@ public sealed partial class MenuItem
     public static MenuItem ForPicture(CataloguePicture picture)
     {
         var card = new MenuItem { Picture = picture };
-        card.Mount(Palette.Paper, card.PictureFace(picture.Icon));
+        card.Mount(card.PictureFace(picture.Icon));
         return card;
     }
 
@@ -47,15 +47,16 @@ public sealed partial class MenuItem
             Kit.Label(term, TextStyle.Title).Set(label => card._descriptionText = label.Get<Text>()),
             Kit.Label(hintTerm, TextStyle.Strong, Palette.InkSoft),
         };
-        card.Mount(Palette.Paper, face.Stretched(Inset));
+        card.Mount(face.Stretched(Inset));
         return card;
     }
 
-    void Mount(Colour paper, Node content)
+    void Mount(Node content)
     {
         var face = new Node("Face")
         {
-            new Panel { Colour = paper, Radius = Space.Radius + Mat / 2, Elevation = 12, TakesPointer = true },
+            new CardShadow(),
+            new Panel { Colour = Palette.Paper, Radius = Space.Radius + Mat / 2, TakesPointer = true },
             content,
             new Node("Shade") { new Panel { Colour = Palette.Night.WithAlpha(0), Radius = Space.Radius + Mat / 2 } }
                 .Stretched().Take(out _shade),
