@@ -28,6 +28,16 @@ public class DifficultyDialogTests
     }
 
     [Fact]
+    public void APlayerWhoHasNotPassedTheTutorialIsOfferedTheEasyLevels()
+    {
+        using var game = OpenAlone(new TestGame(), picture: 3);
+
+        Assert.Equal(1, game.ChosenDifficulty());
+        Assert.Equal([true, true, true, false, false, false],
+            game.Find("Levels").Find("Grid")!.FindAll<Button>().Select(button => button.Interactable));
+    }
+
+    [Fact]
     public void EachLevelShowsItsOwnStateAndClosingForgetsThePictureAndTheRotation()
     {
         using var game = AtHome(_ =>
@@ -89,16 +99,22 @@ public class DifficultyDialogTests
     [Fact]
     public void UnlockingWorksInASceneWithoutACarousel()
     {
-        using var game = new TestGame().Returning().StartWithHome(portrait => ScreenParts.Build(portrait, DifficultyDialog.Build(portrait)));
-        game.Do(() =>
-        {
-            (Prefs.CurrentCategory, Prefs.CurrentPhoto) = ("Landscapes", 5);
-            DifficultyDialog.Open(useCompletedPuzzle: false, DialogShow.SHOW_PREVIOUS);
-        });
+        using var game = OpenAlone(new TestGame().Returning(), picture: 5);
 
         game.Tap("Unlock");
 
         Assert.True(game.Sees("Start") && Store.Has("isLocked_Landscapes_5"));
+    }
+
+    static TestGame OpenAlone(TestGame game, int picture)
+    {
+        game.StartWithHome(portrait => ScreenParts.Build(portrait, DifficultyDialog.Build(portrait)));
+        game.Do(() =>
+        {
+            (Prefs.CurrentCategory, Prefs.CurrentPhoto) = ("Landscapes", picture);
+            DifficultyDialog.Open(useCompletedPuzzle: false, DialogShow.SHOW_PREVIOUS);
+        });
+        return game;
     }
 
     static List<int> LockedCards(TestGame game) =>

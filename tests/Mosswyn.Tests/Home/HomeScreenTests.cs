@@ -81,7 +81,8 @@ public class HomeScreenTests
         game.Host.Web.Answer("promo.json", Json.Write(new PackDatas { packDatas = packs }));
         game.Start().WaitFor("Promo Row");
 
-        var rows = game.Find("Promo Packs").FindAll<ScrollView>().ConvertAll(row => row.Content.Select(tile => tile.Name).ToList());
+        var rows = game.Find("Promo Packs").FindAll<ScrollView>()
+            .ConvertAll(row => row.Content.Select(tile => tile.Name).ToList());
 
         Assert.Equal([5, 5, 5, 5], rows.Select(row => row.Count));
         Assert.Equal(["pack_21", "pack_19", "pack_18", "pack_17", "pack_16"], rows[0]);

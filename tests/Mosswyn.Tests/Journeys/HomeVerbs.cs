@@ -46,7 +46,8 @@ public static class HomeVerbs
     {
         var before = Scenes.Root;
         game.Tap("Start");
-        game.Until(() => Scenes.Root != before && Scenes.ActiveName.StartsWith("PuzzleRuntimeGeneration", StringComparison.Ordinal));
+        game.Until(() => Scenes.Root != before
+            && Scenes.ActiveName.StartsWith("PuzzleRuntimeGeneration", StringComparison.Ordinal));
     }
 
     /// <summary>The whole road from the home screen to the puzzle scene.</summary>

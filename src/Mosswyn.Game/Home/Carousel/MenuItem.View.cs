@@ -25,7 +25,7 @@ public sealed partial class MenuItem
 
     public static Vector2 WorldSize => FaceSize * WorldScale;
 
-    // A card is laid out in the units of a screen, then scaled into the world. A phone shows it smaller, so its marks get more room.
+    // Laid out in screen units, then scaled into the world. A phone shows it smaller, so its marks take more of it.
     static Vector2 FaceSize => ScreenMode.IsPortraitMode ? new(440, 322) : new(570, 416);
 
     static float WorldScale => 1.3f / FaceSize.X;
@@ -96,7 +96,10 @@ public sealed partial class MenuItem
 
     static Node Disc(Sprite icon, Colour face, Colour content, float size) => new Node("Disc")
     {
-        new Panel { Colour = face, Radius = Space.Round, Sheen = 0.06f, Border = Colour.White.WithAlpha(0.35f), BorderWidth = 1.5f },
+        new Panel
+        {
+            Colour = face, Radius = Space.Round, Sheen = 0.06f, Border = Colour.White.WithAlpha(0.35f), BorderWidth = 1.5f,
+        },
         Kit.Glyph(icon, size * 0.48f, content),
     }.Sized(size);
 

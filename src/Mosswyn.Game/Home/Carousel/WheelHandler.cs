@@ -8,7 +8,8 @@ public sealed class WheelHandler(Menu menu) : Component, IWheelTarget
 
     public bool OnWheel(float notches)
     {
-        if (DialogController.instance.IsDialogShowing() || menu.Node.Get<SwipeHandler>() is not { Enabled: true, IsSwiping: false })
+        if (DialogController.instance.IsDialogShowing()
+            || menu.Node.Get<SwipeHandler>() is not { Enabled: true, IsSwiping: false })
             return true;
         _notches += notches;
         var steps = (int)_notches;

@@ -76,7 +76,8 @@ public sealed partial class BoughtCollection
             banner.Stretched(new(Rim, Rim, Rim, TabHeight)),
             Kit.Words("", TextStyle.Small, Palette.Cream).With(new EllipsisText(lengthLimit: 24))
                 .Along(Side.Bottom, TabHeight, new(Space.Tiny + 2, 0, Space.Tiny + 2, 1)).Take(out text),
-            Sticker(Kit.Label("Home/home:new", TextStyle.Small, Palette.Cream), Palette.Berry).Named("New").Inactive().As(out _activeState))
+            Sticker(Kit.Label("Home/home:new", TextStyle.Small, Palette.Cream), Palette.Berry).Named("New").Inactive()
+                .As(out _activeState))
             .Sized(width, Height(ScreenMode.IsPortraitMode)).Take(out _button).Take(out _look);
         text.Wraps = false;
     }

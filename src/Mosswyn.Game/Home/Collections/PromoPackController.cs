@@ -19,7 +19,8 @@ public sealed class PromoPackController : Component
         return new Column(align: Align.Stretch)
         {
             promo,
-            Kit.Label("Home/home:promo_loading", colour: Palette.CreamSoft).Tall(ScrollCollection.ShelfHeight(portrait)).Take(out promo._notice),
+            Kit.Label("Home/home:promo_loading", colour: Palette.CreamSoft).Tall(ScrollCollection.ShelfHeight(portrait))
+                .Take(out promo._notice),
         }.Named("Promo Packs");
     }
 

@@ -59,9 +59,11 @@ public sealed partial class ScrollCollection
         return _content.With(this, new ScrollCollectionPanelMenuLinkView(), new SetCanvasBounds(_content)).Holding(
             new Node("Plate")
             {
-                new Panel { Colour = Palette.Night, Radius = Space.Radius, Border = Palette.Moss.WithAlpha(0.7f), BorderWidth = 1.5f, TakesPointer = true },
+                new Panel { Colour = Palette.Night, Radius = Space.Radius, Border = Palette.Pine, BorderWidth = 1.5f },
+                Image.Catcher(),
             }.Stretched(new(-2, 0, -2, -Skirt)),
-            Kit.ScrollDown(list).With(new PuzzleCollectionMenuScrollLinkView()).Stretched(new(Top: Lip)).Take(out _scrollViewVertical),
+            Kit.ScrollDown(list).With(new PuzzleCollectionMenuScrollLinkView()).Stretched(new(Top: Lip))
+                .Take(out _scrollViewVertical),
             Title(MyPuzzlesTerm).Named("Pinned Title")
                 .With(new Image { Colour = Palette.Night, TakesPointer = true }, new MegaControllerMenu(this, _content))
                 .Along(Side.Top, TitleHeight, new(Top: Lip)).Inactive().As(out _staticTextHolder).Take(out _pinnedTitle),

@@ -13,9 +13,12 @@ public sealed class CompletedDialog : Dialog
         var dialog = new CompletedDialog();
         var save = Kit.QuietButton("Home/home:completed_save", Icon.Download, dialog.OnSaveClick);
         var again = Kit.PrimaryButton("Home/home:diff_popup_play_again", Icon.Play, dialog.OnPlayAgainClick);
-        return DialogFrame.Build(dialog, DialogType.Completed, DialogFrame.Sheet("Home/home:completed_title", portrait, dialog.Close, 760).Holding(
+        var sheet = DialogFrame.Sheet("Home/home:completed_title", portrait, dialog.Close, 760).Holding(
             Kit.Picture().Take(out dialog._puzzleImage),
-            portrait ? new Column(Space.Small + 2, align: Align.Stretch) { again, save } : new Row(Space.Medium) { save.Growing(), again.Growing() }));
+            portrait
+                ? new Column(Space.Small + 2, align: Align.Stretch) { again, save }
+                : new Row(Space.Medium) { save.Growing(), again.Growing() });
+        return DialogFrame.Build(dialog, DialogType.Completed, sheet);
     }
 
     public void Init(CataloguePicture picture) => (_picture, _puzzleImage.Sprite) = (picture, picture.Image);

@@ -1,6 +1,6 @@
 namespace Mosswyn.Game;
 
-/// <summary>One of the six tiles of the difficulty dialog: the number of pieces over the reward, or over how the level stands.</summary>
+/// <summary>A tile of the difficulty dialog: the number of pieces over the reward, or over how the level stands.</summary>
 public sealed class DifficultyButton : Component
 {
     ButtonLook _look = null!;
@@ -17,7 +17,8 @@ public sealed class DifficultyButton : Component
         Kit.Pressable(new Column(-2, Space.Tiny, justify: Align.Centre), onClick, ButtonStyle.Quiet).With(tile).Holding(
             Kit.Words($"{pieces}", TextStyle.Title).Take(out tile._count),
             Kit.Coins($"{UserProfileConstants.DifficultyRewardsDictionary[difficulty]}", TextStyle.Small).Take(out tile._reward),
-            Kit.Words("", TextStyle.Small).Named("Status").Take(out tile.diffStatus)).Named($"{pieces} pieces").Take(out tile._look);
+            Kit.Words("", TextStyle.Small).Named("Status").Take(out tile.diffStatus)).Named($"{pieces} pieces")
+                .Take(out tile._look);
         return tile;
     }
 

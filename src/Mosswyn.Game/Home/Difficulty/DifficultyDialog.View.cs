@@ -38,7 +38,9 @@ public sealed partial class DifficultyDialog
         // On a phone it sits on the picture's corner.
         var inset = portrait ? Space.Large + 2 : Space.Medium;
         return DialogFrame.Sheet(null, portrait, width: 1160).Holding(
-            portrait ? new Column(Space.Medium) { Preview(PanelWidth), panel } : new Row(Space.Large + Space.Tiny) { Preview(698), panel },
+            portrait
+                ? new Column(Space.Medium) { Preview(PanelWidth), panel }
+                : new Row(Space.Large + Space.Tiny) { Preview(698), panel },
             DialogFrame.CloseButton(OnCancelClick).At(Anchor.TopRight, -inset, -inset));
     }
 
@@ -55,25 +57,33 @@ public sealed partial class DifficultyDialog
     {
         const float gap = Space.Small + 1;
         _levels.AddRange(Difficulties.All.Select(difficulty => DifficultyButton.Build(difficulty, () => SelectDiff(difficulty))));
-        var group = new Grid(new((PanelWidth - 2 * gap) / 3, portrait ? 74 : 92), gap, columns: 3) { _levels.Select(level => level.Node) };
+        var cell = new Vector2((PanelWidth - 2 * gap) / 3, portrait ? 74 : 92);
+        var group = new Grid(cell, gap, columns: 3) { _levels.Select(level => level.Node) };
         return new Column(portrait ? Space.Small + 2 : Space.Medium, align: Align.Stretch)
         {
             new DifficultyPopupContainer(group, [.. DisableForLowDevice.Select(difficulty => _levels[difficulty].Node)]),
-            Kit.Label("Home/home:diff_popup_title", portrait ? TextStyle.Heading : TextStyle.Title, align: portrait ? Align.Centre : Align.Start),
+            Kit.Label("Home/home:diff_popup_title", portrait ? TextStyle.Heading : TextStyle.Title,
+                align: portrait ? Align.Centre : Align.Start),
             group,
             new Row(Space.Medium)
             {
                 Caption("Home/home:diff_popup_done"),
-                Kit.ProgressBar(12, Palette.PaperEdge.WithAlpha(0.6f), Palette.Moss).Named("Progress").Growing().Take(out _progressBar),
+                Kit.ProgressBar(12, Palette.PaperEdge.WithAlpha(0.6f), Palette.Moss).Named("Progress").Growing()
+                    .Take(out _progressBar),
                 Kit.Words("", TextStyle.Strong, align: Align.End).Named("Percent").Wide(50).Take(out _progressText),
             },
-            new Row(Space.Medium) { Caption("Home/home:diff_popup_reward").Growing(), Kit.Coins("").Named("Reward Amount").Take(out _rewardAmountText) },
+            new Row(Space.Medium)
+            {
+                Caption("Home/home:diff_popup_reward").Growing(),
+                Kit.Coins("").Named("Reward Amount").Take(out _rewardAmountText),
+            },
             new Row(Space.Medium)
             {
                 Caption("Home/home:diff_popup_rotate").Growing(),
                 Kit.Switch("Rotate", onChange: HandleRotatePieces).Take(out _rotatePiecesButton),
             },
-            Kit.PrimaryButton("Home/home:button_play", Icon.Play, OnButtonClick).Named("Start").Tall(ActionHeight).Take(out buttonText),
+            Kit.PrimaryButton("Home/home:button_play", Icon.Play, OnButtonClick).Named("Start").Tall(ActionHeight)
+                .Take(out buttonText),
         }.Named("Levels");
     }
 

@@ -4,6 +4,7 @@ namespace Mosswyn.Game;
 public sealed partial class DifficultyDialog : Dialog
 {
     const int BeginnersDifficulty = 1;
+    const int HardestForBeginners = 2;
 
     static readonly int[] DisableForLowDevice = [3, 5];
 
@@ -45,8 +46,11 @@ public sealed partial class DifficultyDialog : Dialog
         base.Show();
         changingToNewScene = false;
         _rotatePiecesButton.IsOn = UserProfileConstants.RotatePieces = false;
-        foreach (var difficulty in DisableForLowDevice)
-            _levels[difficulty].Button.Interactable = Tutorial.TutorialCompleted && !GameMaster.IsLowDevice;
+        foreach (var (difficulty, level) in _levels.Index())
+        {
+            level.Button.Interactable = (Tutorial.TutorialCompleted || difficulty <= HardestForBeginners)
+                && !(GameMaster.IsLowDevice && DisableForLowDevice.Contains(difficulty));
+        }
         Select(Preselection());
     }
 

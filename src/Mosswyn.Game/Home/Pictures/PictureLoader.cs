@@ -39,7 +39,8 @@ public static class PictureLoader
         }
     }
 
-    static string UrlOf(CataloguePicture picture) => Prefs.GetBoughtPack(picture.Category.name)!.photoDatas[picture.Index].imageUrl;
+    static string UrlOf(CataloguePicture picture) =>
+        Prefs.GetBoughtPack(picture.Category.name)!.photoDatas[picture.Index].imageUrl;
 
     static void LoadFromPack(CataloguePicture picture, Component owner, Node overlay, Action onLoaded)
     {

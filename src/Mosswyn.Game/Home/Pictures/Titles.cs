@@ -12,5 +12,6 @@ public static class Titles
         _ => CUtils.FindTranslate("Puzzle Categories", CUtils.ToTitleCase(name.Replace('_', ' '))),
     };
 
-    public static string Of(DateTime date) => $"{date.Day} {Texts.Get("Home/home:months").Split(' ')[date.Month - 1]} {date.Year}";
+    public static string Of(DateTime date) =>
+        $"{date.Day} {Texts.Get("Home/home:months").Split(' ')[date.Month - 1]} {date.Year}";
 }

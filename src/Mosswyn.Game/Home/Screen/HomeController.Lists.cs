@@ -64,7 +64,8 @@ public sealed partial class HomeController
         var counted = 0;
         foreach (var category in Categories.TakeWhile(_ => counted <= InProgressLimit))
         {
-            foreach (var picture in CataloguePicture.AllIn(category).Where(picture => IsInProgress(category.name, picture.Number)))
+            var started = CataloguePicture.AllIn(category).Where(picture => IsInProgress(category.name, picture.Number));
+            foreach (var picture in started)
             {
                 counted++;
                 if (LastPlayed(picture) is { } time)

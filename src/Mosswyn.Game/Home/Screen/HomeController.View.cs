@@ -24,10 +24,12 @@ public sealed partial class HomeController
 
     Node Scene(bool portrait)
     {
-        var room = new Node("Carousel Room") { Image.Catcher(), new WheelHandler(_menu), CarouselNotice.Build().Take(out _notice) };
+        var room =
+            new Node("Carousel Room") { Image.Catcher(), new WheelHandler(_menu), CarouselNotice.Build().Take(out _notice) };
         var carousel = new Node("Menu") { _menu, new WheelHandler(_menu), new MenuCanvasMenuLinkView() };
         var promo = PromoPackController.Build(portrait).Take(out _promoPackController);
-        var panel = ScrollCollection.Build(portrait, carousel, CategoryBar(portrait), promo, TodayButton()).Take(out ScrollCollection collection);
+        var panel = ScrollCollection.Build(portrait, carousel, CategoryBar(portrait), promo, TodayButton())
+            .Take(out ScrollCollection collection);
         var balance = CurrencyBallance.Build();
         var top = HeaderHeight + (portrait ? HeadingHeight : 0);
         return new Node("Home")
@@ -53,7 +55,8 @@ public sealed partial class HomeController
             Kit.Screen("BackgroundCanvas", portrait, layer: SortingLayer.Background)
                 .Holding(Kit.Backdrop(), room.Stretched(new(Top: top - Space.Small, Bottom: collection.OpenHeight))),
             carousel,
-            Kit.Screen("Canvas", portrait).With(new UICanvasLinkView()).Holding(panel, Header(portrait, balance), Heading(portrait)),
+            Kit.Screen("Canvas", portrait).With(new UICanvasLinkView())
+                .Holding(panel, Header(portrait, balance), Heading(portrait)),
             Kit.Screen("Overlays", portrait, order: 199).Holding(
                 Busy("Loading", "Home/home:downloading").As(out loading),
                 Busy("Photo Spinner", "Home/home:preparing_photo").With(new Canvas(SortingLayer.Overlay, -1)).As(out _spiner)),

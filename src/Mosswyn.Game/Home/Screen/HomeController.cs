@@ -60,7 +60,8 @@ public sealed partial class HomeController : BaseController
             _tutorialIEnumerator = Run(LiftCategoriesForTutorial());
         }
         var accepted = Store.GetInt(UserProfileConstants.acceptedTermsPref) == UserProfileConstants.acceptedTermsValue;
-        var hasPlayed = Store.GetInt(UserProfileConstants.puzzlesStarted) > 0 || Store.GetInt(UserProfileConstants.CountStartApp) > 0;
+        var hasPlayed = Store.GetInt(UserProfileConstants.puzzlesStarted) > 0
+            || Store.GetInt(UserProfileConstants.CountStartApp) > 0;
         if (hasPlayed && accepted)
             Managers.InitializeAds();
         else if (hasPlayed)
