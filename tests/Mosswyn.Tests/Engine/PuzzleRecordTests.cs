@@ -19,7 +19,8 @@ public class PuzzleRecordTests
         game.Restart();
 
         Assert.Equal(("3|17|", "in.progress"), (Store.GetString(Key), Store.GetString(Status)));
-        Assert.Equal("""{"pieces":[{"name":"piece_3x0"},{"name":"piece_3x2"}],"progressDone":0.057142857,"DifId":0,"RotatePieces":false}""",
+        Assert.Equal(
+            """{"pieces":[{"name":"piece_3x0"},{"name":"piece_3x2"}],"progressDone":0.057142857,"DifId":0,"RotatePieces":false}""",
             Store.GetString(Progress));
         Assert.Matches(@"^0/-1000/-1000/0/0\|1/-?[\d.]+/[\d.]+/0/0\|2/-1000/-1000/0/0\|4/", Store.GetString(Key + "_Positions"));
         Assert.Equal(35, Store.GetString(Key + "_Tile3Positions").Count(c => c == '|'));
@@ -46,7 +47,8 @@ public class PuzzleRecordTests
     [Fact]
     public void ItemsThatMakeNoSenseLeaveTheirPiecesInTheTray()
     {
-        using var game = Stored("0|x|-1|35|99999999999||2|3", "4/8/0/0/0|5/8,5/1/0/0|6/NaN/0/0/0|7/1e9/0/0/0|8/1/1|77/1/1/0/0|0/8/3/0/0|9/1/1/0/");
+        using var game = Stored("0|x|-1|35|99999999999||2|3",
+            "4/8/0/0/0|5/8,5/1/0/0|6/NaN/0/0/0|7/1e9/0/0/0|8/1/1|77/1/1/0/0|0/8/3/0/0|9/1/1/0/");
 
         game.Start().OpenPuzzle();
 

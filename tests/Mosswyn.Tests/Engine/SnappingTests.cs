@@ -20,7 +20,7 @@ public class SnappingTests
                     piece.Index % columns < columns - 1 ? piece.Index + 1 : -1, piece.Index + columns];
                 Assert.Equal(expected.Where(i => i >= 0 && i < Puzzle.pieces.Length), neighbours.Select(other => other.Index));
                 foreach (var way in Enumerable.Range(0, 8).Select(step => Vector2.UnitX.Turned(step * 45) * cell))
-                    Assert.All(neighbours, other => Assert.True(Snaps(piece, other, way / 4) && !Snaps(piece, other, way * 0.6f)));
+                    Assert.True(neighbours.All(other => Snaps(piece, other, way / 4) && !Snaps(piece, other, way * 0.6f)));
             }
         });
 

@@ -16,7 +16,7 @@ public sealed partial class TestGame
             MovePiece(index, Piece(index).Home + offset);
     }
 
-    /// <summary>With nothing held or flying, each piece is seen once: as a thumbnail in a tray, or as itself on the table.</summary>
+    /// <summary>With nothing held or flying, each piece is seen once: in a tray or on the table.</summary>
     public void AssertEveryPieceIsInOnePlace()
     {
         Assert.Equal(Pieces.Where(piece => piece.IsInTray).Select(piece => piece.Index), TrayRows.SelectMany(row => row).Order());

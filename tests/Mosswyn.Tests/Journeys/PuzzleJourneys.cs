@@ -136,7 +136,8 @@ public class PuzzleJourneys
             game.PlacePiece(60);
         game.Seconds(0.5f);
         var before = game.Pieces;
-        Assert.Equal([(0, 90f), (0, 90f), (4, 0f)], new[] { before[1], before[10], before[5] }.Select(piece => (piece.Group, piece.Turn)));
+        Assert.Equal([(0, 90f), (0, 90f), (4, 0f)],
+            new[] { before[1], before[10], before[5] }.Select(piece => (piece.Group, piece.Turn)));
 
         if (leaving == Leaving.Exit)
             game.ExitPuzzle();

@@ -27,7 +27,8 @@ public sealed class CompletionView : Component
                     new Node("FinishedImage")
                     {
                         new Image(),
-                        Kit.Glyph(Logo.Mark, portrait ? 32 : 64).At(Anchor.BottomRight, -Space.Small, Space.Small).Inactive().As(out _icon),
+                        Kit.Glyph(Logo.Mark, portrait ? 32 : 64).At(Anchor.BottomRight, -Space.Small, Space.Small)
+                            .Inactive().As(out _icon),
                     }.Stretched().Take(out _picture),
                     Kit.Label("Puzzle/complete", TextStyle.Display, Palette.BrassLight)
                         .Along(Side.Top, 64, new Edges(Top: -64 - Mount - Space.Medium)).As(out _heading),
@@ -44,7 +45,7 @@ public sealed class CompletionView : Component
     /// <summary>Shown only in the picture that is shared.</summary>
     public Node ApplicationIcon => _icon;
 
-    /// <summary>Fills its parent. The button is the way on when no dialog follows, or after the dialogs have been closed.</summary>
+    /// <summary>Fills its parent. The button is the way on when no dialog follows, or none is left open.</summary>
     public static Node Build(bool portrait, Action onContinue) => new CompletionView(portrait, onContinue).Node;
 
     protected override void OnEnabled()

@@ -37,7 +37,7 @@ public sealed partial class PuzzleController
         return dragInput ? state : Drop(pieces[currentPiece]);
     }
 
-    /// <summary>The loose piece whose rectangle holds the point, or -1. Of several, the one that the player sees on top.</summary>
+    /// <summary>The loose piece whose rectangle holds the point, or -1. Of several, the one drawn on top.</summary>
     public int GetPointedPieceId(Vector2 pointerPosition)
     {
         var top = -1;

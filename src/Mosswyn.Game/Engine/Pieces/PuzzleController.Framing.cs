@@ -30,7 +30,8 @@ public sealed partial class PuzzleController
         var node = background.Node;
         node.MoveUnder(Node);
         node.SendToBack();
-        var solved = pieces.Select(piece => new Rect(piece.startPosition.XY(), piece.transform.Size)).Aggregate((a, b) => a.Union(b));
+        var solved = pieces.Select(piece => new Rect(piece.startPosition.XY(), piece.transform.Size))
+            .Aggregate((a, b) => a.Union(b));
         node.LocalAngle = 0;
         node.Scale = solved.Size / background.Area.Size;
         node.LocalPosition = (solved.Min - background.Area.Min * node.Scale).WithZ(BackgroundDepth);

@@ -1,4 +1,4 @@
-using Stage = Mosswyn.Game.Board.StateRollForHardDiff;
+using RollStage = Mosswyn.Game.Board.StateRollForHardDiff;
 
 namespace Mosswyn.Game;
 
@@ -17,17 +17,17 @@ public sealed partial class PuzzleController
         var board = Game.Board;
         if (MainController.Hide)
         {
-            board.EStateRollForHardDiff = Stage.None;
+            board.EStateRollForHardDiff = RollStage.None;
             RollBack();
         }
         else if (hide || Prefs.CurrentDiff < FirstTwoStepDifficulty || pieces.Length < 2)
         {
             RollOut(half: false);
         }
-        else if (board.EStateRollForHardDiff is not Stage.ShowAll and var stage)
+        else if (board.EStateRollForHardDiff is not RollStage.ShowAll and var stage)
         {
-            RollOut(half: stage == Stage.None);
-            board.EStateRollForHardDiff = stage == Stage.None ? Stage.ShowHalf : Stage.ShowAll;
+            RollOut(half: stage == RollStage.None);
+            board.EStateRollForHardDiff = stage == RollStage.None ? RollStage.ShowHalf : RollStage.ShowAll;
         }
         else
         {

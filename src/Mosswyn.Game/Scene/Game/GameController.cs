@@ -52,7 +52,8 @@ public sealed partial class GameController : Component
             return 0;
         return Between(first.Position, second.Position) - Between(first.Position - first.Delta, second.Position - second.Delta);
 
-        static float Between(Vector2 a, Vector2 b) => float.RadiansToDegrees(MathF.Atan2(a.X * b.Y - a.Y * b.X, Vector2.Dot(a, b)));
+        static float Between(Vector2 a, Vector2 b) =>
+            float.RadiansToDegrees(MathF.Atan2(a.X * b.Y - a.Y * b.X, Vector2.Dot(a, b)));
     }
 
     public bool StartPuzzle(PuzzleController? next)

@@ -53,7 +53,7 @@ public sealed partial class MainController
         DealOut(tile => tile.Piece is { IsAssembled: false, IsInTray: true });
     }
 
-    /// <summary>Makes a thumbnail for every piece that is not in place. In a new game they wait, unseen, for their pieces.</summary>
+    /// <summary>Makes a thumbnail for every piece that is not in place. In a new game they start unseen.</summary>
     public IEnumerable<Wait> CreatePuzzleToScroll(PuzzleController puzzle, bool isResumed)
     {
         UpdateGameTime(start: true);

@@ -42,7 +42,8 @@ public static class PuzzleScene
                 twoRows.Node,
             }.Stretched().Take(out PiecesViewScaler scaler),
             header,
-            ViewThemeMenu.Build(portrait ? ThemeLocationTypes.Top : ThemeLocationTypes.Left, surface).Take(out ViewThemeMenu themes),
+            ViewThemeMenu.Build(portrait ? ThemeLocationTypes.Top : ThemeLocationTypes.Left, surface)
+                .Take(out ViewThemeMenu themes),
             new Node("DragRegion") { new DragRegionMainLinkView() }.Stretched().As(out var dragRegion),
             new Node("Draggable").Inactive().As(out var holder),
             new Node("ZoomHintAnchor").As(out var zoomAnchor),
@@ -105,10 +106,11 @@ public static class PuzzleScene
         }.Sized(Space.Control);
     }
 
-    /// <summary>All that the camera looks at. None of it takes the pointer: the engine picks pieces by their rectangles.</summary>
+    /// <summary>All that the camera looks at. None of it takes the pointer: the engine does its own picking.</summary>
     static Node World(MainController screen, Camera camera, Node failure)
     {
-        var layers = new PieceLayers(new Node("Pieces"), new Node("Air") { new Canvas(SortingLayer.UI, AirOrder) { TakesPointer = false } });
+        var overTrays = new Canvas(SortingLayer.UI, AirOrder) { TakesPointer = false };
+        var layers = new PieceLayers(new Node("Pieces"), new Node("Air") { overTrays });
         var generator = new PuzzleGenerator_Runtime { cv_v = layers };
         var game = new GameController
         {
@@ -124,7 +126,8 @@ public static class PuzzleScene
         {
             new Canvas { TakesPointer = false },
             game,
-            new Node("Board") { screen.board, new GameBoardMainLinkView(), Mat(), new Node("Generator") { generator }, layers.Table, layers.Air }
+            new Node("Board") { screen.board, new GameBoardMainLinkView() }
+                .Holding(Mat(), new Node("Generator") { generator }, layers.Table, layers.Air)
                 .Sized(BoardSize.X, BoardSize.Y),
             new[] { game.Left, game.Right, game.Up, game.Down },
             new Node("RuntimeGeneration")
@@ -137,7 +140,13 @@ public static class PuzzleScene
     /// <summary>Shows where the picture goes. In world units.</summary>
     static Node Mat() => new Node("Mat")
     {
-        new Panel { Colour = Palette.Night.WithAlpha(0.3f), Radius = 0.1f, Border = Palette.Cream.WithAlpha(0.55f), BorderWidth = 0.035f },
+        new Panel
+        {
+            Colour = Palette.Night.WithAlpha(0.3f),
+            Radius = 0.1f,
+            Border = Palette.Cream.WithAlpha(0.55f),
+            BorderWidth = 0.035f,
+        },
     }.Stretched(-0.06f);
 
     /// <summary>

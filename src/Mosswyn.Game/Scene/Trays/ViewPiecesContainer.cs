@@ -40,7 +40,7 @@ public sealed class ViewPiecesContainer : Component
             new Node("PiecesGroup") { background, layout }.Stretched().As(out _piecesGroup),
             new Row(padding: Edges.Of(Space.Medium, Space.Small))
             {
-                Kit.Plate(Space.Round),
+                new Panel { Colour = Palette.Night.WithAlpha(0.9f), Radius = Space.Round },
                 Kit.Label("Puzzle/on-table", TextStyle.Small, Palette.Cream),
             }.At(Anchor.Bottom, y: Space.Small).Inactive().As(out _additionalParts),
         }.Along(Side.Bottom, Height);
@@ -87,7 +87,8 @@ public sealed class ViewPiecesContainer : Component
     /// <param name="type">How many rows.</param>
     /// <param name="rowHeight">In canvas units.</param>
     /// <param name="button">Goes at the end of the rows.</param>
-    public static ViewPiecesContainer Build(PiecesContainerTypes type, float rowHeight, Node? button) => new(type, rowHeight, button);
+    public static ViewPiecesContainer Build(PiecesContainerTypes type, float rowHeight, Node? button) =>
+        new(type, rowHeight, button);
 
     public void Init() => Location = PiecesContainerLocationTypes.Bottom;
 
