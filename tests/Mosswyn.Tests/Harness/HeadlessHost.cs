@@ -7,6 +7,16 @@ public sealed class HeadlessHost : Host, IDisposable
 {
     static readonly AppSettings s_settings = AppSettings.Load(Installation.SettingsFile);
 
+    static readonly AppSettings s_withLinks = s_settings with
+    {
+        WebHost = "https://www.mosswyn.example",
+        StoreHost = "https://store.mosswyn.example",
+        DeveloperPageUrl = "https://store.mosswyn.example/store/apps/developer?id=Mosswyn",
+        AndroidStoreUrl = "https://store.mosswyn.example/store/apps/details?id=example.mosswyn.jigsaw",
+        IosStoreUrl = "https://store.mosswyn.example/app/mosswyn",
+        SocialPagePrefix = "https://social.mosswyn.example/",
+    };
+
     public HeadlessHost(TestOptions options)
     {
         Options = options;
@@ -56,7 +66,10 @@ public sealed class HeadlessHost : Host, IDisposable
     public override string DataFolder => Data.Path;
     public override string ResourceFolder => Options.ResourceFolder ?? (field ??= Installation.ResourceFolder);
     public override string DeviceLanguage => Options.Language;
-    public override AppSettings Settings => Options.ContentHost is { } host ? s_settings with { ContentHost = host } : s_settings;
+    public override AppSettings Settings => (Options.LinksUnset ? s_settings : s_withLinks) with
+    {
+        ContentHost = Options.ContentHost ?? s_settings.ContentHost,
+    };
     public override string? LaunchLink => Options.LaunchLink;
     public override string? LaunchTool => Options.LaunchTool;
     public override Fetcher Fetcher { get; }

@@ -25,5 +25,8 @@ public sealed record TestOptions
     /// <summary>Another host than the shipped content. Loopback addresses are really fetched; others need a script.</summary>
     public string? ContentHost { get; init; }
 
+    /// <summary>Leaves the addresses of the site and the stores empty, as they are shipped.</summary>
+    public bool LinksUnset { get; init; }
+
     public string? ResourceFolder { get; init; }
 }

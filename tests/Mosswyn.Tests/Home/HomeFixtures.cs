@@ -5,11 +5,13 @@ namespace Mosswyn.Tests.Home;
 
 static class HomeFixtures
 {
-    public static TestGame AtHome(Action<TestGame>? prepare = null, TestOptions? options = null)
+    public static TestGame AtHome(Action<TestGame>? prepare = null, TestOptions? options = null, bool waitForCarousel = true)
     {
         var game = new TestGame(options).Returning();
         prepare?.Invoke(game);
-        game.Start().WaitForHome().WaitForCarousel();
+        game.Start().WaitForHome();
+        if (waitForCarousel)
+            game.WaitForCarousel();
         return game;
     }
 

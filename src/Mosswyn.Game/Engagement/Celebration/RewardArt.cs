@@ -36,6 +36,10 @@ public static class RewardArt
         Sparkle(canvas, paint, 103, 13, 4);
     });
 
+    /// <summary>A pool of dark that sets coins off from a busy picture.</summary>
+    public static Sprite Shade { get; } = Sprite.Art(2, 2, (canvas, paint) => canvas.DrawCircle(
+        1, 1, 1, paint.Radial(new(1, 1), 1, Palette.Night.WithAlpha(0.85f), Palette.Scrim, Palette.Night.WithAlpha(0))));
+
     /// <summary>A title on the ribbon.</summary>
     public static Node Banner(string term, float width) => new Node("Banner")
     {

@@ -28,7 +28,7 @@ public sealed class CoinAnimation : Component
         _coinEffect = new Node("CoinEffect")
         {
             Kit.Blocker(),
-            new Node("Rays") { new Sunburst() }.Sized(440).As(out _rays),
+            new Node("Rays") { new Image(RewardArt.Shade), new Sunburst() }.Sized(520).As(out _rays),
             new Node("Path") { new Waypoints(dip), dip }.Take(out _waypoints),
             _smallCoins,
             Kit.Glyph(Icon.Coin, CoinSize).Named("FlyingCoin").As(out _coin),

@@ -19,6 +19,14 @@ static class FinishedPicture
             picture.Node.Parent!.OwnSize *= new Vector2(0.85f, 1.1f);
     }
 
+    /// <summary>A dialog that has the screen to itself, so that no stray click closes it.</summary>
+    public static Node FullScreen(Dialog dialog, DialogType type, Node window)
+    {
+        var node = DialogFrame.Build(dialog, type, window, modal: true);
+        dialog.background.Add(Kit.Backdrop());
+        return node;
+    }
+
     /// <summary>The paper under a ribbon: a row in landscape and a column in portrait.</summary>
     public static Node Card(string titleTerm, bool portrait, Node picture, Node side)
     {

@@ -38,8 +38,7 @@ public sealed partial class GameCompletedDialog
     public static Node Build(bool portrait, Node coinBalance)
     {
         var dialog = new GameCompletedDialog(portrait, coinBalance);
-        // Modal, because closing it forfeits the reward.
-        return DialogFrame.Build(dialog, DialogType.GameCompleted, dialog._window, modal: true, dim: true);
+        return FinishedPicture.FullScreen(dialog, DialogType.GameCompleted, dialog._window);
     }
 
     static Node Fact(Sprite icon, string term, string name, out Text value) => new Column(padding: Space.Small)

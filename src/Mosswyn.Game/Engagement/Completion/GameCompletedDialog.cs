@@ -31,22 +31,23 @@ public sealed partial class GameCompletedDialog : Dialog
         totalPieceText.Value = PieceLabels[Prefs.CurrentDiff];
         _imageComplete.Sprite = CataloguePicture.Current?.Image;
         SetReward(UserProfileConstants.DifficultyRewardsDictionary[Prefs.CurrentDiff]);
-        Ads.OnUserEarnedReward -= ChangeRewardedState;
+        Unsubscribe();
         Ads.OnUserEarnedReward += ChangeRewardedState;
+        Ads.OnFailedShowRewardedAd += SayNoAds;
         Report();
     }
 
     public override void Close()
     {
         base.Close();
-        Ads.OnUserEarnedReward -= ChangeRewardedState;
+        Unsubscribe();
     }
 
     public void StartAd()
     {
         if (!CUtils.ShowAdsInfoFromServer)
         {
-            Toast.instance.ShowMessage(Texts.Get("Rewards/no_ads"), 3);
+            SayNoAds(eRewardType.RewardedAd);
             return;
         }
         // One advert to a puzzle, however it ends.
@@ -72,7 +73,15 @@ public sealed partial class GameCompletedDialog : Dialog
 
     protected override void OnClosed() => _coinBalance.Active = _collected;
 
-    protected override void OnDestroyed() => Ads.OnUserEarnedReward -= ChangeRewardedState;
+    protected override void OnDestroyed() => Unsubscribe();
+
+    static void SayNoAds(eRewardType type) => Toast.instance.ShowMessage(Texts.Get("Rewards/no_ads"), 3);
+
+    void Unsubscribe()
+    {
+        Ads.OnUserEarnedReward -= ChangeRewardedState;
+        Ads.OnFailedShowRewardedAd -= SayNoAds;
+    }
 
     void SetReward(int coins)
     {

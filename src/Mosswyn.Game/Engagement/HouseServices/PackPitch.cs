@@ -6,17 +6,12 @@ sealed class PackPitch(PackData? pack)
     const float BannerHeight = 50;
 
     /// <summary>A strip for the bottom of a screen.</summary>
-    public Node Banner() => new Row(Space.Small, Edges.Of(Space.Small, 0))
+    public Node Banner() => new Node("Strip")
     {
         new Panel { Colour = Palette.Night, TakesPointer = true },
-        Enumerable.Range(0, ScreenMode.IsPortraitMode ? 1 : 4).Select(index => Thumbnail(index, 56, Space.Tiny)),
-        new Column(padding: Edges.Of(Space.Small, 0), align: Align.Start)
-        {
-            Title(TextStyle.Small, Palette.BrassLight),
-            Kit.Label("Rewards/advert:pitch", TextStyle.Small, Palette.CreamSoft),
-        },
-        Tag(),
-    }.Along(Side.Bottom, BannerHeight);
+        new FillBannerSpace(),
+        BannerContent(),
+    }.Stretched();
 
     /// <summary>A sheet, to which the advert adds its own last row.</summary>
     public Node Card(Action onClose)
@@ -42,6 +37,17 @@ sealed class PackPitch(PackData? pack)
         Kit.Label("Rewards/advert:label", TextStyle.Small, Palette.Cream),
     };
 
+    Node BannerContent() => new Row(Space.Small, Edges.Of(Space.Small, 0))
+    {
+        Enumerable.Range(0, ScreenMode.IsPortraitMode ? 1 : 4).Select(index => Thumbnail(index, 56, Space.Tiny)),
+        new Column(padding: Edges.Of(Space.Small, 0), align: Align.Start)
+        {
+            Title(TextStyle.Small, Palette.BrassLight),
+            Kit.Label("Rewards/advert:pitch", TextStyle.Small, Palette.CreamSoft),
+        },
+        Tag(),
+    }.Tall(BannerHeight);
+
     Node Title(TextStyle style, Colour colour) => pack is null
         ? Kit.Label("Rewards/advert:any_pack", style, colour)
         : Kit.Words(CUtils.FindTranslate("Puzzle Categories", pack.name.Replace('_', ' ')), style, colour);
@@ -53,6 +59,19 @@ sealed class PackPitch(PackData? pack)
             return node.With(new Download(photo.iconUrl, pack.name));
         node.Get<Image>()!.Sprite = GameData.instance.categories[GameData.FirstBuiltInCategory + index].icons[0];
         return node;
+    }
+
+    // The puzzle screen keeps a space of the standard size free, which changes with the window.
+    sealed class FillBannerSpace : Component
+    {
+        protected override void OnFrame()
+        {
+            Node.AnchorMax = new(1, (float)AdStandards.CalculateBannerHeight() / Display.Height);
+            var content = Node.Children[0];
+            content.Scale = new(Math.Min(Node.Height / BannerHeight, Node.Width / Math.Max(1, content.Width)));
+        }
+
+        protected override void OnEnabled() => OnFrame();
     }
 
     sealed class Download(string url, string folder) : Component

@@ -50,6 +50,7 @@ public sealed class PlayNextOptions : Component
     void ShowIcon(Image image, CataloguePicture picture)
     {
         image.Sprite = picture.Icon;
+        image.Node.Parent!.Find("Play")!.Find<Image>()!.Sprite = picture.IsLocked ? Icon.Lock : Icon.Play;
         if (picture.Icon is not null || !picture.Category.isDownloaded)
             return;
         PictureLoader.Download(picture, this, full =>

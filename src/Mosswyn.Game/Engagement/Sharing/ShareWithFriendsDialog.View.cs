@@ -47,7 +47,7 @@ public sealed partial class ShareWithFriendsDialog
     public static Node Build(bool portrait, Func<Texture?> textureForShare)
     {
         var dialog = new ShareWithFriendsDialog(portrait, textureForShare);
-        var node = DialogFrame.Build(dialog, DialogType.ShareWithFriends, dialog._window, modal: true, dim: true);
+        var node = FinishedPicture.FullScreen(dialog, DialogType.ShareWithFriends, dialog._window);
         dialog.content.Holding(dialog._facebook, dialog._F_I_Dialog.Node);
         return node.With(new FacebookLoginController());
     }

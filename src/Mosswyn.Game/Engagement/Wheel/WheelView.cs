@@ -11,6 +11,7 @@ public sealed class WheelView
     readonly Node _circle;
     readonly Node _arrow;
     readonly Node _prize;
+    readonly Node _rays;
     readonly Node _celebration;
 
     public WheelView(bool portrait)
@@ -28,7 +29,6 @@ public sealed class WheelView
         }.Sized(Diameter).Scaled(portrait ? 0.83f : 1);
         _celebration = new Node("Celebration")
         {
-            new Node("Rays") { new Sunburst() }.Sized(460),
             new Node("Confetti") { new Confetti(70, 950) },
             new Row(padding: Edges.Of(Space.Large, Space.Small))
             {
@@ -36,17 +36,18 @@ public sealed class WheelView
                 Kit.Coins("", TextStyle.Display),
             }.Named("Prize").As(out _prize),
         };
-        Window = new Column(Space.Medium)
+        Window = new Column(Space.Medium, new Edges(Top: 100))
         {
             Image.Catcher(),
-            RewardArt.Banner("Rewards/wheel:title", portrait ? 410 : 460),
-            new Node("Stage") { wheel, _celebration }.Sized(Diameter * wheel.Scale.X),
+            new Node("Stage") { new Node("Rays") { new Sunburst() }.Sized(2 * Diameter).As(out _rays), wheel, _celebration }
+                .Sized(Diameter * wheel.Scale.X),
             new Row(Space.Medium)
             {
                 Kit.IconButton("Close", Icon.Close).Take(out Button close),
                 Kit.PrimaryButton("Rewards/wheel:spin", Icon.Video).AtLeast(240).Take(out Button spin),
             },
             Kit.Label("Rewards/wheel:text", TextStyle.Small, Palette.Cream).AtMost(400),
+            RewardArt.Banner("Rewards/wheel:title", portrait ? 410 : 460).Floating().At(Anchor.Top),
         }.Named("Window");
         (SpinButton, CloseButton) = (spin, close);
     }
@@ -77,14 +78,14 @@ public sealed class WheelView
     public void ShowPrize(int coins)
     {
         _prize.Find<Text>()!.Value = FormattableString.Invariant($"+{coins}");
-        _celebration.Active = true;
+        _celebration.Active = _rays.Active = true;
         _prize.Scale = Vector2.Zero;
         _prize.ScaleTo(1, 0.4f).Eased(Ease.OutBack);
         foreach (var light in Lights)
             Flash(light);
     }
 
-    public void HidePrize() => _celebration.Active = false;
+    public void HidePrize() => _celebration.Active = _rays.Active = false;
 
     // Turned as far anticlockwise as the wheel has to turn clockwise to bring it under the arrow.
     static Node Sector(int offset) => new Node("Sector")

@@ -1,0 +1,212 @@
+using Mosswyn.Game;
+using SkiaSharp;
+using static Mosswyn.Tests.Home.HomeFixtures;
+
+namespace Mosswyn.Tests.Journeys;
+
+public class CompletionJourneys
+{
+    static TestGame Finished(int difficulty = 0, Action<TestGame>? prepare = null)
+    {
+        var game = AtHome(prepare).OpenPuzzle(difficulty);
+        game.SkipToTheEnd();
+        return game;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FinishCollectSaveAndPlayTheNextPicture(bool phone)
+    {
+        using var game = AtHome(_ => Prefs.SetUnlocked("Landscapes", 5), new() { Phone = phone }).OpenPuzzle();
+        game.SolvePuzzle();
+        game.WaitFor("Puzzle complete!");
+        game.Seconds(0.5f);
+        Assert.Equal(("35", "10"), (game.TextOf("PieceCount"), game.TextOf("Reward")));
+
+        game.Tap(new Vector2(3, 3));
+        var collect = game.CentreOf(game.Find("Collect"));
+        game.Tap(collect);
+        game.Tap(collect);
+        game.Seconds(2.2f);
+        Assert.Equal(500, game.Coins());
+        Assert.False(game.CanTap("Puzzle/home"));
+        game.Seconds(0.3f);
+        Assert.Equal((510, "510"), (game.Coins(), game.TextOf("Amount")));
+        game.Seconds(2.2f);
+        Assert.Equal("", game.OpenDialogs());
+        game.Seconds(0.3f);
+        Assert.Equal(("ShareWithFriends", 510, 1), (game.OpenDialogs(), game.Coins(), Store.GetInt("PuzzlesSolved")));
+        Assert.Equal(1, Store.GetInt("Landscapes00completed"));
+        game.AssertMusicPlays();
+
+        // Looking at another picture first must not change what is saved.
+        game.Tap("PlayNext0");
+        game.CloseDialog();
+        game.Tap("Save");
+        game.WaitFor("Image saved");
+        var (album, fileName, png) = Assert.Single(game.Host.Gallery.Saved);
+        Assert.Equal(("Mosswyn/Mosswyn", "IMAGE_0.png"), (album, fileName));
+        AssertShows(Bundle.PathOf("SpriteScriptable/Landscapes/IMAGE_0.jpg"), png);
+
+        game.Tap("PlayNext1");
+        game.ChooseDifficulty(0);
+        game.StartGame();
+        game.WaitForPlay();
+        Assert.Equal(("Landscapes", 0, 510), (Store.GetString("current_category"), game.PlacedPieces, game.Coins()));
+        Assert.NotEqual(0, Store.GetInt("current_photo"));
+    }
+
+    [Fact]
+    public void AnAdvertDoublesTheRewardButNotTheEvent()
+    {
+        using var game = Finished(difficulty: 4);
+        Assert.Equal(("450", "70"), (game.TextOf("PieceCount"), game.TextOf("Reward")));
+
+        game.Tap("Double it");
+        game.WatchAdvert();
+        game.WaitFor("Play next");
+
+        Assert.Equal(640, game.Coins());
+        var sent = Assert.Single(game.Host.Analytics.Events, sent => sent.Name == "GameCompleted");
+        Assert.Equal(("420", "70"), (sent["Difficulty"], sent["Reward"]));
+        game.AssertMusicPlays();
+    }
+
+    [Theory]
+    [InlineData("off")]
+    [InlineData("not loaded")]
+    [InlineData("closed early")]
+    public void WithoutTheAdvertTheSingleRewardIsStillThere(string trouble)
+    {
+        using var game = Finished(prepare: game => game.SpoilAdverts(trouble));
+
+        game.Tap("Double it");
+        if (trouble == "closed early")
+            game.WatchAdvert(toTheEnd: false);
+        else
+            game.WaitFor(RewardVerbs.NoAds, 1);
+        game.AssertMusicPlays();
+        game.Tap("Double it");
+        game.CollectReward();
+
+        Assert.Null(game.Host.Adverts.Showing);
+        Assert.Equal(510, game.Coins());
+    }
+
+    [Theory]
+    [InlineData("killed")]
+    [InlineData("gone home")]
+    public void ACollectedRewardSurvivesItsFlightBeingCutShort(string how)
+    {
+        using var game = Finished();
+        game.Tap("Collect");
+        if (how == "killed")
+        {
+            game.Relaunch();
+        }
+        else
+        {
+            game.Tap("Puzzle/home");
+            game.WaitForHome().AssertMusicPlays();
+        }
+        Assert.Equal(510, game.Coins());
+
+        game.Relaunch();
+        Assert.Equal(510, game.Coins());
+    }
+
+    [Fact]
+    public void AfterEscapeTheWayHomeIsStillThere()
+    {
+        using var game = Finished();
+        game.Escape();
+        game.Tap("Puzzle/home");
+        game.WaitForHome();
+
+        Assert.Equal((500, 0), (game.Coins(), Store.GetInt("PuzzlesSolved")));
+    }
+
+    [Theory]
+    [InlineData(3, true, false)]
+    [InlineData(4, false, false)]
+    [InlineData(5, false, true)]
+    public void SomeCountsOfSolvedPuzzlesBringAPrompt(int solved, bool rate, bool connect)
+    {
+        using var game = Finished(prepare: _ => Store.SetInt("PuzzlesSolved", solved - 1));
+        game.CollectReward();
+        Assert.Equal((rate, connect), (game.Sees("Rate in the store"), game.Sees("Connect")));
+
+        if (rate)
+            game.Tap("Later");
+        if (connect)
+        {
+            game.Tap("Connect");
+            game.Until(() => game.Coins() == 540, 3);
+        }
+        game.Tap(connect ? "Puzzle/home" : "Rewards/share:home");
+        game.WaitForHome();
+    }
+
+    [Fact]
+    public void SharingNeedsTheApp()
+    {
+        using var game = Finished(prepare: game => game.Host.Sharing.Installed.Add(SocialApp.Instagram));
+        game.CollectReward();
+
+        game.Tap("Facebook");
+        game.WaitFor("Please install Facebook application", 1);
+        game.Tap("OK");
+        game.Tap("Instagram");
+        game.WaitFor("Image shared", 1);
+
+        Assert.Equal(SocialApp.Instagram, Assert.Single(game.Host.Sharing.Shares).App);
+    }
+
+    [Theory]
+    [InlineData(2, "DailyPuzzle")]
+    [InlineData(3, "Owls")]
+    public void APackOffersItsOtherPicturesUnlessItIsTooSmall(int pictures, string offered)
+    {
+        using var game = AtHome(game =>
+        {
+            Own(game, Pack("Owls", pictures));
+            game.Host.Web.Answer("Owls/image", Png(2000, 1440, SKColors.Teal));
+        });
+        game.PlayPicture("Owls", picture: 1);
+        game.SkipToTheEnd();
+        game.CollectReward();
+        Assert.Equal("MyCollection", game.Host.Analytics.Events[^1]["Mode"]);
+
+        game.Tap("PlayNext0");
+        game.WaitFor("Start");
+
+        Assert.Equal(offered, Store.GetString("current_category"));
+        Assert.NotEqual(1, Store.GetInt("current_photo"));
+        var dailyIndex = game.Get(() => offered == "Owls" ? -1 : GameData.DailyIndex(GameData.instance.categories[0].dateAdded[0]));
+        Assert.Equal(dailyIndex, Store.GetInt("current_daily_index"));
+    }
+
+    [Theory]
+    [InlineData("/data/DailyPuzzle/owls_3.jpg", "owls_3.png")]
+    [InlineData(@"C:\data\MyPhoto\my_icon_Photo_1.jpg", "my_icon_Photo_1.png")]
+    [InlineData("../..", "Mosswyn.png")]
+    public void ASavedPictureGetsAPlainFileName(string spriteName, string fileName)
+    {
+        using var game = AtHome();
+        using var picture = Texture.Paint(4, 4, canvas => canvas.Clear(SKColors.Teal));
+
+        game.Do(() => GalleryAlbum.Save(picture, spriteName));
+        game.WaitFor("Image saved");
+
+        Assert.Equal(fileName, Assert.Single(game.Host.Gallery.Saved).FileName);
+    }
+
+    static void AssertShows(string picturePath, byte[] png)
+    {
+        using Texture expected = Texture.Load(picturePath)!, saved = Texture.Decode(png)!;
+        using Texture a = expected.Scaled(16, 12), b = saved.Scaled(16, 12);
+        var difference = a.GetPixels().Zip(b.GetPixels(), (x, y) => Math.Abs(x.R - y.R) + Math.Abs(x.G - y.G) + Math.Abs(x.B - y.B));
+        Assert.InRange(difference.Average(), 0, 0.1);
+    }
+}

@@ -1,0 +1,89 @@
+using static Mosswyn.Tests.Home.HomeFixtures;
+
+namespace Mosswyn.Tests.Journeys;
+
+public class DailyBonusJourneys
+{
+    const string Claim = "Open the box";
+
+    static TestGame WithBonusDue(bool phone = false) =>
+        new TestGame(new() { Phone = phone }).Returning(bonusTaken: false).Start().WaitForHome();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGiftsGrowForFiveDaysAndAMissedDayStartsAgain(bool phone)
+    {
+        using var game = WithBonusDue(phone);
+        (int DaysLater, int Day, int Coins)[] visits = [(0, 1, 25), (1, 2, 35), (1, 3, 50), (1, 4, 65), (1, 5, 80), (1, 5, 80), (2, 1, 25)];
+        foreach (var (daysLater, day, coins) in visits)
+        {
+            game.Host.Time.Jump(TimeSpan.FromDays(daysLater));
+            if (daysLater > 0)
+                game.Tap("DailyBonus");
+            game.Seconds(0.6f);
+            var (card, view) = (game.Find($"Day{day}").ScreenBounds, game.Find("Days").ScreenBounds);
+            Assert.True(view.Contains(card.Min) && view.Contains(card.Max));
+
+            var before = game.Coins();
+            game.Tap(Claim);
+            game.Seconds(3.2f);
+            Assert.Equal(before, game.Coins());
+            game.Seconds(0.4f);
+            Assert.Equal(before + coins, game.Coins());
+        }
+
+        game.Relaunch();
+        Assert.Equal("", game.OpenDialogs());
+        game.Tap("DailyBonus");
+        game.Seconds(0.5f);
+        Assert.True(game.Sees("Come back tomorrow"));
+        Assert.Equal("Close", Assert.Single(game.Find("DailyBonusDialog").FindAll<Button>()).Node.Name);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.2f)]
+    [InlineData(3.6f)]
+    public void ADayPaysOnceWheneverTheGameIsKilled(float secondsAfterClaim)
+    {
+        using var game = WithBonusDue();
+        game.Tap(Claim);
+        game.Escape();
+        game.Seconds(secondsAfterClaim);
+        game.Relaunch();
+        if (game.Sees(Claim))
+            game.Tap(Claim);
+        game.Seconds(5);
+
+        Assert.Equal(525, game.Coins());
+    }
+
+    [Fact]
+    public void FlyingCoinsBlockInputAndThenGiveTheMusicBack()
+    {
+        using var game = WithBonusDue();
+        game.Tap(Claim);
+        game.WaitFor("FlyingCoin");
+        game.Seconds(1);
+        Assert.False(game.CanTap("Shop"));
+        Assert.Contains(game.Host.Sounds, sound => sound.Name == "CoinsReward");
+
+        game.Seconds(1);
+        game.AssertMusicPlays();
+        game.TapCentredCard();
+        game.WaitFor("Start");
+    }
+
+    [Fact]
+    public void ItDoesNotOpenOverTheTerms()
+    {
+        using var game = AtHome(_ =>
+        {
+            Files.Delete("UserData/DailyBonus.json");
+            Store.Delete("AcceptedTerms");
+        }, waitForCarousel: false);
+
+        Assert.Equal("TermsAndPolicies", game.OpenDialogs());
+    }
+}

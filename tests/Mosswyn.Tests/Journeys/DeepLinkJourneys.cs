@@ -1,0 +1,68 @@
+namespace Mosswyn.Tests.Journeys;
+
+public class DeepLinkJourneys
+{
+    const string Host = "https://link.mosswyn.example";
+
+    static TestGame LaunchedBy(string path, bool bonusTaken = true)
+    {
+        var game = new TestGame(new() { LaunchLink = Host + path }).Returning(bonusTaken).Start();
+        game.Until(() => Scenes.ActiveName is "Home" or "Shop");
+        game.Seconds(2);
+        return game;
+    }
+
+    [Theory]
+    [InlineData("/Share-With-Friends", "", "DailyPuzzle")]
+    [InlineData("/Connect-with-Facebook", "FacebookLogin", "DailyPuzzle")]
+    [InlineData("/Unfinished-Puzzles", "", "InProgress")]
+    [InlineData("/Try-Your-Luck", "FortuneWheel", "DailyPuzzle")]
+    [InlineData("/daily-puzzles", "", "DailyPuzzle")]
+    [InlineData("/try-your-luck", "", "DailyPuzzle")]
+    public void ALaunchLinkOpensItsPlace(string path, string dialog, string category)
+    {
+        using var game = LaunchedBy(path);
+
+        Assert.Equal(("Home", dialog, category), (Scenes.ActiveName, game.OpenDialogs(), Store.GetString("current_category")));
+    }
+
+    [Fact]
+    public void TheShopLinkLetsThePlayerGetHome()
+    {
+        using var game = LaunchedBy("/New-Image-Packs");
+        Assert.Equal("Shop", Scenes.ActiveName);
+
+        game.Tap("Back");
+        game.WaitForHome().Seconds(2);
+
+        Assert.Equal("Home", Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void ALinkWaitsForTheBonusToBePaid()
+    {
+        using var game = LaunchedBy("/Connect-with-Facebook", bonusTaken: false);
+        Assert.Equal("DailyBonus", game.OpenDialogs());
+
+        game.Tap("Open the box");
+        game.WaitFor("Connect");
+        Assert.Equal(525, game.Coins());
+
+        game.Pause();
+        game.Resume();
+        Assert.Equal("", game.OpenDialogs());
+    }
+
+    [Fact]
+    public void ALinkHeardElsewhereActsAtTheNextVisitHome()
+    {
+        using var game = LaunchedBy("/");
+        game.ChooseCategory("Landscapes");
+        game.OpenShop().OpenLink(Host + "/daily-puzzles");
+
+        game.Tap("Back");
+        game.WaitForHome();
+
+        Assert.Equal("DailyPuzzle", Store.GetString("current_category"));
+    }
+}

@@ -1,0 +1,69 @@
+using Mosswyn.Game;
+using static Mosswyn.Tests.Home.HomeFixtures;
+
+namespace Mosswyn.Tests.Journeys;
+
+public class HouseServiceJourneys
+{
+    [Theory]
+    [InlineData(AdvertKind.Rewarded, 5.1f, "Get the reward", "Opened Rewarded Closed")]
+    [InlineData(AdvertKind.Rewarded, 5.1f, "Escape", "Opened Rewarded Closed")]
+    [InlineData(AdvertKind.Rewarded, 4.5f, "Close", "Opened Closed")]
+    [InlineData(AdvertKind.Interstitial, 6, "Continue", "Opened Closed")]
+    public void ACardPaysOnlyAfterFiveSecondsAndKeepsInputFromTheDialogBeneath(
+        AdvertKind kind, float seconds, string exit, string expected)
+    {
+        using var game = AtHome();
+        game.Tap("DailyBonus");
+        List<AdvertNotice> heard = [];
+        game.Do(() => new HouseAdverts().Load(kind, "", (advert, _) =>
+        {
+            advert!.Noticed += heard.Add;
+            advert.Show();
+        }));
+        game.Seconds(seconds);
+        game.Tap(new Vector2(3, 3));
+        Assert.All(game.Find("FrontSheet").FindAll<Image>(), image => Assert.True(image.Sprite is not null || image.TakesPointer));
+
+        if (exit == "Escape")
+            game.Escape();
+        else
+            game.Tap(exit);
+        game.Seconds(0.5f);
+
+        Assert.Equal((expected, "DailyBonus"), (string.Join(' ', heard), game.OpenDialogs()));
+        game.Escape();
+        Assert.Equal("", game.OpenDialogs());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBannerFillsTheSpaceUnderTheTray(bool phone)
+    {
+        using var game = AtHome(_ => Store.SetInt("PuzzlesStarted", 1), new() { Phone = phone }).OpenPuzzle();
+        var banner = game.Get(() => new HouseAdverts().ShowBanner("", _ => { }));
+        game.Frames(3);
+        Assert.Equal(game.Find("PiecesView").ScreenBounds.Bottom, game.Find("Strip").ScreenBounds.Top, 0.5f);
+
+        banner.Dispose();
+        Assert.False(game.Sees("Advert"));
+    }
+
+    [Theory]
+    [InlineData("Use a local profile", true)]
+    [InlineData("Not now", false)]
+    public void TheLocalProfileIsMadeOnlyWhenThePlayerAgrees(string answer, bool connected)
+    {
+        using var game = AtHome();
+        using var events = new Mosswyn.Desktop.AnalyticsFile(Files.DataFolder, game.Host.Time);
+        var profile = new Mosswyn.Desktop.LocalProfile(events, reply => game.Do(() => LocalProfilePanel.Ask(reply)));
+        List<string?> errors = [];
+
+        profile.LogIn([], errors.Add);
+        game.Tap(answer);
+
+        Assert.Equal((connected, connected), (Assert.Single(errors) is null, profile.IsLoggedIn));
+        Assert.False(game.Sees("Local profile"));
+    }
+}
