@@ -63,6 +63,9 @@ public abstract class Tween
 
     public void Stop() => _ended = true;
 
+    /// <summary>Jumps to the end and runs the callbacks. Not for one that repeats.</summary>
+    public void Finish() => Advance(float.MaxValue);
+
     /// <summary>Uses up time, and returns what was left over at its end.</summary>
     internal float Advance(float seconds)
     {

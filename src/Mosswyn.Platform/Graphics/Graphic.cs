@@ -7,6 +7,8 @@ public abstract class Graphic : Component
 
     public float Alpha { get => Colour.A; set => Colour = Colour with { A = value }; }
 
+    public Shader? Shader { get; set => Change(ref field, value); }
+
     /// <summary>Whether a hit test finds it, even when it is fully transparent.</summary>
     public bool TakesPointer { get; set; }
 

@@ -93,6 +93,11 @@ sealed class Renderer(Stage stage) : IDisposable
         if (bounds.Width <= 0 || bounds.Height <= 0 || !bounds.Overlaps(clip))
             return;
         _canvas.SetMatrix(in matrix);
+        if (graphic.Shader is { } shader)
+        {
+            using var through = new SKPaint { ColorFilter = shader.Filter };
+            _canvas.SaveLayer(SKRect.Inflate(box, graphic.Overhang, graphic.Overhang), through);
+        }
         try
         {
             graphic.Draw(_canvas, box, _paint, tint);
@@ -101,6 +106,8 @@ sealed class Renderer(Stage stage) : IDisposable
         {
             stage.Host.Report(error);
         }
+        if (graphic.Shader is not null)
+            _canvas.Restore();
     }
 
     static SKMatrix IntoBox(in SKMatrix view, Node node, Rect area) =>

@@ -51,6 +51,7 @@ public sealed partial class Stage : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal Dictionary<string, Texture> SharedTextures { get; } = [];
+    internal Dictionary<string, Shader> Shaders { get; } = [];
     internal List<Camera> Cameras { get; } = [];
     internal Action<LogLevel, string>? LogListeners { get; set; }
 

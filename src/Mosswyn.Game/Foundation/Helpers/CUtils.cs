@@ -34,6 +34,13 @@ public static partial class CUtils
 
     public static bool IsPointerOverUIObject(Node? node) => node is not null && Input.HitsAt(Input.Pointer).Contains(node);
 
+    /// <summary>Whether a world point is more than the margin outside the shared camera's design area.</summary>
+    public static bool IsOutOfScreen(Vector3 position, float margin = 0) =>
+        Math.Abs(position.X) > UICamera.instance.GetWidth() + margin || Math.Abs(position.Y) > UICamera.instance.GetHeight() + margin;
+
+    /// <summary>The text of a file that ships with the game, or of one given by its full path; empty when it is missing.</summary>
+    public static string ReadFileContent(string path) => Bundle.ReadText(path) ?? "";
+
     public static List<Node> GetChildren(Node parent) => [.. parent];
 
     /// <summary>
@@ -66,7 +73,8 @@ public static partial class CUtils
     public static void RateGame()
     {
         JobWorker.instance.onLink2Store?.Invoke();
-        OpenLink(App.Settings.StoreHost, "/store/apps/details?id=", App.Settings.PackageId);
+        var packageId = ConfigController.Config?.androidPackageID ?? App.Settings.PackageId;
+        OpenLink(App.Settings.StoreHost, "/store/apps/details?id=", packageId);
         CPlayerPrefs.SetBool(RatedKey, true);
     }
 
@@ -89,13 +97,18 @@ public static partial class CUtils
     /// <summary>Seconds since 1970 on the local clock.</summary>
     public static double GetCurrentTime() => (Clock.Now - DateTime.UnixEpoch).TotalSeconds;
 
-    public static void SetActionTime(string action) => CPlayerPrefs.SetDouble(action + "_time", GetCurrentTime());
+    /// <summary>Null for an action that has never run.</summary>
+    public static double? GetActionTime(string action) =>
+        CPlayerPrefs.HasKey(action + "_time") ? CPlayerPrefs.GetDouble(action + "_time") : null;
+
+    public static void SetActionTime(string action, double? time = null) =>
+        CPlayerPrefs.SetDouble(action + "_time", time ?? GetCurrentTime());
 
     /// <summary>Whether that many whole seconds have passed since the action last ran.</summary>
     public static bool IsActionAvailable(string action, int seconds, bool availableFirstTime = true)
     {
-        if (CPlayerPrefs.HasKey(action + "_time"))
-            return (long)(GetCurrentTime() - CPlayerPrefs.GetDouble(action + "_time")) >= seconds;
+        if (GetActionTime(action) is { } last)
+            return (long)(GetCurrentTime() - last) >= seconds;
         if (!availableFirstTime)
             SetActionTime(action);
         return availableFirstTime;

@@ -1,0 +1,8 @@
+namespace Mosswyn.Game;
+
+public sealed class Reward
+{
+    public string type { get; set; } = "";
+    public int number { get; set; }
+    public bool received { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Mosswyn.Game;
+
+public static class DpiHandler
+{
+    public static float dpi => Display.Dpi;
+}

@@ -1,0 +1,8 @@
+namespace Mosswyn.Game;
+
+public static class CGameState
+{
+    public static Sprite? myAvatar { get; set; }
+
+    public static Dictionary<string, Sprite> friendAvatars { get; } = [];
+}
