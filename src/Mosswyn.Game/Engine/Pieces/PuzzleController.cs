@@ -12,7 +12,7 @@ public sealed partial class PuzzleController : Component
 
     public required PuzzleGenerator_Runtime PuzzleGeneratorRuntime { get; init; }
     public required int Columns { get; init; }
-    public PuzzleAnchor anchoring { get; init; }
+    public PuzzleAnchor anchoring { get; set; }
 
     public bool enableAutoSaving { get; set; } = true;
     public bool enablePositionSaving { get; set; } = true;

@@ -58,6 +58,8 @@ public sealed class PuzzlePiece
     /// <summary>The glide under way, if any.</summary>
     internal Routine? Glide { get; set; }
 
+    public Vector2 GetPieceCenterOffset() => Centre - transform.Position.XY();
+
     /// <summary>Takes it off the table, at its full size and with its turn kept.</summary>
     public void Park()
     {

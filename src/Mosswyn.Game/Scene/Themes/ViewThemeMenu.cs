@@ -5,7 +5,7 @@ public sealed class ViewThemeMenu : SlidingView
 {
     public const int DEFAULT_THEME_INDEX = 2;
 
-    const string Key = "theme_index";
+    internal const string Key = "theme_index";
 
     // The surfaces are pale, and the colour stains them.
     static readonly (string Term, string Surface, Colour Colour)[] Tables =
