@@ -1,7 +1,7 @@
 namespace Mosswyn.Game;
 
 /// <summary>Cuts a picture into the pieces of the current difficulty, and lays them out solved under its own node.</summary>
-public sealed class PuzzleGenerator_Runtime : Component
+public sealed partial class PuzzleGenerator_Runtime : Component
 {
     const int MinSide = 2;
     const int MaxSide = 35;
@@ -65,7 +65,7 @@ public sealed class PuzzleGenerator_Runtime : Component
 
     PuzzleController Build(Texture picture, int difficulty)
     {
-        var places = PosPicesList.Load(difficulty).tileRects;
+        var places = (_savePosPiceses ? GenerateJsonPosPices(difficulty) : PosPicesList.Load(difficulty)).tileRects;
         // Owned by the node as well, for a run that ends without the scene being left.
         _atlas = Node.Own(PieceAtlas.Compose(picture, difficulty));
         cv_v.CellHeight = CutMetrics.CellSize(difficulty).Y;

@@ -36,9 +36,10 @@ public static partial class CUtils
 
     /// <summary>Whether a world point is more than the margin outside the shared camera's design area.</summary>
     public static bool IsOutOfScreen(Vector3 position, float margin = 0) =>
-        Math.Abs(position.X) > UICamera.instance.GetWidth() + margin || Math.Abs(position.Y) > UICamera.instance.GetHeight() + margin;
+        Math.Abs(position.X) > UICamera.instance.GetWidth() + margin
+        || Math.Abs(position.Y) > UICamera.instance.GetHeight() + margin;
 
-    /// <summary>The text of a file that ships with the game, or of one given by its full path; empty when it is missing.</summary>
+    /// <summary>Reads a file that ships with the game, or one given by its full path; empty when it is missing.</summary>
     public static string ReadFileContent(string path) => Bundle.ReadText(path) ?? "";
 
     public static List<Node> GetChildren(Node parent) => [.. parent];

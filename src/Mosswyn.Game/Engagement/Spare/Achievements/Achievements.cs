@@ -1,6 +1,6 @@
 namespace Mosswyn.Game;
 
-/// <summary>Keeps the progress of a list of achievements. A subclass says which of them an event advances, and what they pay.</summary>
+/// <summary>Keeps the progress of achievements. A subclass says which of them an event advances, and what they pay.</summary>
 public class Achievements
 {
     const string KeyPrefix = "achievement_";

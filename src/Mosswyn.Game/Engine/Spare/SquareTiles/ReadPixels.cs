@@ -25,7 +25,8 @@ public sealed class ReadPixels(Texture picture, Node root, IReadOnlyList<Sprite>
     static Colour[] PixelsOf(Sprite mask, int width, int height)
     {
         using var paint = new SKPaint { IsAntialias = true };
-        using var drawn = Texture.Paint(width, height, canvas => mask.Draw(canvas, SKRect.Create(width, height), paint, Colour.White));
+        using var drawn = Texture.Paint(width, height,
+            canvas => mask.Draw(canvas, SKRect.Create(width, height), paint, Colour.White));
         return drawn.GetPixels();
     }
 

@@ -1,6 +1,6 @@
 namespace Mosswyn.Game;
 
-/// <summary>Scales some layers, pivoted at their bottom left, to between once and twice the board, and keeps them over it.</summary>
+/// <summary>Scales layers, pivoted at their bottom left, up to twice the board's size, and keeps them over it.</summary>
 public sealed class ZoomManager(IReadOnlyList<Node> transforms, Node boardTr) : Component
 {
     public const float ZoomOutSeconds = 0.3f;

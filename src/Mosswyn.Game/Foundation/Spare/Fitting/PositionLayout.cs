@@ -9,7 +9,9 @@ public sealed class PositionLayout(float? left = null, float? top = null, float?
     protected override void OnLateFrame()
     {
         var (area, now) = (Node.Parent!.LocalRect, Node.LocalPosition);
-        var wanted = new Vector2(area.Left + left ?? area.Right - right ?? now.X, area.Top - top ?? area.Bottom + bottom ?? now.Y);
+        var wanted = new Vector2(
+            area.Left + left ?? area.Right - right ?? now.X,
+            area.Top - top ?? area.Bottom + bottom ?? now.Y);
         Node.LocalPosition = Vector2.Clamp(wanted, min, max).WithZ(now.Z);
     }
 }

@@ -24,7 +24,8 @@ public static class LevelController
     public static int GetNumStar(int level, int defaultValue = 0) => CPlayerPrefs.GetInt(StarKey(level), defaultValue);
 
     /// <summary>Only the best result is kept.</summary>
-    public static void SetNumStar(int level, int value) => CPlayerPrefs.SetInt(StarKey(level), Math.Max(value, GetNumStar(level)));
+    public static void SetNumStar(int level, int value) =>
+        CPlayerPrefs.SetInt(StarKey(level), Math.Max(value, GetNumStar(level)));
 
     static string StarKey(int level) => FormattableString.Invariant($"num_star_level_{level}");
 }

@@ -11,7 +11,8 @@ public sealed class Splash(Texture? splashTexture, float animationTime = 1, floa
             LoadNext();
             return;
         }
-        var picture = new Node("Splash") { new Image(new(splashTexture)) { Fit = ImageFit.Contain }, new FadeGroup { Alpha = 0 } };
+        var image = new Image(new(splashTexture)) { Fit = ImageFit.Contain };
+        var picture = new Node("Splash") { image, new FadeGroup { Alpha = 0 } };
         Node.Add(Kit.Screen("SplashScreen", Camera.Aspect < 1, layer: SortingLayer.Overlay).Holding(picture.Stretched()));
         Tween.Sequence(Node)
             .Add(picture.FadeTo(1, animationTime))

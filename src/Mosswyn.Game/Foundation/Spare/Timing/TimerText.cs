@@ -19,7 +19,8 @@ public sealed class TimerText : Component
     /// <summary>Hours, minutes and seconds; without the hours, the minutes go on past 59.</summary>
     public static string Format(int time, bool hours = true, bool minutes = true, bool seconds = true)
     {
-        int?[] parts = [hours ? time / 3600 : null, minutes ? (hours ? time % 3600 : time) / 60 : null, seconds ? time % 60 : null];
+        var belowHours = hours ? time % 3600 : time;
+        int?[] parts = [hours ? time / 3600 : null, minutes ? belowHours / 60 : null, seconds ? time % 60 : null];
         return string.Join(':', parts.OfType<int>().Select(part => part.ToString("D2", CultureInfo.InvariantCulture)));
     }
 

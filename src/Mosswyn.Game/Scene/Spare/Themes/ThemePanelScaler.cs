@@ -6,7 +6,8 @@ public sealed class ThemePanelScaler(Node trayPanel, Node? trayPanel43 = null, f
     protected override void OnEnabled()
     {
         var tray = GameMaster.Check43Ratio() ? trayPanel43 ?? trayPanel : trayPanel;
-        var taken = tray.Bounds.Height / (refHeight ?? Display.Height) + (float)AdStandards.CalculateBannerHeight() / Display.Height;
+        var banner = (float)AdStandards.CalculateBannerHeight() / Display.Height;
+        var taken = tray.Bounds.Height / (refHeight ?? Display.Height) + banner;
         var inset = ScreenMode.IsPortraitMode ? Vector2.Zero : Display.SafeArea.Min / Display.Size;
         (Node.AnchorMin, Node.AnchorMax) = (inset + new Vector2(0, taken), Vector2.One);
     }
