@@ -61,7 +61,9 @@ public class SquareTileTests
         var tile = game.Get(() => node.Get<Tile>()!.tileIndex);
         game.Place(tile);
         Assert.Equal(0, Vector2.Distance(game.CellAt(tile), node.ScreenPosition), 0.1f);
-        game.Carry(tile, (tray.Children[2].ScreenPosition + tray.Children[3].ScreenPosition) / 2);
+        var between = (tray.Children[2].ScreenPosition + tray.Children[3].ScreenPosition) / 2;
+        game.Carry(tile, between with { Y = 600 });
+        game.Carry(tile, between);
         Assert.Equal((3, 0), (node.SiblingIndex, game.Get(() => Board.instance.boardTiles.Count)));
         Assert.Equal("PieceIn", game.Host.Sounds[^1].Name);
 
