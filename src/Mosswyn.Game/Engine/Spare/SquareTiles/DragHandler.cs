@@ -80,9 +80,9 @@ public sealed class DragHandler(Tile tile, TileTable table) : Component, IPressT
         table.Tray.OnDragEnd(pointer);
         table.Tray.Stop();
         pointer.Dragged = null;
-        var slot = IsInTray ? Node.SiblingIndex : int.MaxValue;
+        if (IsInTray)
+            table.EmptyTile.SiblingIndex = Node.SiblingIndex;
         Node.MoveUnder(Board.instance.mainController.canvas);
-        table.EmptyTile.SiblingIndex = slot;
         (tile.Side, Node.Scale) = (table.TraySide, new(DraggedScale));
         tile.UpdateShadow(GameState.shadowOffset);
         Sound.instance.Play(Sound.Others.PieceOut);
@@ -109,6 +109,7 @@ public sealed class DragHandler(Tile tile, TileTable table) : Component, IPressT
             tile.MoveTo(Node.Parent!.ToLocal(table.EmptyTile.Position.XY()), ReturnToTray);
             return;
         }
+        table.EmptyTile.BringToFront();
         var at = Node.ScreenPosition;
         Node.MoveUnder(table.TileRegion);
         (tile.Side, Node.ScreenPosition) = (Board.tileSize, at);
