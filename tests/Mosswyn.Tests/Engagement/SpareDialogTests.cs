@@ -8,7 +8,8 @@ public class SpareDialogTests
     {
         var game = new TestGame().Returning().StartWithHome(portrait => new Node("Home")
         {
-            ScreenParts.Build(portrait, UpdateAppDialog.Build(portrait), RateDialog.Build(portrait), QuitGameDialog.Build(portrait)),
+            ScreenParts.Build(
+                portrait, UpdateAppDialog.Build(portrait), RateDialog.Build(portrait), QuitGameDialog.Build(portrait)),
         });
         game.WaitForHome().Do(() => DialogController.instance.ShowDialog((int)type));
         return game;
@@ -26,7 +27,8 @@ public class SpareDialogTests
 
         game.Do(() => Scenes.Find<UpdateAppDialog>()!.Init(isForceUpdate: false));
         game.Tap("Later");
-        Assert.Equal(("", game.Get(() => ShopData.instance.MainData!.version)), (game.OpenDialogs(), Store.GetString("prefs.saved.version")));
+        Assert.Equal(("", game.Get(() => ShopData.instance.MainData!.version)),
+            (game.OpenDialogs(), Store.GetString("prefs.saved.version")));
     }
 
     [Theory]

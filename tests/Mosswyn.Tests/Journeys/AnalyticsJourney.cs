@@ -28,7 +28,8 @@ public class AnalyticsJourney
         Assert.Equal(
             [
                 "First_App_Launch", "App_Launch", "Ad_Consent", spent,
-                completed[0], "SecondGamePlayed", completed[1], "ThirdGamePlayed(GameDifficulty=coins)", completed[2], "App_Launch",
+                completed[0], "SecondGamePlayed", completed[1], "ThirdGamePlayed(GameDifficulty=coins)", completed[2],
+                "App_Launch",
             ],
             game.Host.Analytics.Events.Select(WithoutSeconds));
         Assert.Equal(

@@ -49,12 +49,14 @@ public class CompletionJourneys
         Assert.Equal(("Mosswyn/Mosswyn", "IMAGE_0.png"), (album, fileName));
         AssertShows(Bundle.PathOf("SpriteScriptable/Landscapes/IMAGE_0.jpg"), png);
 
+        game.Tap("RotateNext");
         game.Tap("PlayNext1");
         game.ChooseDifficulty(0);
         game.StartGame();
         game.WaitForPlay();
         Assert.Equal(("Landscapes", 0, 510), (Store.GetString("current_category"), game.PlacedPieces, game.Coins()));
         Assert.NotEqual(0, Store.GetInt("current_photo"));
+        Assert.True(game.Get(() => UserProfileConstants.RotatePieces));
     }
 
     [Fact]
@@ -183,7 +185,8 @@ public class CompletionJourneys
 
         Assert.Equal(offered, Store.GetString("current_category"));
         Assert.NotEqual(1, Store.GetInt("current_photo"));
-        var dailyIndex = game.Get(() => offered == "Owls" ? -1 : GameData.DailyIndex(GameData.instance.categories[0].dateAdded[0]));
+        var dailyIndex = game.Get(() =>
+            offered == "Owls" ? -1 : GameData.DailyIndex(GameData.instance.categories[0].dateAdded[0]));
         Assert.Equal(dailyIndex, Store.GetInt("current_daily_index"));
     }
 
@@ -206,7 +209,8 @@ public class CompletionJourneys
     {
         using Texture expected = Texture.Load(picturePath)!, saved = Texture.Decode(png)!;
         using Texture a = expected.Scaled(16, 12), b = saved.Scaled(16, 12);
-        var difference = a.GetPixels().Zip(b.GetPixels(), (x, y) => Math.Abs(x.R - y.R) + Math.Abs(x.G - y.G) + Math.Abs(x.B - y.B));
+        var difference = a.GetPixels()
+            .Zip(b.GetPixels(), (x, y) => Math.Abs(x.R - y.R) + Math.Abs(x.G - y.G) + Math.Abs(x.B - y.B));
         Assert.InRange(difference.Average(), 0, 0.1);
     }
 }

@@ -15,7 +15,8 @@ public class DailyBonusJourneys
     public void TheGiftsGrowForFiveDaysAndAMissedDayStartsAgain(bool phone)
     {
         using var game = WithBonusDue(phone);
-        (int DaysLater, int Day, int Coins)[] visits = [(0, 1, 25), (1, 2, 35), (1, 3, 50), (1, 4, 65), (1, 5, 80), (1, 5, 80), (2, 1, 25)];
+        (int DaysLater, int Day, int Coins)[] visits =
+            [(0, 1, 25), (1, 2, 35), (1, 3, 50), (1, 4, 65), (1, 5, 80), (1, 5, 80), (2, 1, 25)];
         foreach (var (daysLater, day, coins) in visits)
         {
             game.Host.Time.Jump(TimeSpan.FromDays(daysLater));

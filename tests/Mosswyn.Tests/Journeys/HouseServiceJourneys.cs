@@ -23,7 +23,8 @@ public class HouseServiceJourneys
         }));
         game.Seconds(seconds);
         game.Tap(new Vector2(3, 3));
-        Assert.All(game.Find("FrontSheet").FindAll<Image>(), image => Assert.True(image.Sprite is not null || image.TakesPointer));
+        Assert.All(game.Find("FrontSheet").FindAll<Image>(),
+            image => Assert.True(image.Sprite is not null || image.TakesPointer));
 
         if (exit == "Escape")
             game.Escape();

@@ -11,7 +11,8 @@ public static class RewardVerbs
 
     /// <summary>The dialogs that are open, by their type.</summary>
     public static string OpenDialogs(this TestGame game) =>
-        game.Get(() => string.Join(' ', Scenes.FindAll<Dialog>().Where(dialog => dialog.IsOpen).Select(dialog => dialog.dialogType)));
+        game.Get(() => string.Join(' ', Scenes.FindAll<Dialog>().Where(dialog => dialog.IsOpen)
+            .Select(dialog => dialog.dialogType)));
 
     /// <summary>Ends the open puzzle without playing it, and waits for the game-completed dialog.</summary>
     public static void SkipToTheEnd(this TestGame game)

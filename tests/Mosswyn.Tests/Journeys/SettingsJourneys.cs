@@ -63,7 +63,8 @@ public class SettingsJourneys
     }
 
     [Theory]
-    [InlineData(false, "Rate the game", "Rate in the store", "https://store.mosswyn.example/store/apps/details?id=example.mosswyn.jigsaw")]
+    [InlineData(false, "Rate the game", "Rate in the store",
+        "https://store.mosswyn.example/store/apps/details?id=example.mosswyn.jigsaw")]
     [InlineData(false, "Terms and privacy", "Read the terms>Privacy policy online", "https://www.mosswyn.example/privacy")]
     [InlineData(true, "Rate the game", "Rate in the store", null)]
     [InlineData(true, "Terms and privacy", "Read the terms>Terms online", null)]

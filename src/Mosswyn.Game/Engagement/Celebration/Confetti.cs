@@ -8,7 +8,8 @@ public sealed class Confetti(int count, float speed) : Graphic
     const float Drag = 2.2f;
     const float FallSpeed = 170;
 
-    static readonly Colour[] Colours = [Palette.Brass, Palette.Fern, Palette.BrassLight, Palette.Berry.Lighter(0.15f), Palette.Cream];
+    static readonly Colour[] Colours =
+        [Palette.Brass, Palette.Fern, Palette.BrassLight, Palette.Berry.Lighter(0.15f), Palette.Cream];
     static readonly SKPath Leaf = SKPath.ParseSvgPathData("M-9 0C-5 -7 4 -6 9 0C4 6 -5 7 -9 0Z");
 
     float _age;

@@ -18,7 +18,8 @@ public static class RewardArt
             canvas.DrawPath(RibbonTail, paint.Fill(Palette.Berry.Darker(0.2f)));
             canvas.DrawPath(RibbonFold, paint.Fill(Palette.Berry.Darker(0.5f)));
         });
-        canvas.DrawPath(RibbonBand, paint.Gradient(new(0, 0), new(0, 66), Palette.Berry.Lighter(0.1f), Palette.Berry.Darker(0.08f)));
+        canvas.DrawPath(RibbonBand,
+            paint.Gradient(new(0, 0), new(0, 66), Palette.Berry.Lighter(0.1f), Palette.Berry.Darker(0.08f)));
         canvas.DrawPath(RibbonStitches, paint.Stroke(Palette.BrassLight.WithAlpha(0.75f), 1.4f));
     });
 
@@ -63,7 +64,8 @@ public static class RewardArt
         {
             var (middle, top) = (x + (i % 3 - 1) * 1.3f, foot - 5 - i * 7);
             var edge = SKRect.Create(middle - 20, top - 7, 40, 20);
-            paint.Gradient(new(edge.Left, 0), new(edge.Right, 0), Palette.BrassDark, Palette.Brass, Palette.BrassDark.Darker(0.1f));
+            paint.Gradient(new(edge.Left, 0), new(edge.Right, 0),
+                Palette.BrassDark, Palette.Brass, Palette.BrassDark.Darker(0.1f));
             canvas.DrawRoundRect(edge, 20, 7, paint);
             canvas.DrawOval(middle, top, 20, 7, paint.Fill(Palette.BrassLight));
             canvas.DrawOval(middle, top, 14, 4.4f, paint.Stroke(Palette.Brass, 1.2f));

@@ -120,7 +120,9 @@ public sealed class CoinAnimation : Component
     }
 
     Tween Land(Node coin) => Tween.Sequence(coin)
-        .Add(coin.MoveTo(_finishPoint.Position, LegSeconds).Eased(Ease.InQuad), coin.ScaleTo(LandedScale, LegSeconds).Eased(Ease.InQuad))
+        .Add(
+            coin.MoveTo(_finishPoint.Position, LegSeconds).Eased(Ease.InQuad),
+            coin.ScaleTo(LandedScale, LegSeconds).Eased(Ease.InQuad))
         .Call(Bump);
 
     void Bump()

@@ -7,7 +7,7 @@ static class FinishedPicture
 
     public static Node Frame(float width, out Image picture) => new Node("Frame")
     {
-        new Panel { Colour = Palette.Wood, Radius = Space.Small, Sheen = 0.14f, Elevation = 6, Border = Palette.WoodDark, BorderWidth = 1.5f },
+        new Panel { Colour = Palette.Wood, Radius = Space.Small, Sheen = 0.14f, Elevation = 6 },
         new Node("Fillet") { new Panel { Colour = Palette.Brass, Radius = 3 } }.Stretched(Moulding - 2),
         Kit.Picture(radius: 2).Stretched(Moulding).Take(out picture),
     }.Sized(width, (width - 2 * Moulding) * Const.imageSize.Height / Const.imageSize.Width + 2 * Moulding);
@@ -31,7 +31,7 @@ static class FinishedPicture
     public static Node Card(string titleTerm, bool portrait, Node picture, Node side)
     {
         Node card = portrait
-            ? new Column(Space.Medium, new Edges(Space.Medium, 50, Space.Medium, Space.Medium + Space.Tiny), Align.Stretch).Wide(418)
+            ? new Column(Space.Medium, new Edges(Space.Medium, 50, Space.Medium, Space.Large), Align.Stretch).Wide(418)
             : new Row(Space.Large + Space.Tiny, new Edges(28, 62, 28, 28), Align.Stretch);
         var ribbon = RewardArt.Banner(titleTerm, portrait ? 410 : 520).Floating().At(Anchor.Top, y: portrait ? 36 : 50);
         return card.Named("Card").With(Kit.Paper()).Holding(picture, side, ribbon);

@@ -20,7 +20,9 @@ public sealed partial class GameCompletedDialog
                 Fact(Icon.Clock, "Rewards/complete:time", "PlayTime", out completeTimeText),
                 Fact(Icon.Piece, "Rewards/complete:pieces", "PieceCount", out totalPieceText),
             },
-            portrait ? new Row(Space.Large) { treasure, amount } : new Column(justify: Align.Centre) { treasure, amount }.Growing(),
+            portrait
+                ? new Row(Space.Large) { treasure, amount }
+                : new Column(justify: Align.Centre) { treasure, amount }.Growing(),
             Kit.PrimaryButton("Rewards/complete:collect", Icon.Check, CollectCoins).Take(out _collectRewardButton),
             Kit.Button("Rewards/complete:double", Icon.Video, StartAd).Take(out _doubleRewardButton),
             Kit.Label("Rewards/complete:double_hint", TextStyle.Small, Palette.InkSoft),

@@ -6,7 +6,8 @@ public sealed class DailyBonus : Component
     const float OpeningSeconds = 1;
     const float BoxSize = 112;
 
-    static readonly Colour[] Wrappings = [Palette.Fern, Colour.Hex(0x4F86A0), Colour.Hex(0xC9703B), Colour.Hex(0x7C5A96), Palette.Berry];
+    static readonly Colour[] Wrappings =
+        [Palette.Fern, Colour.Hex(0x4F86A0), Colour.Hex(0xC9703B), Colour.Hex(0x7C5A96), Palette.Berry];
 
     readonly Node _card;
     readonly Panel _face;
@@ -37,7 +38,8 @@ public sealed class DailyBonus : Component
                 Kit.Glyph(GiftArt.Box(wrapping), BoxSize),
                 Kit.Glyph(GiftArt.Lid(wrapping), BoxSize).As(out _lid),
             }.Sized(BoxSize).At(Anchor.Bottom, y: 56).As(out _box),
-            new Node("Tick") { new Panel { Colour = Palette.Moss, Radius = Space.Round }, Kit.Glyph(Icon.Check, 18, Palette.Cream) }
+            new Node("Tick") { new Panel { Colour = Palette.Moss, Radius = Space.Round } }
+                .Holding(Kit.Glyph(Icon.Check, 18, Palette.Cream))
                 .Sized(30).At(Anchor.TopRight, -Space.Small, -Space.Small).As(out _tick),
             new Node("Confetti") { new Canvas(SortingLayer.UI, DialogFrame.Order + 1), new Confetti(40, 620) }.As(out _confetti),
         }.Sized(width, 206);

@@ -111,7 +111,8 @@ public sealed partial class DailyBonusDialog : Dialog
         ActionsManager.TermsWasAccept();
     }
 
-    void CheckPositionContainer() => _containerDailyBonuses.Offset = new(_positions[Math.Clamp(Record.CurrentDay, 1, MaxDay) - 1], 0);
+    void CheckPositionContainer() =>
+        _containerDailyBonuses.Offset = new(_positions[Math.Clamp(Record.CurrentDay, 1, MaxDay) - 1], 0);
 
     void ClickOnClaimCoinsButton()
     {

@@ -12,8 +12,8 @@ public sealed partial class SettingsHomeDialog
         {
             Kit.Label("Settings/menu:title", TextStyle.Title, align: Align.Start).Tall(Space.Huge),
             DialogFrame.CloseButton(Close),
-            Entry("Home/home:settings_sound_on", Icon.Music, OnClickSound).Named("Music").Take(out _soundImage).Take(out _soundText),
-            Entry("Home/home:settings_login", Icon.Person, OnClickConnectFacebook).Named("Profile").Take(out _facebookLabel),
+            Entry("Home/home:settings_sound_on", Icon.Music, OnClickSound).Take(out _soundImage).Take(out _soundText),
+            Entry("Home/home:settings_login", Icon.Person, OnClickConnectFacebook).Take(out _facebookLabel),
             Entry("Settings/menu:language", Icon.Globe, OnClickLanguage),
             Entry("Settings/menu:to_english", Icon.Rotate, OnLanguageClicked).Named("LanguageSwitch")
                 .As(out _languageButton).Take(out _languageText),
@@ -34,7 +34,7 @@ public sealed partial class SettingsHomeDialog
 
     /// <summary>A page that lies over the whole sheet.</summary>
     internal static Node Page(string name, Action onClose) =>
-        new Column(Space.Medium, Space.Large, Align.Stretch, justify: Align.Centre) { Kit.Paper(0), DialogFrame.CloseButton(onClose) }
+        new Column(Space.Medium, Space.Large, Align.Stretch, Align.Centre) { Kit.Paper(0), DialogFrame.CloseButton(onClose) }
             .Named(name).Floating().Stretched().Inactive();
 
     static Node Entry(string term, Sprite icon, Action onClick) =>

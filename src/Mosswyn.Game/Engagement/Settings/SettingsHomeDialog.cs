@@ -99,7 +99,8 @@ public sealed partial class SettingsHomeDialog : Dialog
         ? (Icon.Music, "Home/home:settings_sound_on")
         : (Icon.MusicOff, "Home/home:settings_sound_off");
 
-    void SetFacebookLabel() => _facebookLabel.Term = Facebook.IsLoggedIn ? "Home/home:settings_logout" : "Home/home:settings_login";
+    void SetFacebookLabel() =>
+        _facebookLabel.Term = Facebook.IsLoggedIn ? "Home/home:settings_logout" : "Home/home:settings_login";
 
     // The caption names the language that the next tap switches to.
     void ShowLanguageSwitch()

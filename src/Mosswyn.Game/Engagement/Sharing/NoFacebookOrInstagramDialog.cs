@@ -9,7 +9,8 @@ public sealed class NoFacebookOrInstagramDialog(Text infoText) : Component
         var panel = new NoFacebookOrInstagramDialog(info.Get<Text>()!);
         var sheet = DialogFrame.Sheet(null, portrait, width: 420)
             .Holding(Kit.Glyph(Icon.Info, 56, Palette.Moss), info, Kit.PrimaryButton("Common/ok", onClick: panel.Close2));
-        return new Node("MissingApp") { new Image { Colour = Palette.Scrim, TakesPointer = true }, panel, sheet }.Stretched().Inactive();
+        return new Node("MissingApp") { new Image { Colour = Palette.Scrim, TakesPointer = true }, panel, sheet }
+            .Stretched().Inactive();
     }
 
     public void SetInfo(string value) => infoText.Value = value;

@@ -43,7 +43,7 @@ public sealed class PlayNextOptions : Component
         Prefs.CurrentCategory = picture.Category.name;
         Prefs.CurrentPhoto = Prefs.LastPhoto = picture.Index;
         Prefs.CurrentDailyIndex = picture.DailyIndex;
-        DifficultyDialog.Open(useCompletedPuzzle: false, DialogShow.SHOW_PREVIOUS);
+        DifficultyDialog.Open(useCompletedPuzzle: false, DialogShow.SHOW_PREVIOUS, UserProfileConstants.RotatePieces);
         Sound.instance.PlayButton();
     });
 
@@ -55,8 +55,10 @@ public sealed class PlayNextOptions : Component
             return;
         PictureLoader.Download(picture, this, full =>
         {
+            if (full is null)
+                return;
             using (full)
-                image.Sprite = full is null ? null : new Sprite(Node.Own(full.Scaled(Const.iconSize.Width, Const.iconSize.Height)));
+                image.Sprite = new Sprite(Node.Own(full.Scaled(Const.iconSize.Width, Const.iconSize.Height)));
         });
     }
 

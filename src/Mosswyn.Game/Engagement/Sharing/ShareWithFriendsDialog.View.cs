@@ -30,11 +30,13 @@ public sealed partial class ShareWithFriendsDialog
             },
             Kit.PrimaryButton("Rewards/share:home", Icon.Home, LoadHome),
         }.Wide(portrait ? 0 : 280);
-        _window = new Column(padding: new Edges(Top: Space.Huge)) { FinishedPicture.Card("Rewards/share:title", portrait, picture, side) };
+        _window = new Column(padding: new Edges(Top: Space.Huge))
+            .Holding(FinishedPicture.Card("Rewards/share:title", portrait, picture, side));
 
         _facebook = new Node("SocialPanel")
         {
-            new Node("Closer") { new Image { Colour = Palette.Scrim, TakesPointer = true }, new Button(CloseRateOrFacebook) }.Stretched(),
+            new Node("Closer") { new Image { Colour = Palette.Scrim, TakesPointer = true }, new Button(CloseRateOrFacebook) }
+                .Stretched(),
             FacebookLoginDialog.Invitation(portrait, LoginFacebook, CloseRateOrFacebook),
         }.Stretched().Inactive();
         NoFacebookOrInstagramDialog.Build(portrait).Take(out _F_I_Dialog);

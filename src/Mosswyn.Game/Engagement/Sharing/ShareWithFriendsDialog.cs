@@ -19,10 +19,12 @@ public sealed partial class ShareWithFriendsDialog : Dialog
         var category = Utils.GetCatIndex(Prefs.CurrentCategory);
         // A copy, because looking at other pictures makes the catalogue release this one.
         if (_imageComplete.Sprite is null && CataloguePicture.Current?.Image is { Texture: { } picture } finished)
-            _imageComplete.Sprite = new Sprite(Node.Own(picture.Scaled(picture.Width / 2, picture.Height / 2))) { Name = finished.Name };
+        {
+            var copy = Node.Own(picture.Scaled(picture.Width / 2, picture.Height / 2));
+            _imageComplete.Sprite = new Sprite(copy) { Name = finished.Name };
+        }
         _options.UpdateFrames(category);
         _saveLocallyButton.Active = category != GameData.MyPhotosCategory;
-        _rotatePieces.IsOn = UserProfileConstants.RotatePieces;
 
         var solved = Store.GetInt(UserProfileConstants.puzzlesSolved);
         if (UserProfileConstants.HasAcceptedTerms && solved is 3 or 12 && TakeFlag(UserProfileConstants.showRateNow))
@@ -40,7 +42,8 @@ public sealed partial class ShareWithFriendsDialog : Dialog
 
     public void PostOnFacebook() => WithPicture(picture => Managers.SocialShare.FB(picture, ShareCallback, ShowErrorFIDialog));
 
-    public void PostOnInstagram() => WithPicture(picture => Managers.SocialShare.Instagram(picture, ShareCallback, ShowErrorFIDialog));
+    public void PostOnInstagram() =>
+        WithPicture(picture => Managers.SocialShare.Instagram(picture, ShareCallback, ShowErrorFIDialog));
 
     public void SaveOnDevice() => WithPicture(picture =>
         Log.Info($"Permission result: SaveOnDevice {GalleryAlbum.Save(picture, _imageComplete.Sprite?.Name ?? "")}"));
@@ -60,6 +63,9 @@ public sealed partial class ShareWithFriendsDialog : Dialog
     public void CloseRateOrFacebook() => _facebook.Active = false;
 
     protected override void OnFirstFrame() => FinishedPicture.FitToScreen(_imageComplete);
+
+    // The difficulty dialog has a switch for the same setting.
+    protected override void OnLateFrame() => _rotatePieces.IsOn = UserProfileConstants.RotatePieces;
 
     /// <summary>Each collected reward allows each prompt once.</summary>
     static bool TakeFlag(string key)

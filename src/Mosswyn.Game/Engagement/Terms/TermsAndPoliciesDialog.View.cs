@@ -18,7 +18,8 @@ public sealed partial class TermsAndPoliciesDialog
             DialogFrame.CloseButton(Close).Inactive().As(out _closeButton));
 
         TermsAndPoliciesContainer = DialogFrame.Sheet("Settings/terms:full_title", portrait, Close, 720).Holding(
-            Kit.ScrollDown(new Column(Space.Small, align: Align.Stretch) { Sections.SelectMany(Section) }).Tall(portrait ? 440 : 450),
+            Kit.ScrollDown(new Column(Space.Small, align: Align.Stretch) { Sections.SelectMany(Section) })
+                .Tall(portrait ? 440 : 450),
             Kit.Divider(),
             (portrait ? (Node)new Column(Space.Small, align: Align.Stretch) : new Row(Space.Medium)).Holding(
                 Kit.QuietButton("Settings/terms:terms_link", Icon.Globe, OnClickTermsLink),

@@ -15,7 +15,7 @@ public sealed partial class TermsAndPoliciesDialog : Dialog
     {
         base.Show();
         _acceptButton.Interactable = true;
-        _closeButton.Active = DialogController.SettingsWasOpen && UserProfileConstants.HasAcceptedTerms;
+        _closeButton.Active = DialogController.SettingsWasOpen;
     }
 
     public override void Close()

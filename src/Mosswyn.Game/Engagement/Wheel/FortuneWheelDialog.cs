@@ -19,7 +19,8 @@ public sealed class FortuneWheelDialog : Dialog
         var animation = new FortuneWheelAnimation(dialog, dialog._view);
         dialog._view.SpinButton.Clicked += animation.TurnWheel;
         dialog._view.CloseButton.Clicked += dialog.Close;
-        var node = DialogFrame.Build(dialog, DialogType.FortuneWheel, dialog._view.Window, modal: true, dim: true).With(animation);
+        var node = DialogFrame.Build(dialog, DialogType.FortuneWheel, dialog._view.Window, modal: true, dim: true)
+            .With(animation);
         dialog._mainBackground = dialog.background;
         return node;
     }

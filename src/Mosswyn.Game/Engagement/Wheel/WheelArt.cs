@@ -29,15 +29,19 @@ static class WheelArt
     public static Sprite Rim { get; } = Sprite.Art(200, 200, (canvas, paint) =>
     {
         canvas.DrawCircle(100, 103, 99, paint.Fill(Colour.Black.WithAlpha(0.45f)).Blurred(3));
-        canvas.DrawCircle(100, 100, 100, paint.Gradient(new(40, 0), new(160, 200), Palette.BrassLight, Palette.Brass, Palette.BrassDark));
-        canvas.DrawCircle(100, 100, 97.5f, paint.Gradient(new(60, 0), new(140, 200), Palette.Wood.Lighter(0.08f), Palette.WoodDark));
-        canvas.DrawCircle(100, 100, 86.5f, paint.Gradient(new(40, 0), new(160, 200), Palette.BrassDark, Palette.Brass, Palette.BrassLight));
+        canvas.DrawCircle(100, 100, 100,
+            paint.Gradient(new(40, 0), new(160, 200), Palette.BrassLight, Palette.Brass, Palette.BrassDark));
+        canvas.DrawCircle(100, 100, 97.5f,
+            paint.Gradient(new(60, 0), new(140, 200), Palette.Wood.Lighter(0.08f), Palette.WoodDark));
+        canvas.DrawCircle(100, 100, 86.5f,
+            paint.Gradient(new(40, 0), new(160, 200), Palette.BrassDark, Palette.Brass, Palette.BrassLight));
     });
 
     public static Sprite Hub { get; } = Sprite.Art(100, 100, (canvas, paint) =>
     {
         canvas.DrawCircle(50, 53, 47, paint.Fill(Colour.Black.WithAlpha(0.4f)).Blurred(3));
-        canvas.DrawCircle(50, 50, 47, paint.Gradient(new(20, 0), new(80, 100), Palette.BrassLight, Palette.Brass, Palette.BrassDark));
+        canvas.DrawCircle(50, 50, 47,
+            paint.Gradient(new(20, 0), new(80, 100), Palette.BrassLight, Palette.Brass, Palette.BrassDark));
         canvas.DrawCircle(50, 50, 39, paint.Radial(new(44, 38), 56, Palette.Moss, Palette.Forest));
         Logo.Mark.Draw(canvas, SKRect.Create(23, 21, 56, 56), paint, Colour.White);
     });
@@ -76,7 +80,8 @@ static class WheelArt
     {
         canvas.DrawCircle(12, 12, 10.5f, paint.Fill(rim));
         for (var i = 0; i < 8; i++)
-            canvas.DrawArc(new(3.3f, 3.3f, 20.7f, 20.7f), i * 45 + 22.5f, 45, useCenter: true, paint.Fill(i % 2 == 0 ? dark : light));
+            canvas.DrawArc(new(3.3f, 3.3f, 20.7f, 20.7f), i * 45 + 22.5f, 45, useCenter: true,
+                paint.Fill(i % 2 == 0 ? dark : light));
         canvas.DrawCircle(12, 12, 2.4f, paint.Fill(rim));
     });
 }

@@ -21,7 +21,8 @@ public sealed class WheelView
         var wheel = new Node("Wheel")
         {
             new Image(WheelArt.Rim),
-            new Node("Circle") { new Image(WheelArt.Face), WheelPrizes.Offsets.Select(Sector) }.Sized(FaceDiameter).As(out _circle),
+            new Node("Circle") { new Image(WheelArt.Face), WheelPrizes.Offsets.Select(Sector) }
+                .Sized(FaceDiameter).As(out _circle),
             lights,
             Kit.Glyph(WheelArt.Hub, 104),
             new Node("Arrow") { new Image(WheelArt.Arrow) }.Sized(46, 71).At(Anchor.Top, y: -Space.Small)
@@ -32,7 +33,7 @@ public sealed class WheelView
             new Node("Confetti") { new Confetti(70, 950) },
             new Row(padding: Edges.Of(Space.Large, Space.Small))
             {
-                new Panel { Colour = Palette.Paper, Radius = Space.Round, Elevation = 10, Border = Palette.Brass, BorderWidth = 4 },
+                Kit.Paper(),
                 Kit.Coins("", TextStyle.Display),
             }.Named("Prize").As(out _prize),
         };
@@ -64,7 +65,8 @@ public sealed class WheelView
     public static void Flash(Image light)
     {
         light.Node.StopTweens();
-        Tween.Sequence(light.Node).Add(light.TintTo(Palette.BrassLight, 0.1f)).Add(light.TintTo(Palette.BrassLight.WithAlpha(0), 3));
+        Tween.Sequence(light.Node).Add(light.TintTo(Palette.BrassLight, 0.1f))
+            .Add(light.TintTo(Palette.BrassLight.WithAlpha(0), 3));
     }
 
     /// <summary>Each peg that passes flicks the arrow aside.</summary>
@@ -90,7 +92,7 @@ public sealed class WheelView
     // Turned as far anticlockwise as the wheel has to turn clockwise to bring it under the arrow.
     static Node Sector(int offset) => new Node("Sector")
     {
-        Kit.Words(WheelPrizes.CoinsAt(offset).ToString(CultureInfo.InvariantCulture), TextStyle.Title, WheelArt.ColoursAt(offset).Number)
+        Kit.Words($"{WheelPrizes.CoinsAt(offset)}", TextStyle.Title, WheelArt.ColoursAt(offset).Number)
             .At(Anchor.Centre, y: FaceDiameter * 0.375f),
         Kit.Glyph(Icon.Coin, 30).At(Anchor.Centre, y: FaceDiameter * 0.275f),
     }.Set(sector => sector.LocalAngle = offset);
@@ -98,6 +100,7 @@ public sealed class WheelView
     static Node Light(int index)
     {
         var place = new Vector2(0, LightRadius).Turned(-index * 360f / LightCount);
-        return Kit.Glyph(WheelArt.Bulb, 48).At(Anchor.Centre, place.X, place.Y).Holding(Kit.Glyph(WheelArt.Glow, 48, Palette.BrassLight));
+        return Kit.Glyph(WheelArt.Bulb, 48).At(Anchor.Centre, place.X, place.Y)
+            .Holding(Kit.Glyph(WheelArt.Glow, 48, Palette.BrassLight));
     }
 }

@@ -21,11 +21,12 @@ public sealed partial class DifficultyDialog : Dialog
     static TutorialManager Tutorial => GeneralContext.GameManagers.TutorialManager;
 
     /// <summary>Shows the scene's difficulty dialog for the current picture.</summary>
-    public static void Open(bool useCompletedPuzzle, DialogShow option)
+    public static void Open(bool useCompletedPuzzle, DialogShow option, bool rotated = false)
     {
         var dialog = (DifficultyDialog)DialogController.instance.GetDialog(DialogType.Difficulty)!;
         dialog.OnStart(useCompletedPuzzle);
         DialogController.instance.ShowDialog(dialog, option);
+        dialog._rotatePiecesButton.IsOn = rotated;
     }
 
     public void OnStart(bool useCompletedPuzzle)

@@ -40,7 +40,10 @@ public sealed partial class ShopController
         return new Node("Shop")
         {
             ScreenParts.Build(
-                portrait, PuzzlesAddedDialog.Build(portrait, shop), NoCoinsDialog.Build(portrait), FortuneWheelDialog.Build(portrait)),
+                portrait,
+                PuzzlesAddedDialog.Build(portrait, shop),
+                NoCoinsDialog.Build(portrait),
+                FortuneWheelDialog.Build(portrait)),
             CoinAnimation.Build(portrait, balance),
             Kit.Screen("Canvas", portrait).With(shop).Holding(
                 Kit.Backdrop(),
