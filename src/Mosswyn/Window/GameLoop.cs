@@ -21,6 +21,8 @@ public sealed unsafe class GameLoop : IDisposable
     readonly InputTranslator _input;
     readonly Speaker _speaker;
     readonly PosixSignalRegistration[] _signals;
+    readonly Action<SKCanvas> _paint;
+    string? _sceneShown;
     bool _exposed;
     bool _paused;
     int _stillFrames;
@@ -29,6 +31,7 @@ public sealed unsafe class GameLoop : IDisposable
     {
         _host = host;
         Stage = new Stage(host);
+        _paint = Stage.Draw;
         _input = new InputTranslator(host.Window);
         _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
         _speaker = new Speaker(host.Mixer);
@@ -62,17 +65,29 @@ public sealed unsafe class GameLoop : IDisposable
     /// <summary>One frame, without waiting for the next. Tells whether it drew.</summary>
     public bool Frame(float seconds)
     {
+        Update(seconds);
+        return Present();
+    }
+
+    /// <summary>The first half of a frame: events, sound and the game's step.</summary>
+    public void Update(float seconds)
+    {
         SDL_Event e;
         while (SDL_PollEvent(&e))
             Handle(e);
         if (_paused)
-            return false;
+            return;
         if (!_speaker.IsOpen)
             _host.Mixer.Advance(seconds);
         Stage.Step(seconds);
-        var draws = Stage.NeedsDrawing || _exposed;
+    }
+
+    /// <summary>The second half: draws if there is anything new to see, and tells whether it did.</summary>
+    public bool Present()
+    {
+        var draws = !_paused && (Stage.NeedsDrawing || _exposed);
         if (draws)
-            _host.Window.Draw(Stage);
+            Draw();
         _exposed = false;
         _stillFrames = draws ? 0 : Math.Min(StillFramesBeforeRest, _stillFrames + 1);
         return draws;
@@ -84,6 +99,13 @@ public sealed unsafe class GameLoop : IDisposable
         Stage.Dispose();
         foreach (var signal in _signals)
             signal.Dispose();
+    }
+
+    void Draw()
+    {
+        _host.Window.Draw(_paint);
+        if (_sceneShown != Scenes.ActiveName)
+            Log.Info($"Showing {_sceneShown = Scenes.ActiveName}.");
     }
 
     void AwaitNextFrame(long frameStart)

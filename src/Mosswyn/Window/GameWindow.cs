@@ -80,16 +80,16 @@ public sealed unsafe class GameWindow : IDisposable
     public SKSurface CreateSurface(SKImageInfo info) =>
         SKSurface.Create(_graphics, budgeted: true, info) ?? SKSurface.Create(info);
 
-    public void Draw(Stage stage)
+    public void Draw(Action<SKCanvas> paint)
     {
         var canvas = _surface!.Canvas;
         if (_inset is null)
         {
-            stage.Draw(canvas);
+            paint(canvas);
         }
         else
         {
-            stage.Draw(_inset.Canvas);
+            paint(_inset.Canvas);
             canvas.Clear(s_margin);
             canvas.DrawSurface(_inset, _corner);
         }
