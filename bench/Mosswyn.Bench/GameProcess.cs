@@ -1,0 +1,53 @@
+namespace Mosswyn.Bench;
+
+/// <summary>The game's executable, followed through its log.</summary>
+sealed class GameProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    readonly Stopwatch _age;
+    readonly Process _process;
+
+    public GameProcess(string dataFolder, bool withMouse)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Mosswyn.exe" : "Mosswyn");
+        var start = new ProcessStartInfo(program, ["--data-dir", dataFolder, "--size", $"{Rig.Width}x{Rig.Height}", "--verbose"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardError = true,
+        };
+        if (withMouse)
+            start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+        _age = Stopwatch.StartNew();
+        _process = Process.Start(start)!;
+    }
+
+    public Process Now
+    {
+        get
+        {
+            _process.Refresh();
+            return _process;
+        }
+    }
+
+    /// <summary>Gives the milliseconds from the start of the process until the scene's first frame was shown.</summary>
+    public double WaitFor(string scene)
+    {
+        while (_process.StandardError.ReadLineAsync().WaitAsync(Patience).Result is { } line)
+        {
+            if (line.EndsWith($"Showing {scene}.", StringComparison.Ordinal))
+                return _age.Elapsed.TotalMilliseconds;
+        }
+        throw new InvalidOperationException($"The game ended before it showed {scene}.");
+    }
+
+    public void Tap(Vector2 at) => _process.StandardInput.WriteLine($"{(int)at.X} {(int)at.Y}");
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

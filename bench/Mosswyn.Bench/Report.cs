@@ -1,0 +1,52 @@
+using System.Text.Json;
+
+namespace Mosswyn.Bench;
+
+/// <summary>The figures that have limits, and the frame times of other things that a player feels.</summary>
+sealed class Report
+{
+    const double FrameOverBare = 1.5;
+
+    readonly Dictionary<string, double> _figures = [];
+    readonly List<(string What, FrameCost[] Frames)> _scenes = [];
+
+    public double this[string key] { set => _figures[key] = Math.Round(value, 3); }
+
+    (string Key, double? Limit)[] Limits =>
+    [
+        ("bare_frame_ms", null),
+        ("frame_ms", FrameOverBare * _figures["bare_frame_ms"]),
+        ("update_ms", 1),
+        ("drag_bytes_per_frame", 0),
+        ("cut_ms", 300),
+        ("resume_ms", 400),
+        ("drop_p99_ms", 12),
+        ("filter_ms", 3000),
+        ("first_frame_ms", 500),
+        ("home_ms", 2000),
+        ("idle_cpu_percent", 3),
+        ("memory_mb", 330),
+        ("memory_growth_mb", 20),
+    ];
+
+    public void Add(string what, IEnumerable<FrameCost> frames) => _scenes.Add((what, [.. frames]));
+
+    public void Print()
+    {
+        Console.WriteLine($"\n{"",-28}{"figure",10}{"limit",10}");
+        foreach (var (key, limit) in Limits)
+            Console.WriteLine($"{key,-28}{_figures[key],10:0.##}{limit,10:0.##}{(_figures[key] > limit ? "  OVER" : "")}");
+
+        Console.WriteLine($"\n{"",-28}{"frames",10}{"drawn",10}{"median ms",12}{"worst ms",10}{"bytes/frame",13}");
+        foreach (var (what, frames) in _scenes)
+        {
+            var drawn = Array.FindAll(frames, frame => frame.Drew);
+            var median = (drawn.Length > 0 ? drawn : frames).Median(frame => frame.WholeMs);
+            Console.WriteLine($"{what,-28}{frames.Length,10}{drawn.Length,10}{median,12:0.00}"
+                + $"{frames.Max(frame => frame.WholeMs),10:0.0}{frames.Average(frame => frame.UpdateBytes),13:0}");
+        }
+    }
+
+    public void Save(string path) => File.WriteAllText(path, JsonSerializer.Serialize(
+        Limits.ToDictionary(row => row.Key, row => _figures[row.Key]), new JsonSerializerOptions { WriteIndented = true }));
+}

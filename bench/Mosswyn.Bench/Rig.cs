@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+using Mosswyn.Desktop;
+using Mosswyn.Window;
+using static SDL.SDL3;
+
+namespace Mosswyn.Bench;
+
+/// <summary>The real host and window, stepped by hand as fast as they go, with a stopwatch on every frame.</summary>
+sealed unsafe class Rig : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 800;
+    public const float Sixtieth = 1 / 60f;
+
+    const uint GlRenderer = 0x1F01;
+
+    readonly DesktopHost _host;
+    readonly delegate* unmanaged<void> _finish;
+
+    public Rig(string dataFolder)
+    {
+        _host = new DesktopHost(new LaunchOptions { DataFolder = dataFolder, Size = new(Width, Height), Seed = 1 });
+        Loop = new GameLoop(_host);
+        SDL_GL_SetSwapInterval(0);
+        _finish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
+    }
+
+    public static string? Renderer =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"))(GlRenderer));
+
+    public GameLoop Loop { get; }
+
+    /// <summary>Every frame so far.</summary>
+    public List<FrameCost> Frames { get; } = [];
+
+    public FrameCost Frame(float seconds = Sixtieth)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        Loop.Update(seconds);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var update = Stopwatch.GetElapsedTime(start);
+        var drew = Loop.Present();
+        _finish();
+        Frames.Add(new(update.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, bytes, drew));
+        return Frames[^1];
+    }
+
+    /// <summary>The frames that ran during the action.</summary>
+    public List<FrameCost> Record(Action action)
+    {
+        var first = Frames.Count;
+        action();
+        return Frames[first..];
+    }
+
+    /// <summary>In milliseconds, until the graphics driver has finished too.</summary>
+    public double Time(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        _finish();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>Shows a picture that the game has no part in.</summary>
+    public double TimeDrawing(Action<SKCanvas> paint) => Time(() => _host.Window.Draw(paint));
+
+    public void Dispose()
+    {
+        Loop.Dispose();
+        _host.Dispose();
+    }
+}
