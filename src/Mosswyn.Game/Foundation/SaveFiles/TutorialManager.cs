@@ -29,7 +29,8 @@ public sealed class TutorialManager : BaseDataManager<TutorialModel>
     public override void Initialize()
     {
         base.Initialize();
-        if (Store.GetInt(ClosedInTutorialKey) == 1 && StageTutorial == 1)
+        // The record can be ahead of the stage, after a kill or a wipe of the settings; part one could then never be finished.
+        if (StageTutorial == 1 && (IsSet(ClosedInTutorialKey) || TutorialCompleted))
         {
             Store.SetInt(ClosedInTutorialKey, 0);
             AddStageTutorial();
@@ -45,7 +46,9 @@ public sealed class TutorialManager : BaseDataManager<TutorialModel>
             Scenes.Loaded += OnSceneLoaded;
     }
 
-    public void AddStageTutorial() => Store.SetInt(StageKey, ++StageTutorial);
+    public void AddStageTutorial() => Record(StageKey, ++StageTutorial);
+
+    public void FinishTutorial() => Record(StageKey, FinishedStage);
 
     public void StartTutorialForTwoLaunch() => StartFlow();
 
@@ -53,7 +56,7 @@ public sealed class TutorialManager : BaseDataManager<TutorialModel>
     {
         Scenes.Loaded -= OnSceneLoaded;
         if (GameData.instance.HasInProgressPuzzle && IsSecondStart)
-            Store.SetInt(InProgressButton, 1);
+            Record(InProgressButton, 1);
         PassPartOne();
         _onTutorialCompleted.Invoke();
     }
@@ -63,7 +66,7 @@ public sealed class TutorialManager : BaseDataManager<TutorialModel>
         if (_managersContexts.ScenesManager.Current != SceneName.Home || !GameData.instance.HasInProgressPuzzle
             || IsSet(InProgressButton) || IsSecondStart)
             return;
-        // WIRE: _managersContexts.ActionsManager.Add(new StartTutorialStep12().OnComplete(() => Store.SetInt(InProgressButton, 1)));
+        _managersContexts.ActionsManager.Add(new StartTutorialStep12().OnComplete(() => Record(InProgressButton, 1)));
     }
 
     /// <summary>A portrait tray has one row only, so there is nothing to show.</summary>
@@ -85,16 +88,19 @@ public sealed class TutorialManager : BaseDataManager<TutorialModel>
 
     static bool IsSet(string key) => Store.GetInt(key) == 1;
 
+    static void Record(string key, int value)
+    {
+        Store.SetInt(key, value);
+        Store.Flush();
+    }
+
     void OnSceneLoaded(string scene)
     {
         if (_managersContexts.ScenesManager.Current == SceneName.Home && StageTutorial == 1)
             StartFlow();
     }
 
-    void StartFlow()
-    {
-        // WIRE: _managersContexts.ActionsManager.Add(new StartTutorialFlow().OnComplete(StartTutorialCompleted));
-    }
+    void StartFlow() => _managersContexts.ActionsManager.Add(new StartTutorialFlow().OnComplete(StartTutorialCompleted));
 
     void PassPartOne()
     {

@@ -29,6 +29,14 @@ public sealed partial class ScrollCollection : Component
 
     public void ScaleMenu() => Slide(up: Vector2.DistanceSquared(_menu.Scale, Vector2.One) < 1e-10f);
 
+    /// <summary>Slides up and scrolls until one of its entries is in view.</summary>
+    public void Reveal(Node entry)
+    {
+        Slide(up: true);
+        for (var view = entry.FindAbove<ScrollView>(); view is not null; view = view.Node.Parent!.FindAbove<ScrollView>())
+            view.Reveal(entry, TitleHeight);
+    }
+
     protected override void OnCreated()
     {
         _scrollViewVertical.Enabled = false;

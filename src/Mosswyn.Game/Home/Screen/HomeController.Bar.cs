@@ -12,6 +12,8 @@ public sealed partial class HomeController
     Routine? _tutorialIEnumerator;
     bool categoryWasClicked;
 
+    Node[] FixedEntries => [_dailyBonus.Node, _myPhoto.Node, _inProgress.Node, _completed.Node];
+
     /// <summary>Highlights one category's entry, or with -1 none of them.</summary>
     public void SelectCollection(int category)
     {
@@ -80,8 +82,11 @@ public sealed partial class HomeController
 
     IEnumerable<Wait> LiftCategoriesForTutorial()
     {
+        // The hint lights the whole bar, but the fixed entries are no choice yet, so they stay in the dark.
+        foreach (var entry in FixedEntries)
+            entry.Add(new Canvas(SortingLayer.UI, 1));
         do
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(0.1f);
         while (Scenes.Find("TutorialStep5(Clone)") is null);
         foreach (var entry in _tutorialCategories)
             entry.Add(new Canvas(SortingLayer.Tutorial, TutorialOrder));
@@ -94,7 +99,7 @@ public sealed partial class HomeController
         categoryWasClicked = true;
         _tutorialIEnumerator?.Stop();
         Managers.ActionsManager.PlayerChooseCategory();
-        foreach (var entry in _tutorialCategories)
+        foreach (var entry in _tutorialCategories.Concat(FixedEntries))
             entry.Get<Canvas>()?.Destroy();
     }
 }

@@ -43,8 +43,12 @@ public sealed partial class MainController
         UpdateGameTime(start: false);
         SaveUnfinishedGame();
         _isLeaving = true;
-        if (Managers.TutorialManager.StageTutorial == 1)
-            Managers.TutorialManager.AddStageTutorial();
+        if (Tutorial.StageTutorial == 1)
+        {
+            // Part one will not come back, and until it is passed every game would come pre-assembled.
+            Tutorial.StartTutorialCompleted();
+            Tutorial.AddStageTutorial();
+        }
         Managers.AdsAdMobManager.CloseBanner();
         Managers.ScenesManager.LoadWithFade(SceneName.Home, UnloadPuzzle);
     }

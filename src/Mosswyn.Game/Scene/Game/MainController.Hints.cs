@@ -3,40 +3,126 @@ namespace Mosswyn.Game;
 // The tutorial's part in a game.
 public sealed partial class MainController
 {
-    // What the hints point at. The first two hold the layout buttons, which a phone does not have.
+    const int MovesBeforeRowsHint = 3;
+    const int MovesBeforeRollHint = 8;
+    const int MovesBeforeZoomHint = 12;
+    const int HintTargetOrder = 1100;
+    const float ZoomHintSeconds = 3;
+
+    int _piecesMoves;
+    Hint _hint;
+
+    enum Hint
+    {
+        None,
+        RowsTray,
+        Roll,
+        ZoomAndMove,
+    }
+
+    // What the hints point at. These hold the layout buttons, which a phone does not have.
     public required Node parentObjForTutorialAboutRowsTrayOne { get; init; }
     public required Node parentObjForTutorialAboutRowsTrayTwo { get; init; }
-    public required Node ParentObjForTutorialZoomAndMove { get; init; }
 
     /// <summary>The roll button, which serves both tray layouts.</summary>
     public Node parentObjForTutorialAboutRollBottom => board.RollPuzzleBtn.Node;
-
-    /// <summary>The row of the one-row tray, which the tutorial lifts.</summary>
-    public Node scrollViewBottomSinglePanel => scrollRectBottom.Node;
 
     /// <summary>This is the tutorial's game, which is neither saved nor rewarded.</summary>
     public bool IsMainTutorialShowed { get; private set; }
 
     /// <summary>A hint is up, and the pieces cannot be moved.</summary>
-    public bool LockPiecesDrag { get; private set; }
+    public bool LockPiecesDrag => _hint != Hint.None;
 
+    static TutorialManager Tutorial => Managers.TutorialManager;
+
+    /// <summary>The first drag in the tutorial's game passes part one.</summary>
     public void PlayerBeginDrag()
     {
-        // WIRE: the first drag of the tutorial's game passes the tutorial.
+        if (Tutorial is not { StageTutorial: 1, TutorialCompleted: false })
+            return;
+        TutorialOverlay.Current?.Dismiss();
+        Tutorial.StartTutorialCompleted();
+        Tutorial.AddStageTutorial();
+        IsMainTutorialShowed = true;
     }
 
+    /// <summary>Counts a move. The first hint that is still to come waits for its number of moves, and the others for it.</summary>
     public void PlayerEndDrag()
     {
-        // WIRE: count the move and show the hint that is due.
+        _piecesMoves++;
+        if (IsMainTutorialShowed || Tutorial.StageTutorial != 2 || Store.GetInt(UserProfileConstants.puzzlesStarted) < 2)
+            return;
+        (int Moves, Action? Create) next =
+            !Tutorial.DidShowTutorialTrayButton() && board.BottomDoublePanel.Visibility ? (MovesBeforeRowsHint, CreateStepTutorialAboutRowsTray)
+            : !Tutorial.DidShowTutorialRollButton() ? (MovesBeforeRollHint, CreateStepTutorialAboutRollButton)
+            : !Tutorial.DidShowTutorialZoomButton() ? (MovesBeforeZoomHint, CreateStepTutorialAboutZoomAndMove)
+            : (0, null);
+        if (_piecesMoves >= next.Moves)
+            next.Create?.Invoke();
     }
 
     public void OnClickRollPuzzles()
     {
-        // WIRE: complete the roll hint.
+        if (_hint != Hint.Roll)
+            return;
+        Tutorial.CompletedRollButtonTutorial();
+        EndHint();
     }
 
     void OnLayoutButtonUsed()
     {
-        // WIRE: complete the rows-tray hint.
+        if (_hint != Hint.RowsTray)
+            return;
+        Tutorial.CompletedTrayButtonTutorial();
+        EndHint();
+    }
+
+    void CreateStepTutorialAboutRowsTray()
+    {
+        var anchor = IsDoubleBottomScroll ? parentObjForTutorialAboutRowsTrayTwo : parentObjForTutorialAboutRowsTrayOne;
+        ShowHint(Hint.RowsTray, TutorialSteps.Rows(anchor));
+        TutorialLift.On(anchor, HintTargetOrder);
+    }
+
+    void CreateStepTutorialAboutRollButton()
+    {
+        ShowHint(Hint.Roll, TutorialSteps.Roll(parentObjForTutorialAboutRollBottom));
+        TutorialLift.On(parentObjForTutorialAboutRollBottom, HintTargetOrder);
+    }
+
+    void CreateStepTutorialAboutZoomAndMove()
+    {
+        BlockerForPlayer.Active = true;
+        ShowHint(Hint.ZoomAndMove, TutorialSterZoomAndMove.Build(ScreenMode.IsPortraitMode).Take(out TutorialSterZoomAndMove view));
+        view.PlayerWasClicked += CompletedStepTutorialAboutZoomAndMove;
+        Timer.Schedule(this, ZoomHintSeconds, () =>
+        {
+            // After a tap the blocker may be up again, for a roll.
+            if (view.IsAlive)
+                CompletedStepTutorialAboutZoomAndMove();
+            EndHint();
+            Services.Analytics.Send("CompleteTutorial", ("Status", "Passed"));
+            Services.Social.LogEvent("CompleteTutorial", ("Status", "Passed"));
+        });
+    }
+
+    void CompletedStepTutorialAboutZoomAndMove()
+    {
+        BlockerForPlayer.Active = false;
+        TutorialOverlay.Current?.Dismiss();
+        Store.SetInt(TutorialManager.ZoomKeyTutorial, 1);
+    }
+
+    void ShowHint(Hint hint, Node view)
+    {
+        _hint = hint;
+        TutorialOverlay.Create(Scenes.Find("GameplayCanvas")!, new StartTutorialControlComponent()).Node.Add(view);
+    }
+
+    void EndHint()
+    {
+        TutorialOverlay.Current?.Dismiss();
+        _hint = Hint.None;
+        Store.Flush();
     }
 }

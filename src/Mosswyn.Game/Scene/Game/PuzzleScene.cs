@@ -46,7 +46,6 @@ public static class PuzzleScene
                 .Take(out ViewThemeMenu themes),
             new Node("DragRegion") { new DragRegionMainLinkView() }.Stretched().As(out var dragRegion),
             new Node("Draggable").Inactive().As(out var holder),
-            new Node("ZoomHintAnchor").As(out var zoomAnchor),
             Kit.Blocker("BlockerForPlayer").Inactive().As(out var blocker));
         var endings = Kit.Screen("EndCanvas", portrait, CompletionOrder).Holding(
             CompletionView.Build(portrait, Exit).Take(out CompletionView completion),
@@ -80,7 +79,6 @@ public static class PuzzleScene
             BoardArea = boardArea,
             parentObjForTutorialAboutRowsTrayOne = oneRowAnchor,
             parentObjForTutorialAboutRowsTrayTwo = twoRowAnchor,
-            ParentObjForTutorialZoomAndMove = zoomAnchor,
         };
         menu.OptionsView.ThemeButton.Clicked += board.OnThemeClicked;
         menu.OptionsView.ExitButton.Clicked += Exit;

@@ -1,0 +1,15 @@
+namespace Mosswyn.Game;
+
+/// <summary>Locks or unlocks the carousel, waiting for the home screen if need be.</summary>
+public sealed class SetMenuItemsControlActivity(bool enable) : ActionBase
+{
+    protected override bool Do()
+    {
+        _managersContexts.LinkerManager.Get<Menu>(LinkItem.MenuCanvasMenu, menu =>
+        {
+            menu.ActivateControl(enable);
+            Complete();
+        });
+        return false;
+    }
+}

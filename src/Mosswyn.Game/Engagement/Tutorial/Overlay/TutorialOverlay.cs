@@ -1,0 +1,77 @@
+namespace Mosswyn.Game;
+
+/// <summary>
+/// The dark sheet behind a hint, and the catcher that keeps the pointer from all that is not lifted above it. There is one
+/// at a time. It lies over the dialogs, so it steps aside, with its hints and lifts, for as long as one is open.
+/// </summary>
+public sealed class TutorialOverlay : Component
+{
+    public const string NodeName = "StartTutorialBackground";
+    public const int CatcherOrder = 1000;
+
+    const float Darkness = 196 / 255f;
+    const float FadeSeconds = 0.25f;
+
+    readonly FadeGroup _group = new() { Alpha = 0, TakesPointer = false };
+    readonly Func<bool>? _isDue;
+
+    TutorialOverlay(Component control, Func<bool>? isDue)
+    {
+        _isDue = isDue;
+        Catcher = new Node(NodeName) { new Canvas(SortingLayer.Tutorial, CatcherOrder), Image.Catcher(), control }.Stretched();
+    }
+
+    public static TutorialOverlay? Current { get => field is { IsAlive: true } ? field : null; private set; }
+
+    public Node Catcher { get; }
+
+    /// <summary>False while it stands aside.</summary>
+    public bool IsShown => _group.TakesPointer;
+
+    /// <param name="parent">A screen canvas.</param>
+    /// <param name="control">Goes on the catcher.</param>
+    /// <param name="isDue">It also stands aside while this does not hold.</param>
+    public static TutorialOverlay Create(Node parent, Component control, Func<bool>? isDue = null)
+    {
+        var overlay = Current = new TutorialOverlay(control, isDue);
+        var sheet = new Image { Colour = Colour.Black.WithAlpha(Darkness) };
+        parent.Add(new Node(NodeName) { new Canvas(SortingLayer.Tutorial), overlay._group, sheet, overlay, overlay.Catcher }.Stretched());
+        return overlay;
+    }
+
+    /// <summary>Counts only the time in which the player can see the hint.</summary>
+    public IEnumerable<Wait> WhileShown(float seconds)
+    {
+        for (var left = seconds; left > 0; left -= IsShown ? Clock.Delta : 0)
+            yield return Wait.NextFrame;
+    }
+
+    /// <summary>For an overlay that takes over from another, so that the screen does not flash in between.</summary>
+    public void SkipFade()
+    {
+        Node.StopTweens();
+        _group.Alpha = IsShown ? 1 : 0;
+    }
+
+    /// <summary>Takes it away with its hints, and lowers whatever was lifted.</summary>
+    public void Dismiss()
+    {
+        if (!IsAlive)
+            return;
+        StartTutorialControlComponent.ClearTutorialCanvasesInScene();
+        Node.Destroy();
+    }
+
+    protected override void OnEnabled() => OnLateFrame();
+
+    protected override void OnLateFrame()
+    {
+        var shown = DialogController.instance.current is not { IsOpen: true } && _isDue?.Invoke() != false;
+        if (shown == IsShown)
+            return;
+        _group.TakesPointer = shown;
+        Node.StopTweens();
+        Node.FadeTo(shown ? 1 : 0, FadeSeconds);
+        Scenes.FindAll<TutorialLift>().ForEach(lift => lift.Enabled = shown);
+    }
+}
