@@ -40,7 +40,8 @@ public sealed class CoinAnimation : Component
     public static Node Build(bool portrait, Node balance, Node? menuWithFrames = null)
     {
         var animation = new CoinAnimation(balance, menuWithFrames);
-        return Kit.Screen("CoinFlight", portrait, DialogFrame.Order + 10)
+        // Over the tutorial too, which darkens the screen while the daily bonus is still in the air.
+        return Kit.Screen("CoinFlight", portrait, order: -1, SortingLayer.Overlay)
             .With(animation, new PopupAnimationsSingleton(animation))
             .Holding(animation._coinEffect);
     }

@@ -40,7 +40,7 @@ public sealed class Callout(Func<Rect?> target, Side? side = null) : Component
             _group,
             this,
             _halo,
-            _bubble = bubble.Named("Bubble"),
+            bubble.Named("Bubble").As(out _bubble),
             _pointer.Holding(hand),
         }.Stretched();
     }
@@ -82,14 +82,16 @@ public sealed class Callout(Func<Rect?> target, Side? side = null) : Component
             _ => (-Vector2.UnitY, 0),
         };
         var edge = seen.Centre + away * seen.Size / 2;
-        (_pointer.Offset, _pointer.LocalAngle) = (edge + away * Clearance, angle);
+        var depth = Vector2.Dot(screen.Max, Vector2.Abs(away)) - Vector2.Dot(edge, away);
+        var scale = Math.Clamp((depth - Space.Tiny) / Reach, 0.5f, 1);
+        (_pointer.Offset, _pointer.LocalAngle, _pointer.Scale) = (edge + away * Clearance * scale, angle, new(scale));
 
         var half = _bubble.Size / 2;
         var room = Vector2.Max(Vector2.Zero, screen.Max - half - new Vector2(Space.Small));
         var place = edge + away * (half + new Vector2(Reach + Space.Tiny));
         // Where the screen ends too soon, it goes beside the hand.
         if (Vector2.Dot(place, away) > Vector2.Dot(room, Vector2.Abs(away)))
-            place = edge + away * (half + new Vector2(Reach / 3)) - Vector2.UnitX * (half.X + HintArt.Hand.Size.X / 2);
+            place = edge + away * depth / 2 - Vector2.UnitX * (half.X + HintArt.Hand.Size.X / 2);
         _bubble.Offset = Vector2.Clamp(place, -room, room);
         return seen.Centre;
     }
