@@ -12,24 +12,23 @@ public static class TutorialVerbs
     /// <summary>The hints on the screen: "Step5", "Play" and so on.</summary>
     public static string[] Hints(this TestGame game) =>
     [
-        .. game.Stage.Root.Descendants().Where(game.IsVisible)
+        .. Scenes.FindAll<Canvas>().Select(canvas => canvas.Node).Where(game.IsVisible)
             .Select(node => Regex.Match(node.Name, @"^Tutorial(\w+)\(Clone\)$").Groups[1].Value).Where(name => name != ""),
     ];
 
-    /// <summary>Waits for a hint, and checks that it is the only one, that it can be read, and that it covers no part of its target.</summary>
+    /// <summary>Waits for a hint, which has to be the only one, legible, and clear of its target.</summary>
     public static Node ReadHint(this TestGame game, string name)
     {
         var hint = game.WaitFor($"Tutorial{name}(Clone)");
         game.Seconds(0.6f);
-        if (Environment.GetEnvironmentVariable("SHOTS") is { } dir) game.Screenshot($"{dir}/{Display.Width}-{Texts.Language}-{name}.png"); // TEMP
         Assert.Equal([name], game.Hints());
         Assert.NotEmpty(hint.FindAll<Text>());
         Assert.All(hint.FindAll<Text>(), text => Assert.False(text.Overflows || text.Value == text.Term, text.Value));
         if (hint.Find("Halo") is not { ScreenBounds: var target })
             return hint;
         var screen = new Rect(default, Display.Size);
-        foreach (var part in (Rect[])[hint.Find("Bubble")!.ScreenBounds, hint.Find("Hand")!.ScreenBounds])
-            Assert.True(screen.Contains(part.Min) && screen.Contains(part.Max) && !part.Overlaps(target), $"{name}: {part}, {target}");
+        Assert.All([hint.Find("Bubble")!.ScreenBounds, hint.Find("Hand")!.ScreenBounds], part =>
+            Assert.True(screen.Contains(part.Min) && screen.Contains(part.Max) && !part.Overlaps(target), $"{name}: {target}"));
         return hint;
     }
 

@@ -88,7 +88,7 @@ public sealed partial class MainController
     // A finished game was saved with its last piece, and by now its dialogs may have made another picture the current one.
     void SaveUnfinishedGame()
     {
-        if (IsUnderWay && Managers.TutorialManager.TutorialCompleted && !IsMainTutorialShowed)
+        if (IsUnderWay && Tutorial.TutorialCompleted && !IsMainTutorialShowed)
             GameController.Instance.SaveProgress();
     }
 
