@@ -38,7 +38,8 @@ public sealed class TutorialJourneys
         game.AssertNoHintComes();
         Assert.Equal(
             ["Tutorial_Start", "Tutorial_Step1_Completed", "Tutorial_Step2_Completed", "CompleteTutorial(Status=Passed)"],
-            game.Host.Analytics.Events.Select(sent => $"{sent}").Where(sent => sent.Contains("Tutorial", StringComparison.Ordinal)));
+            game.Host.Analytics.Events.Select(sent => $"{sent}")
+                .Where(sent => sent.Contains("Tutorial", StringComparison.Ordinal)));
 
         game.Restart();
         game.WaitForHome().Tap(Claim);

@@ -32,7 +32,7 @@ static class TutorialRoad
         return game;
     }
 
-    /// <summary>Does what the screen asks until the home screen is free, then starts a game, which must be a normal one.</summary>
+    /// <summary>Does what the screen asks until the home screen is free, then checks that a new game is normal.</summary>
     public static void AssertPlayable(TestGame game)
     {
         for (var (turn, calm) = (0, 0); calm < 3; turn++)

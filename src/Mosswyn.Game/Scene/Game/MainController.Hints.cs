@@ -46,14 +46,14 @@ public sealed partial class MainController
         IsMainTutorialShowed = true;
     }
 
-    /// <summary>Counts a move. The first hint that is still to come waits for its number of moves, and the others for it.</summary>
+    /// <summary>Counts a move. Only the first hint that is still to come can be due.</summary>
     public void PlayerEndDrag()
     {
         _piecesMoves++;
         if (IsMainTutorialShowed || Tutorial.StageTutorial != 2 || Store.GetInt(UserProfileConstants.puzzlesStarted) < 2)
             return;
-        (int Moves, Action? Create) next =
-            !Tutorial.DidShowTutorialTrayButton() && board.BottomDoublePanel.Visibility ? (MovesBeforeRowsHint, CreateStepTutorialAboutRowsTray)
+        var canShowRows = !Tutorial.DidShowTutorialTrayButton() && board.BottomDoublePanel.Visibility;
+        (int Moves, Action? Create) next = canShowRows ? (MovesBeforeRowsHint, CreateStepTutorialAboutRowsTray)
             : !Tutorial.DidShowTutorialRollButton() ? (MovesBeforeRollHint, CreateStepTutorialAboutRollButton)
             : !Tutorial.DidShowTutorialZoomButton() ? (MovesBeforeZoomHint, CreateStepTutorialAboutZoomAndMove)
             : (0, null);
@@ -93,7 +93,8 @@ public sealed partial class MainController
     void CreateStepTutorialAboutZoomAndMove()
     {
         BlockerForPlayer.Active = true;
-        ShowHint(Hint.ZoomAndMove, TutorialSterZoomAndMove.Build(ScreenMode.IsPortraitMode).Take(out TutorialSterZoomAndMove view));
+        TutorialSterZoomAndMove.Build(ScreenMode.IsPortraitMode).Take(out TutorialSterZoomAndMove view);
+        ShowHint(Hint.ZoomAndMove, view.Node);
         view.PlayerWasClicked += CompletedStepTutorialAboutZoomAndMove;
         Timer.Schedule(this, ZoomHintSeconds, () =>
         {

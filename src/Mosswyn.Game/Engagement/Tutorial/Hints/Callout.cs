@@ -32,7 +32,8 @@ public sealed class Callout(Func<Rect?> target, Side? side = null) : Component
 
     public Node Build(string asset, Node bubble)
     {
-        var hand = new Node("Hand") { new Image(HintArt.Hand) }.Sized(HintArt.Hand.Size.X, HintArt.HandLength).Pivoted(HintArt.Fingertip);
+        var hand = new Node("Hand") { new Image(HintArt.Hand) }
+            .Sized(HintArt.Hand.Size.X, HintArt.HandLength).Pivoted(HintArt.Fingertip);
         hand.SlideTo(new(0, -Bob), 0.6f).Eased(Ease.InOutSine).Repeating(backAndForth: true);
         return new Node(TutorialSteps.InstanceName(asset))
         {

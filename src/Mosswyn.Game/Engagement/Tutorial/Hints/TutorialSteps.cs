@@ -48,7 +48,8 @@ public static class TutorialSteps
         var callout = new Callout(Pieces, ScreenMode.IsPortraitMode ? Side.Top : Side.Right);
         return Hint("TutorialStep11", "drag", Icon.Piece, callout).With(new DragTrail(tray));
 
-        Rect? Pieces() => tray.Content.Children is [var first, ..] tiles ? first.ScreenBounds.Union(tiles[^1].ScreenBounds) : null;
+        Rect? Pieces() =>
+            tray.Content.Children is [var first, ..] tiles ? first.ScreenBounds.Union(tiles[^1].ScreenBounds) : null;
     }
 
     public static Node Wheel(Node button) => Hint("TutorialStep3", "wheel", Icon.Wheel, Callout.At(button));
@@ -80,8 +81,8 @@ public static class TutorialSteps
         return new Row(Space.Medium - 2, padding)
         {
             Plate(),
-            new Node("Badge") { new Panel { Colour = Palette.Moss, Radius = Space.Round }, Kit.Glyph(icon, 26, Palette.BrassLight) }
-                .Sized(badge),
+            new Node("Badge") { new Panel { Colour = Palette.Moss, Radius = Space.Round } }
+                .Holding(Kit.Glyph(icon, 26, Palette.BrassLight)).Sized(badge),
             new Column(align: Align.Start)
             {
                 Kit.Label($"Tutorial/{term}", TextStyle.Heading, align: Align.Start),
@@ -91,5 +92,5 @@ public static class TutorialSteps
     }
 
     static Panel Plate() =>
-        new() { Colour = Palette.Paper, Radius = Space.Large - Space.Tiny, Border = Palette.Brass, BorderWidth = 2, Elevation = 6 };
+        new() { Colour = Palette.Paper, Radius = Space.Large, Border = Palette.Brass, BorderWidth = 2, Elevation = 6 };
 }

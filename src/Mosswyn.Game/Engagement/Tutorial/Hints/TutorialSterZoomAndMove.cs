@@ -44,8 +44,8 @@ public sealed class TutorialSterZoomAndMove : Component, IPressTarget
 
     static Node Gesture(string term, bool wheel, params Node[] arrows) => new Column(Space.Tiny, align: Align.Stretch)
     {
-        new Node("Demonstration") { new Panel { Colour = Palette.Pine, Radius = Space.Radius }, Kit.Glyph(HintArt.Mouse(wheel), 72), arrows }
-            .Tall(208),
+        new Node("Demonstration") { new Panel { Colour = Palette.Pine, Radius = Space.Radius }, arrows }
+            .Holding(Kit.Glyph(HintArt.Mouse(wheel), 72)).Tall(208),
         Kit.Label($"Tutorial/{term}", TextStyle.Heading).Tall(36),
         Kit.Label($"Tutorial/{term}-line", colour: Palette.InkSoft),
     }.Wide(320);
@@ -57,7 +57,8 @@ public sealed class TutorialSterZoomAndMove : Component, IPressTarget
         var arrow = Kit.Glyph(Icon.Back, 28, Palette.BrassLight).Named(name).At(Anchor.Centre, start.X, start.Y);
         arrow.LocalAngle = float.RadiansToDegrees(MathF.Atan2(-travel.Y, -travel.X));
         Tween.Value(arrow, 0, cycle, cycle, seconds =>
-            arrow.Offset = start + travel * Ease.OutQuad.At(Math.Min(1, seconds / SpeedAnimationArrows))).Eased(Ease.Linear).Repeating();
+            arrow.Offset = start + travel * Ease.OutQuad.At(Math.Min(1, seconds / SpeedAnimationArrows)))
+            .Eased(Ease.Linear).Repeating();
         return arrow;
     }
 }

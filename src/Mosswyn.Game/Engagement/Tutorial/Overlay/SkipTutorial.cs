@@ -14,7 +14,8 @@ public sealed class SkipTutorial : Component
             new Canvas(SortingLayer.Tutorial, Callout.Order),
             new FadeGroup { Alpha = 0 },
             skip,
-            Kit.Button("Tutorial/skip", Icon.ChevronRight, skip.OnClickSkip).At(corner, (0.5f - corner.X) * 2 * Space.Large, Space.Large),
+            Kit.Button("Tutorial/skip", Icon.ChevronRight, skip.OnClickSkip)
+                .At(corner, (0.5f - corner.X) * 2 * Space.Large, Space.Large),
         }.Stretched();
     }
 

@@ -1,6 +1,6 @@
 namespace Mosswyn.Game;
 
-/// <summary>While enabled, draws its node above the tutorial's dark sheet. A canvas that the node already had is put back.</summary>
+/// <summary>While enabled, draws its node above the tutorial's dark sheet. A canvas of the node's own is put back.</summary>
 public sealed class TutorialLift(int order) : Component
 {
     Canvas _canvas = null!;

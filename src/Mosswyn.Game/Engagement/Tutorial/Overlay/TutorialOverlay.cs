@@ -35,7 +35,8 @@ public sealed class TutorialOverlay : Component
     {
         var overlay = Current = new TutorialOverlay(control, isDue);
         var sheet = new Image { Colour = Colour.Black.WithAlpha(Darkness) };
-        parent.Add(new Node(NodeName) { new Canvas(SortingLayer.Tutorial), overlay._group, sheet, overlay, overlay.Catcher }.Stretched());
+        parent.Add(new Node(NodeName) { new Canvas(SortingLayer.Tutorial), overlay._group, sheet, overlay }
+            .Holding(overlay.Catcher).Stretched());
         return overlay;
     }
 
