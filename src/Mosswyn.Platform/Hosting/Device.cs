@@ -6,6 +6,8 @@ public static class Device
 
     public static bool IsAndroid => Host.IsAndroid;
 
+    public static bool IsIos => Host.IsIos;
+
     public static Orientation Orientation => Display.Width >= Display.Height ? Orientation.LandscapeLeft : Orientation.Portrait;
 
     public static Orientation AllowedOrientations { get => Host.AllowedOrientations; set => Host.AllowedOrientations = value; }

@@ -35,6 +35,8 @@ public abstract class Host
 
     public virtual bool IsAndroid => false;
 
+    public virtual bool IsIos => false;
+
     /// <summary>A wish that only a device that turns can act on.</summary>
     public Orientation AllowedOrientations { get; set; } = Orientation.Any;
 

@@ -76,6 +76,8 @@ public sealed class HeadlessHost : Host, IDisposable
     public override ServiceSet Services { get; }
     public override int MemoryMegabytes => Options.MemoryMegabytes;
     public override bool IsAndroid => Options.Android;
+
+    public override bool IsIos => Options.Ios;
     public override string Clipboard { get; set; } = "";
 
     ScreenInfo CurrentScreen { get; set; }

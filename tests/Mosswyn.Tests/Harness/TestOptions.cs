@@ -13,6 +13,8 @@ public sealed record TestOptions
 
     public int MemoryMegabytes { get; init; } = 8192;
     public bool Android { get; init; }
+
+    public bool Ios { get; init; }
     public string Language { get; init; } = "en";
 
     /// <summary>The local time at the first start. The clock runs on through restarts.</summary>

@@ -77,6 +77,7 @@ public class CompletionJourneys
 
     [Theory]
     [InlineData("off")]
+    [InlineData("no consent")]
     [InlineData("not loaded")]
     [InlineData("closed early")]
     public void WithoutTheAdvertTheSingleRewardIsStillThere(string trouble)
@@ -118,15 +119,46 @@ public class CompletionJourneys
         Assert.Equal(510, game.Coins());
     }
 
-    [Fact]
-    public void AfterEscapeTheWayHomeIsStillThere()
+    [Theory]
+    [InlineData("escape")]
+    [InlineData("window closed")]
+    public void LeavingTheDialogAnotherWayCollectsTheReward(string how)
     {
         using var game = Finished();
-        game.Escape();
-        game.Tap("Puzzle/home");
-        game.WaitForHome();
 
-        Assert.Equal((500, 0), (game.Coins(), Store.GetInt("PuzzlesSolved")));
+        if (how == "escape")
+        {
+            game.Escape();
+            game.Escape();
+            game.WaitFor("Play next");
+            game.Escape();
+            game.Tap("Puzzle/home");
+            game.WaitForHome();
+        }
+        else
+        {
+            game.Quit();
+            game.Relaunch();
+        }
+
+        Assert.Equal((510, 1, 1), (game.Coins(), Store.GetInt("PuzzlesSolved"), Store.GetInt("Landscapes00completed")));
+    }
+
+    [Fact]
+    public void AVeryWideScreenShowsTheWholePicture()
+    {
+        using var game = AtHome(options: new() { Size = (2100, 1000) }).OpenPuzzle();
+        game.SkipToTheEnd();
+        game.Seconds(0.5f);
+        AssertUncropped("GameCompletedDialog");
+        game.CollectReward();
+        AssertUncropped("ShareWithFriendsDialog");
+
+        void AssertUncropped(string dialog)
+        {
+            var picture = game.Find(dialog).Find("Frame")!.Children[^1];
+            Assert.Equal(2000f / 1440, picture.Width / picture.Height, 0.01f);
+        }
     }
 
     [Theory]

@@ -61,6 +61,21 @@ public class DailyBonusJourneys
     }
 
     [Fact]
+    public void TheHiddenButtonBringsTheNextDayForward()
+    {
+        using var game = AtHome();
+        game.Tap("DailyBonus");
+        Scenes.Root.Find("Rehearsal", includeInactive: true)!.Active = true;
+
+        game.Tap("AddOneDay");
+        Assert.False(game.Sees("AddOneDay"));
+        game.Tap(Claim);
+        game.Seconds(4);
+
+        Assert.Equal(535, game.Coins());
+    }
+
+    [Fact]
     public void FlyingCoinsBlockInputAndThenGiveTheMusicBack()
     {
         using var game = WithBonusDue();

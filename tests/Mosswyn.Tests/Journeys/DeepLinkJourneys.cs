@@ -39,6 +39,22 @@ public class DeepLinkJourneys
     }
 
     [Fact]
+    public void TheWheelLinkDoesNotGetPastTheLock()
+    {
+        using var game = LaunchedBy("/Try-Your-Luck");
+        game.Tap("Spin");
+        game.WatchAdvert();
+
+        game.Relaunch(later: TimeSpan.FromMinutes(29));
+        game.WaitFor(Texts.Get("Rewards/wheel:resting"), 2);
+        Assert.Equal("", game.OpenDialogs());
+
+        game.Relaunch(later: TimeSpan.FromMinutes(2));
+        game.Tap("Spin");
+        game.WatchAdvert();
+    }
+
+    [Fact]
     public void ALinkWaitsForTheBonusToBePaid()
     {
         using var game = LaunchedBy("/Connect-with-Facebook", bonusTaken: false);

@@ -100,6 +100,19 @@ public class SettingsJourneys
         Assert.Equal(leftOpen, game.OpenDialogs());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIPhoneHasItsOwnWordingOfTheTerms(bool ios)
+    {
+        using var game = AtHome(options: new() { Phone = true, Ios = ios });
+
+        game.OpenSetting("Terms and privacy");
+        game.WaitFor("Accept");
+
+        Assert.Equal(ios ? 2 : 0, game.VisibleTexts.Count(text => text.Contains("track", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void OnlyAcceptingGetsPastTheTerms()
     {

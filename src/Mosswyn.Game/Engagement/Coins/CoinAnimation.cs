@@ -46,6 +46,11 @@ public sealed class CoinAnimation : Component
             .Holding(animation._coinEffect);
     }
 
+    public static void TurnOnFortuneWheel() =>
+        DialogController.instance.ShowDialog(DialogType.FortuneWheel, DialogShow.REPLACE_CURRENT);
+
+    public static void TurnOffFortuneWheel() => DialogController.instance.CloseDialog(DialogType.FortuneWheel);
+
     /// <summary>A reward that comes during a flight joins it.</summary>
     public void TurnOnCoinEffect(Action? endCallback)
     {

@@ -12,11 +12,11 @@ static class FinishedPicture
         Kit.Picture(radius: 2).Stretched(Moulding).Take(out picture),
     }.Sized(width, (width - 2 * Moulding) * Const.imageSize.Height / Const.imageSize.Width + 2 * Moulding);
 
-    /// <summary>A very wide screen gets a narrower and taller frame; what stands to its right moves left with it.</summary>
+    /// <summary>A very wide screen has room for a larger frame. It keeps its shape, or it would crop the picture.</summary>
     public static void FitToScreen(Image picture)
     {
         if (GameMaster.IsNineteenToNineAspectRatio && !ScreenMode.IsPortraitMode)
-            picture.Node.Parent!.OwnSize *= new Vector2(0.85f, 1.1f);
+            picture.Node.Parent!.OwnSize *= 1.1f;
     }
 
     /// <summary>A dialog that has the screen to itself, so that no stray click closes it.</summary>

@@ -25,6 +25,7 @@ public sealed partial class GameCompletedDialog : Dialog
     public override void Show()
     {
         base.Show();
+        Log.Error("Complete");
         UserProfileConstants.UserCompletePuzzle();
         _coinBalance.Active = true;
         completeTimeText.Value = Utils.GetTimeString(Prefs.GameTime);
@@ -37,19 +38,17 @@ public sealed partial class GameCompletedDialog : Dialog
         Report();
     }
 
+    /// <summary>The reward is earned, so Escape and closing the window collect it too.</summary>
     public override void Close()
     {
-        base.Close();
-        Unsubscribe();
+        if (IsOpen)
+            CollectCoins();
     }
 
     public void StartAd()
     {
-        if (!CUtils.ShowAdsInfoFromServer)
-        {
-            SayNoAds(eRewardType.RewardedAd);
+        if (!RewardedAdverts.CheckAvailable())
             return;
-        }
         // One advert to a puzzle, however it ends.
         _doubleRewardButton.Interactable = false;
         Ads.ShowRewarded(eRewardType.RewardedAd);
@@ -64,18 +63,19 @@ public sealed partial class GameCompletedDialog : Dialog
         Store.SetInt(UserProfileConstants.showRateNow, 1);
         Store.SetInt(UserProfileConstants.showConnectToFacebook, 1);
         Store.SetInt(Prefs.GetKetForSaveComplete(), 1);
-        Close();
+        base.Close();
+        Unsubscribe();
         DialogController.instance.CloseCurrentDialog();
         Run(CollectCoinsWithDelay(new OwedCoins(_rewardValue)));
     }
 
     protected override void OnFirstFrame() => FinishedPicture.FitToScreen(_imageComplete);
 
-    protected override void OnClosed() => _coinBalance.Active = _collected;
+    protected override void OnQuitting() => Close();
 
     protected override void OnDestroyed() => Unsubscribe();
 
-    static void SayNoAds(eRewardType type) => Toast.instance.ShowMessage(Texts.Get("Rewards/no_ads"), 3);
+    static void SayNoAds(eRewardType type) => RewardedAdverts.SayNoAds();
 
     void Unsubscribe()
     {
@@ -114,7 +114,7 @@ public sealed partial class GameCompletedDialog : Dialog
         if (type != eRewardType.RewardedAd)
             return;
         SetReward(2 * _rewardValue);
-        Log.Info($"New Reward = {_rewardValue}");
+        Log.Error($"New Reward = {_rewardValue}");
         _collectRewardButton.Interactable = false;
         CollectCoins();
     }

@@ -80,6 +80,9 @@ public sealed class DailyBonus : Component
         });
     }
 
+    /// <summary>Nothing to do: a cell is lit for as long as its day can be claimed.</summary>
+    public void EnableLight(bool on) { }
+
     void Burst()
     {
         _confetti.Active = true;

@@ -10,11 +10,11 @@ public sealed partial class DailyBonusDialog
     {
         _openCategory = openCategory;
         var (cellWidth, viewWidth) = portrait ? (124f, 418f) : (150f, 860f);
-        var days = Enumerable.Range(1, MaxDay).ToList();
+        var days = Enumerable.Range(1, _maxDay).ToList();
         // Where the row is wider than the sheet, it slides to bring the day as near the middle as its ends allow.
         var step = cellWidth + CellGap;
-        var slack = Math.Max(0, (MaxDay * step + CellGap - viewWidth) / 2);
-        _positions = [.. days.Select(day => Math.Clamp(((MaxDay + 1) / 2f - day) * step, -slack, slack))];
+        var slack = Math.Max(0, (_maxDay * step + CellGap - viewWidth) / 2);
+        _positions = [.. days.Select(day => Math.Clamp(((_maxDay + 1) / 2f - day) * step, -slack, slack))];
         _containerDailyBonuses = new Row(CellGap) { days.Select(day => DailyBonus.Build(day, cellWidth)) };
         _dailyBonuses = _containerDailyBonuses.FindAll<DailyBonus>();
 
@@ -33,7 +33,10 @@ public sealed partial class DailyBonusDialog
                     Kit.Label("Rewards/bonus:come_back", TextStyle.Strong, Palette.Moss),
                 }.As(out _comeBackText),
             }.Tall(Space.Control),
-            DialogFrame.CloseButton(Close).As(out _contentNoneScale),
+            // For trying the days out by hand: switch this node on.
+            new Node("Rehearsal") { Kit.IconButton("AddOneDay", Icon.Calendar, AddOneDay).As(out _addOneDayButton) }
+                .Floating().At(Anchor.BottomLeft, Space.Huge, Space.Huge).Inactive(),
+            DialogFrame.CloseButton(MyClose).As(out _contentNoneScale),
         }.Named("Sheet").Wide(viewWidth);
         if (portrait)
             _contentNoneScale.At(Anchor.TopRight, -Space.Tiny, 84);

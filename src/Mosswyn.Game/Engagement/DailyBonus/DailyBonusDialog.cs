@@ -3,7 +3,7 @@ namespace Mosswyn.Game;
 /// <summary>The five-day login bonus. It also picks the moments at which the home screen acts on a link.</summary>
 public sealed partial class DailyBonusDialog : Dialog
 {
-    const int MaxDay = 5;
+    const int _maxDay = 5;
 
     readonly Node _content;
     readonly Node _contentNoneScale;
@@ -11,6 +11,7 @@ public sealed partial class DailyBonusDialog : Dialog
     readonly float[] _positions;
     readonly Node _containerDailyBonuses;
     readonly Node _claimButton;
+    readonly Node _addOneDayButton;
     readonly Node _comeBackText;
     readonly Action<int> _openCategory;
     bool _boxIsOpening;
@@ -35,22 +36,18 @@ public sealed partial class DailyBonusDialog : Dialog
         AnimateClosing();
     }
 
+    public void MyClose() => Close();
+
+    public void AddOneDay() => StartDay(Math.Min(Record.CurrentDay + 1, _maxDay));
+
     public void UpdateStatesDailyBonuses()
     {
-        if (Record.LastDateTime != Clock.Today)
-            StartDay(Record.LastDateTime == Clock.Today.AddDays(-1) ? Math.Min(Record.CurrentDay + 1, MaxDay) : 1);
-
-        var claimable = Record.Status == eClaimedBonus.None;
-        foreach (var cell in _dailyBonuses)
-        {
-            if (cell.GetNumberDay > Record.CurrentDay || (claimable && cell.GetNumberDay == Record.CurrentDay))
-                cell.ActiveColor(isToday: cell.GetNumberDay == Record.CurrentDay);
-            else
-                cell.GrayColor();
-        }
-        _claimButton.Active = claimable;
-        _comeBackText.Active = !claimable;
-        CheckPositionContainer();
+        if (Record.LastDateTime == Clock.Today)
+            ShowDays();
+        else if (Record.LastDateTime == Clock.Today.AddDays(-1))
+            AddOneDay();
+        else
+            StartDay(1);
     }
 
     public void ClaimBonus()
@@ -76,7 +73,7 @@ public sealed partial class DailyBonusDialog : Dialog
             case eTypeDynamicLink.NewImagePacks: GeneralContext.GameManagers.ScenesManager.Load(SceneName.Shop); break;
             case eTypeDynamicLink.ConnectWithFacebook: Offer(DialogType.FacebookLogin); break;
             case eTypeDynamicLink.UnfinishedPuzzles: _openCategory(GameData.InProgressCategory); break;
-            case eTypeDynamicLink.TryYourLuck: Offer(DialogType.FortuneWheel); break;
+            case eTypeDynamicLink.TryYourLuck: OfferWheel(); break;
             case eTypeDynamicLink.DailyPuzzles: _openCategory(GameData.DailyCategory); break;
         }
     }
@@ -96,11 +93,12 @@ public sealed partial class DailyBonusDialog : Dialog
 
     static void Offer(DialogType type) => DialogController.instance.ShowDialog(type, DialogShow.DONT_SHOW_IF_OTHERS_SHOWING);
 
-    static void StartDay(int day)
+    static void OfferWheel()
     {
-        Record.ChangeCurrentDay(day);
-        Record.UpdateLastDateTime();
-        Record.ChangeStatus(eClaimedBonus.None);
+        if (FortuneWheelAnimation.IsLocked)
+            Toast.instance.ShowMessage(Texts.Get("Rewards/wheel:resting"), 3);
+        else
+            Offer(DialogType.FortuneWheel);
     }
 
     static IEnumerable<Wait> HandOverToTutorial()
@@ -111,8 +109,31 @@ public sealed partial class DailyBonusDialog : Dialog
         ActionsManager.TermsWasAccept();
     }
 
+    void StartDay(int day)
+    {
+        Record.ChangeCurrentDay(day);
+        Record.ChangeStatus(eClaimedBonus.None);
+        Record.UpdateLastDateTime();
+        ShowDays();
+    }
+
+    void ShowDays()
+    {
+        var claimable = Record.Status == eClaimedBonus.None;
+        foreach (var cell in _dailyBonuses)
+        {
+            if (cell.GetNumberDay > Record.CurrentDay || (claimable && cell.GetNumberDay == Record.CurrentDay))
+                cell.ActiveColor(isToday: cell.GetNumberDay == Record.CurrentDay);
+            else
+                cell.GrayColor();
+        }
+        _claimButton.Active = claimable;
+        _comeBackText.Active = _addOneDayButton.Active = !claimable;
+        CheckPositionContainer();
+    }
+
     void CheckPositionContainer() =>
-        _containerDailyBonuses.Offset = new(_positions[Math.Clamp(Record.CurrentDay, 1, MaxDay) - 1], 0);
+        _containerDailyBonuses.Offset = new(_positions[Math.Clamp(Record.CurrentDay, 1, _maxDay) - 1], 0);
 
     void ClickOnClaimCoinsButton()
     {

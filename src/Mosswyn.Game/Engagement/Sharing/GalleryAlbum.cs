@@ -10,8 +10,10 @@ public static class GalleryAlbum
     public static Permission Save(Texture picture, string spriteName) =>
         Services.Gallery.Save(picture, $"{App.Settings.ProductName}/{Name}", FileNameFor(spriteName), saved =>
         {
-            if (saved)
-                Toast.instance.ShowMessage(Texts.Get("Rewards/share:saved"), 3);
+            if (!saved)
+                return;
+            Toast.instance.ShowMessage(Texts.Get("Rewards/share:saved"), 3);
+            Scenes.Find<Board>()?.SetApplicationIconActivity(false);
         });
 
     static string FileNameFor(string spriteName)

@@ -43,8 +43,7 @@ public sealed class PlayNextOptions : Component
         Prefs.CurrentCategory = picture.Category.name;
         Prefs.CurrentPhoto = Prefs.LastPhoto = picture.Index;
         Prefs.CurrentDailyIndex = picture.DailyIndex;
-        DifficultyDialog.Open(useCompletedPuzzle: false, DialogShow.SHOW_PREVIOUS, UserProfileConstants.RotatePieces);
-        Sound.instance.PlayButton();
+        ShareWithFriendsDialog.OpenDifficultyPopup();
     });
 
     void ShowIcon(Image image, CataloguePicture picture)

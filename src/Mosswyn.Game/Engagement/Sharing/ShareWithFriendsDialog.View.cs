@@ -26,7 +26,7 @@ public sealed partial class ShareWithFriendsDialog
             {
                 Kit.Glyph(Icon.Rotate, colour: Palette.Moss),
                 Kit.Label("Rewards/share:rotate", align: Align.Start).Growing(),
-                Kit.Switch("RotateNext", onChange: on => UserProfileConstants.RotatePieces = on).Take(out _rotatePieces),
+                Kit.Switch("RotateNext", onChange: HandleRotatePieces).Take(out _rotatePieces),
             },
             Kit.PrimaryButton("Rewards/share:home", Icon.Home, LoadHome),
         }.Wide(portrait ? 0 : 280);

@@ -34,6 +34,24 @@ public sealed partial class ShareWithFriendsDialog : Dialog
 
     public static void LoadHome() => Managers.ScenesManager.LoadWithFade(SceneName.Home);
 
+    /// <summary>Starts the stored choice of picture and difficulty.</summary>
+    public static void OnButtonClick()
+    {
+        Managers.ScenesManager.LoadWithFade(SceneName.Main);
+        Sound.instance.PlayButton();
+    }
+
+    public static void OpenDifficultyPopup()
+    {
+        DifficultyDialog.Open(useCompletedPuzzle: false, DialogShow.SHOW_PREVIOUS, UserProfileConstants.RotatePieces);
+        Sound.instance.PlayButton();
+    }
+
+    public static void HandleRotatePieces(bool on) => UserProfileConstants.RotatePieces = on;
+
+    /// <summary>Nothing to do: there is only one mode.</summary>
+    public static void OnClickChangeGameMode() { }
+
     public static void ShareCallback(bool success)
     {
         if (success)
@@ -48,9 +66,11 @@ public sealed partial class ShareWithFriendsDialog : Dialog
     public void SaveOnDevice() => WithPicture(picture =>
         Log.Info($"Permission result: SaveOnDevice {GalleryAlbum.Save(picture, _imageComplete.Sprite?.Name ?? "")}"));
 
+    public void ShowErrorFIDialog() => _F_I_Dialog.Node.Active = true;
+
     public void ShowErrorFIDialog(string value)
     {
-        _F_I_Dialog.Node.Active = true;
+        ShowErrorFIDialog();
         _F_I_Dialog.SetInfo(value);
     }
 

@@ -21,7 +21,8 @@ public sealed class UpdateAppDialog : Dialog
         return DialogFrame.Build(dialog, DialogType.UpdateApp, dialog._sheet, modal: true);
     }
 
-    public static void OnUpdateClick() => CUtils.OpenLink(App.Settings.AndroidStoreUrl);
+    public static void OnUpdateClick() =>
+        CUtils.OpenLink(Device.IsIos ? App.Settings.IosStoreUrl : App.Settings.AndroidStoreUrl);
 
     public void Init(bool isForceUpdate)
     {

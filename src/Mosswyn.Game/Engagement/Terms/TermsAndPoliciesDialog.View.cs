@@ -6,15 +6,18 @@ public sealed partial class TermsAndPoliciesDialog
 
     TermsAndPoliciesDialog(bool portrait)
     {
+        var (description, bottomText) = Device.IsIos
+            ? ("Settings/terms:point_adverts_iphone", "Settings/terms:footnote_iphone")
+            : ("Settings/terms:point_adverts", "Settings/terms:footnote");
         AgreePopupContainer = DialogFrame.Sheet(null, portrait, width: 520).Holding(
             Kit.Glyph(Logo.Mark, 76),
             Kit.Label("Settings/terms:title", TextStyle.Title),
             Point(Icon.Home, "Settings/terms:point_stored"),
             Point(Icon.Lock, "Settings/terms:point_sent"),
-            Point(Icon.Video, "Settings/terms:point_adverts"),
+            Point(Icon.Video, description),
             Kit.QuietButton("Settings/terms:read", Icon.Document).With(new ButtonOpenTerms(this)),
             Kit.PrimaryButton("Settings/terms:accept", Icon.Check, OnAcceptClicked).Take(out _acceptButton),
-            Kit.Label("Settings/terms:footnote", TextStyle.Small, Palette.InkSoft),
+            Kit.Label(bottomText, TextStyle.Small, Palette.InkSoft),
             DialogFrame.CloseButton(Close).Inactive().As(out _closeButton));
 
         TermsAndPoliciesContainer = DialogFrame.Sheet("Settings/terms:full_title", portrait, Close, 720).Holding(

@@ -8,15 +8,19 @@ public sealed class FortuneWheelAnimation(FortuneWheelDialog _fortuneWheelDialog
     const int FullTurns = 5;
     const float AdmireSeconds = 2;
 
-    int _offset;
+    float _finalAngle;
     float _startAngle;
     bool _isStarted;
 
+    public static bool IsLocked => GeneralContext.GameManagers.TimerManager.StillWait(eRewardType.FortuneWheel);
+
     static AdsAdMobManager Ads => GeneralContext.GameManagers.AdsAdMobManager;
+
+    int Prize => WheelPrizes.CoinsAt((int)-_finalAngle);
 
     public void TurnWheel()
     {
-        if (_isStarted)
+        if (_isStarted || IsLocked)
             return;
         _fortuneWheelDialog.ChangeBackgroundToMain();
         if (GeneralContext.GameManagers.InternetManager.NetworkAvailable == eNetworkState.Disconnected)
@@ -25,7 +29,7 @@ public sealed class FortuneWheelAnimation(FortuneWheelDialog _fortuneWheelDialog
             CloseDialog();
             return;
         }
-        _offset = WheelPrizes.DrawOffset();
+        _finalAngle = -(WheelPrizes.DrawOffset() + FullTurns * 360);
         _view.SpinButton.Interactable = false;
         StartShowingAd();
     }
@@ -41,25 +45,18 @@ public sealed class FortuneWheelAnimation(FortuneWheelDialog _fortuneWheelDialog
 
     static void CloseDialog() => DialogController.instance.CloseDialog(DialogType.FortuneWheel);
 
-    static void SayNoAds() => Toast.instance.ShowMessage(Texts.Get("Rewards/no_ads"), 3);
+    static void RewardCoins(OwedCoins awardCoins) => awardCoins.Pay();
 
     static void StartTimer()
     {
-        var timers = GeneralContext.GameManagers.TimerManager;
-        if (timers.StartedTimer(eRewardType.FortuneWheel))
-            return;
-        timers.StartTimer(eRewardType.FortuneWheel);
+        GeneralContext.GameManagers.TimerManager.StartTimer(eRewardType.FortuneWheel);
         Scenes.FindAll<WheelButton>().ForEach(button => button.StartTimer());
     }
 
     void StartShowingAd()
     {
-        // Without consent the manager would never answer, and the close button would stay off.
-        if (!CUtils.ShowAdsInfoFromServer || !Services.Adverts.CanRequestAdverts)
-        {
-            SayNoAds();
+        if (!RewardedAdverts.CheckAvailable())
             return;
-        }
         GameMaster.WheelIsShowing = true;
         Unsubscribe();
         Ads.OnUserEarnedReward += OnGotRewarded;
@@ -83,7 +80,7 @@ public sealed class FortuneWheelAnimation(FortuneWheelDialog _fortuneWheelDialog
         Unsubscribe();
         _fortuneWheelDialog.StopAnimLight();
         StartTimer();
-        Run(Play(new OwedCoins(WheelPrizes.CoinsAt(_offset))));
+        Run(Spin(new OwedCoins(Prize)));
     }
 
     void OnClosedEarly(eRewardType type)
@@ -97,37 +94,42 @@ public sealed class FortuneWheelAnimation(FortuneWheelDialog _fortuneWheelDialog
     {
         Unsubscribe();
         _view.CloseButton.Interactable = true;
-        SayNoAds();
+        RewardedAdverts.SayNoAds();
         Run(RefreshWheel());
     }
 
-    IEnumerable<Wait> Play(OwedCoins prize)
+    IEnumerable<Wait> Spin(OwedCoins prize)
     {
         _isStarted = true;
         Sound.instance.Play(Sound.Others.LuckyWheel, pauseMusic: true);
-        yield return Wait.For(Spin());
-        Sound.instance.StopEffects();
-        _view.ShowPrize(WheelPrizes.CoinsAt(_offset));
-        yield return Wait.Seconds(AdmireSeconds);
-
-        _view.CloseButton.Interactable = true;
-        CloseDialog();
-        Run(RefreshWheel());
-        yield return Wait.For(PopupAnimationsSingleton.FlyIn(prize));
-        _isStarted = false;
-    }
-
-    IEnumerable<Wait> Spin()
-    {
-        float finalAngle = -(_offset + FullTurns * 360);
         for (var time = RunningStartSeconds; time < maxLerpRotationTime; time += Clock.Delta)
         {
             var u = time / maxLerpRotationTime;
-            _view.Turn(float.Lerp(_startAngle, finalAngle, u * u * u * (u * (6 * u - 15) + 10)));
+            _view.Turn(float.Lerp(_startAngle, _finalAngle, u * u * u * (u * (6 * u - 15) + 10)));
             yield return Wait.NextFrame;
         }
-        _startAngle = finalAngle % 360;
+        _startAngle = _finalAngle % 360;
         _view.Turn(_startAngle);
+        Run(FinishAnimation(prize));
+    }
+
+    IEnumerable<Wait> FinishAnimation(OwedCoins prize)
+    {
+        Sound.instance.StopEffects();
+        _view.ShowPrize(Prize);
+        yield return Wait.Seconds(AdmireSeconds);
+        Run(GiveAwardByAngle(PopupAnimationsSingleton.LeadInSeconds + PopupAnimationsSingleton.FlightSeconds, prize));
+        PopupAnimationsSingleton.instance?.EnableCoinAnimation(PopupAnimationsSingleton.LeadInSeconds, null);
+        _view.CloseButton.Interactable = true;
+        CloseDialog();
+        Run(RefreshWheel());
+    }
+
+    IEnumerable<Wait> GiveAwardByAngle(float waitingTime, OwedCoins prize)
+    {
+        yield return Wait.Seconds(waitingTime);
+        RewardCoins(prize);
+        _isStarted = false;
     }
 
     static IEnumerable<Wait> RefreshWheel()
