@@ -68,15 +68,20 @@ public class SnappingTests
     }
 
     [Fact]
-    public void APressPicksThePieceThatIsDrawnOnTop()
+    public void APressPicksThePieceThatIsSeenThere()
     {
         using var game = TestGame.Playing();
         game.MovePiece(30, new(8, 0));
         game.MovePiece(3, new(8, 0));
 
         game.Drag(game.OnScreen(new(8, 0)), game.OnScreen(new(-8, 0)));
-
         Assert.Equal((8, -8), (MathF.Round(game.Piece(30).Centre.X), MathF.Round(game.Piece(3).Centre.X)));
+
+        // An inner piece goes on top, with the empty upper corner of its rectangle over the other's middle.
+        var corner = game.Get(() => GameController.Instance.puzzle!.pieces[17].size) / 2 - new Vector2(0.03f);
+        game.MovePiece(17, game.Piece(30).Centre - corner);
+        game.PickUp(30);
+        Assert.Equal(30, game.Get(() => GameController.Instance.puzzle!.currentPiece));
     }
 
     [Fact]

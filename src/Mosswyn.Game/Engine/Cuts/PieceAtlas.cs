@@ -9,27 +9,11 @@ public sealed class PieceAtlas : IDisposable
     const int Gutter = 8;
 
     readonly Texture _texture;
-    readonly Sprite[] _faces;
-    readonly Sprite[] _shadows;
 
-    PieceAtlas(Texture texture, Sprite[] faces, Sprite[] shadows, float shadowMargin) =>
-        (_texture, _faces, _shadows, ShadowMargin) = (texture, faces, shadows, shadowMargin);
+    PieceAtlas(Texture texture, PuzzleElement[] elements) => (_texture, Elements) = (texture, elements);
 
-    public int Count => _faces.Length;
-
-    /// <summary>How far a shadow reaches beyond its piece's rectangle on every side, in picture pixels.</summary>
-    public float ShadowMargin { get; }
-
-    /// <summary>
-    /// The photo in the piece's shape, bevelled: as large as the piece's rectangle, with the pivot at the lower left.
-    /// </summary>
-    public Sprite Face(int index) => _faces[index];
-
-    /// <summary>
-    /// Stored at a lower resolution: stretch it over the piece's rectangle plus <see cref="ShadowMargin"/>. In a
-    /// <see cref="SpriteView"/> it lines up with the face by itself.
-    /// </summary>
-    public Sprite Shadow(int index) => _shadows[index];
+    /// <summary>In piece order.</summary>
+    public IReadOnlyList<PuzzleElement> Elements { get; }
 
     /// <summary>The picture stays the caller's. One of another size than the tables expect is stretched to fit.</summary>
     public static PieceAtlas Compose(Texture picture, int difficulty)
@@ -56,17 +40,15 @@ public sealed class PieceAtlas : IDisposable
         var texture = new Texture(SKImage.FromBitmap(sheet)) { Name = picture.Name };
         var pixelsPerUnit = CutMetrics.PixelsPerUnit(difficulty);
         var margin = new Vector2(press.ShadowMargin);
-        var (faces, shadows) = (new Sprite[count], new Sprite[count]);
-        for (var i = 0; i < count; i++)
+        return new(texture, [.. Enumerable.Range(0, count).Select(i => new PuzzleElement(Face(i), Shadow(i), shapes[i]))]);
+
+        Sprite Face(int i) => new(texture, Area(cells[i], sizes[i])) { Pivot = Anchor.BottomLeft, PixelsPerUnit = pixelsPerUnit };
+
+        Sprite Shadow(int i) => new(texture, Area(cells[count + i], press.ShadowSize(sizes[i])))
         {
-            faces[i] = new(texture, Area(cells[i], sizes[i])) { Pivot = Anchor.BottomLeft, PixelsPerUnit = pixelsPerUnit };
-            shadows[i] = new(texture, Area(cells[count + i], press.ShadowSize(sizes[i])))
-            {
-                Pivot = margin / (sizes[i] + 2 * margin),
-                PixelsPerUnit = pixelsPerUnit * press.ShadowScale,
-            };
-        }
-        return new(texture, faces, shadows, press.ShadowMargin);
+            Pivot = margin / (sizes[i] + 2 * margin),
+            PixelsPerUnit = pixelsPerUnit * press.ShadowScale,
+        };
 
         Rect Area(SKRectI cell, Vector2 size) => new(cell.Left, height - cell.Top - size.Y, size.X, size.Y);
     }

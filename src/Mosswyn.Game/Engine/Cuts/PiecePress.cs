@@ -36,6 +36,7 @@ sealed class PiecePress : IDisposable
         ShadowScale = 4.5f / ShadowMargin;
     }
 
+    /// <summary>How far a shadow reaches beyond its piece's rectangle on every side, in picture pixels.</summary>
     public float ShadowMargin { get; }
 
     /// <summary>Sheet pixels for each picture pixel: a blur needs few.</summary>

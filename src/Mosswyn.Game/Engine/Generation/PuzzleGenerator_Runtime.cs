@@ -25,6 +25,9 @@ public sealed partial class PuzzleGenerator_Runtime : Component
 
     public PuzzleController? puzzle { get; private set; }
 
+    /// <summary>The cut pieces, in piece order.</summary>
+    public IReadOnlyList<PuzzleElement> puzzleGrid => _atlas?.Elements ?? [];
+
     /// <summary>The board views, in piece order.</summary>
     public List<Tile3> _listPieceTile3 { get; } = [];
 
@@ -72,7 +75,9 @@ public sealed partial class PuzzleGenerator_Runtime : Component
         var root = new Node($"Puzzle_{picture.Name}_{cols}x{rows}").Scaled(CutMetrics.RootScale(difficulty));
         for (var i = 0; i < cols * rows; i++)
         {
-            var view = Tile3.Create(_atlas.Face(i), useShadows ? _atlas.Shadow(i) : null, cv_v);
+            var view = Tile3.Create(puzzleGrid[i], cv_v);
+            if (useShadows)
+                view.UpdateShadow(puzzleGrid[i].shadow);
             _listPieceTile3.Add(view);
             var piece = new Node($"piece_{i % cols}x{i / cols}") { Pivot = Anchor.BottomLeft, OwnSize = view.Size };
             piece.LocalPosition = places[i].Place();
@@ -89,7 +94,7 @@ public sealed partial class PuzzleGenerator_Runtime : Component
             randomizeRotation = randomizeRotation,
         });
         controller.Prepare();
-        Tile3.Raise(controller.pieces, lifted: false);
+        Tile3.SetLastPosition(controller.pieces, lifted: false);
         Node.Add(root);
         return controller;
     }

@@ -37,16 +37,22 @@ public sealed partial class PuzzleController
         return dragInput ? state : Drop(pieces[currentPiece]);
     }
 
-    /// <summary>The loose piece whose rectangle holds the point, or -1. Of several, the one drawn on top.</summary>
+    /// <summary>
+    /// The loose piece whose rectangle holds the point, or -1. Of several, the one that is seen there: the empty corner of
+    /// a rectangle does not hide the piece beneath it.
+    /// </summary>
     public int GetPointedPieceId(Vector2 pointerPosition)
     {
-        var top = -1;
+        Tile3? top = null;
         foreach (var index in movedPieces)
         {
-            if (pieces[index].Bounds.Contains(pointerPosition) && (top < 0 || pieces[index].Tile3.Rank >= pieces[top].Tile3.Rank))
-                top = index;
+            if (pieces[index].Bounds.Contains(pointerPosition) && (top is null || Beats(pieces[index].Tile3, top)))
+                top = pieces[index].Tile3;
         }
-        return top;
+        return top?.piece.Index ?? -1;
+
+        bool Beats(Tile3 view, Tile3 other) =>
+            view.Covers(pointerPosition) is var covers && covers != other.Covers(pointerPosition) ? covers : view.Rank > other.Rank;
     }
 
     /// <summary>Takes over a drag from a tray. The piece hangs by its middle, as its thumbnail did.</summary>
@@ -56,7 +62,7 @@ public sealed partial class PuzzleController
     public void StopDragPieces()
     {
         if (GetCurrentPiece() is { } piece)
-            Tile3.Raise(SideOf(piece), lifted: false);
+            Tile3.SetLastPosition(SideOf(piece), lifted: false);
         (currentPiece, _currentObject) = (-1, null);
     }
 
@@ -65,8 +71,8 @@ public sealed partial class PuzzleController
     bool TryPick(Vector2 pointer)
     {
         // Only on the bare table: any other hit is a tray, a button or a dialog.
-        if (GetPointedPieceId(pointer) is not (>= 0 and var index)
-            || Input.HitsAt(Input.Pointer) is not [var hit] || hit.Get<DragAreaView>()?.Type != DragAreaTypes.GameView)
+        if (Input.HitsAt(Input.Pointer) is not [var hit] || hit.Get<DragAreaView>()?.Type != DragAreaTypes.GameView
+            || GetPointedPieceId(pointer) is not (>= 0 and var index))
             return false;
         Hold(index, pointer);
         return true;
@@ -79,7 +85,7 @@ public sealed partial class PuzzleController
         currentPiece = index;
         _currentObject = PuzzlePieceGroup.GetGroupObjectIfPossible(piece);
         _pieceCenterOffset = _currentObject.Position.XY() - grip;
-        Tile3.Raise(SideOf(piece), lifted: true);
+        Tile3.SetLastPosition(SideOf(piece), lifted: true);
     }
 
     PuzzleState Drop(PuzzlePiece piece)
@@ -87,7 +93,7 @@ public sealed partial class PuzzleController
         var joined = JoinNeighbours(piece, allowedDistance, noSound: false);
         StopDragPieces();
         var side = SideOf(piece);
-        var isDone = IsPieceInPlace(side[0], allowedDistance, allowedRotation) || (invertedRules && piece.IsGroup);
+        var isDone = IsPieceInPlace(side[0].Index, allowedDistance, allowedRotation) || (invertedRules && piece.IsGroup);
         if (isDone)
             Place(side, save: !joined);
         if (joined)

@@ -6,12 +6,19 @@ public sealed partial class PuzzleController
     // Pieces that had joined are exactly aligned, but for the rounding of their stored positions.
     const float JoinedDistance = 0.005f;
 
+    /// <summary>Depth counts towards a piece's distance from its place.</summary>
+    public bool fullyIn3D { get; set; }
+
+    public bool IsPieceInPlace(int id, float allowedDistance, float allowedRotation) =>
+        IsPieceInPlace(pieces[id], allowedDistance, allowedRotation);
+
     public bool IsPieceInPlace(PuzzlePiece piece, float allowedDistance, float allowedRotation)
     {
         // Only a twist can leave a piece slightly askew; without it, any turn at all is a wrong one.
         var turn = Math.Abs(Maths.DegreesBetween(0, piece.transform.Angle));
+        var miss = piece.transform.Position - Node.ToWorld(piece.startPosition.XY()).WithZ(Node.Position.Z);
         return (turn == 0 || (randomizeRotation && turn < allowedRotation))
-            && Vector2.Distance(piece.transform.Position.XY(), Node.ToWorld(piece.startPosition.XY())) < allowedDistance;
+            && (fullyIn3D ? miss.Length() : miss.XY().Length()) < allowedDistance;
     }
 
     /// <summary>Whether they share a side in the picture.</summary>

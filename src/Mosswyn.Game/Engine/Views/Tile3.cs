@@ -10,14 +10,14 @@ public sealed class Tile3 : Component
     static readonly Vector2 RestingShadow = new(0.012f, -0.02f);
     static readonly Vector2 LiftedShadow = new(0.05f, -0.075f);
 
+    readonly PuzzleElement _element;
     readonly PieceLayers _layers;
-    readonly Node _shadow;
+    readonly Node _shadow = new("Shadow") { new SpriteView(null) };
     bool _isLifted;
 
-    Tile3(Sprite face, Sprite? shadow, PieceLayers layers) =>
-        (Face, _shadow, _layers) = (face, new Node("Shadow") { new SpriteView(shadow) }, layers);
+    Tile3(PuzzleElement element, PieceLayers layers) => (_element, _layers) = (element, layers);
 
-    public Sprite Face { get; }
+    public Sprite Face => _element.texture;
 
     /// <summary>In the units of the puzzle root.</summary>
     public Vector2 Size => Face.Size / Face.PixelsPerUnit;
@@ -37,18 +37,18 @@ public sealed class Tile3 : Component
         set
         {
             if (value != _isLifted)
-                Raise([piece], value);
+                SetLastPosition([piece], value);
         }
     }
 
     Node Layer => _isLifted ? _layers.Air : _layers.Table;
 
     /// <summary>It is in no layer until it is first raised.</summary>
-    public static Tile3 Create(Sprite face, Sprite? shadow, PieceLayers layers) =>
-        new Node("Tile3") { new SpriteView(face) }.Add(new Tile3(face, shadow, layers));
+    public static Tile3 Create(PuzzleElement element, PieceLayers layers) =>
+        new Node("Tile3") { new SpriteView(element.texture) }.Add(new Tile3(element, layers));
 
     /// <summary>Draws the pieces above all the others, as one sheet.</summary>
-    public static void Raise(IReadOnlyList<PuzzlePiece> pieces, bool lifted)
+    public static void SetLastPosition(IReadOnlyList<PuzzlePiece> pieces, bool lifted)
     {
         foreach (var view in pieces.Select(piece => piece.Tile3))
         {
@@ -69,6 +69,11 @@ public sealed class Tile3 : Component
         IsLifted = false;
         Node.SendToBack();
     }
+
+    /// <summary>Whether a point of the world is on the cardboard, and not just in the piece's rectangle.</summary>
+    public bool Covers(Vector2 world) => _element.shape.Contains(piece.transform.ToLocal(world) * Face.PixelsPerUnit);
+
+    public void UpdateShadow(Sprite shadow) => _shadow.Get<SpriteView>()!.Sprite = shadow;
 
     public void IsActiveShadow(bool value) => _shadow.Active = value;
 
