@@ -101,6 +101,9 @@ public class PuzzleJourneys
         Assert.All(spread, piece => Assert.True(piece.IsOnTable && !board.Contains(piece.Centre)));
         Assert.All(spread, piece => Assert.DoesNotContain(spread,
             other => other != piece && Vector2.Distance(other.Centre, piece.Centre) < leastApart));
+        // How near a piece lies to the board tells nothing of where it goes.
+        var nearest = spread.Where(piece => piece.Index < count / 2).OrderBy(piece => piece.Centre.Length()).Take(count / 8);
+        Assert.True(difficulty < 3 || nearest.Average(piece => piece.Index) > count * 0.18);
         Assert.False(game.Find("Edges").Get<Button>()!.Interactable);
 
         // The camera reaches the farthest piece on every side.

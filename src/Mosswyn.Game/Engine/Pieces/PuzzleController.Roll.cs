@@ -8,6 +8,12 @@ public sealed partial class PuzzleController
     const int FirstTwoStepDifficulty = 3;
     const float SecondsBeforeFlight = 0.4f;
 
+    // With all four off a roll scatters nothing; with any on, it uses every area.
+    public bool decomposeToLeft { get; set; } = true;
+    public bool decomposeToRight { get; set; } = true;
+    public bool decomposeToTop { get; set; } = true;
+    public bool decomposeToBottom { get; set; } = true;
+
     /// <summary>
     /// Starts the next roll, or with <paramref name="hide"/> one that takes no half step. False when there is none to
     /// start, because the last one has not left the trays yet.
@@ -40,6 +46,8 @@ public sealed partial class PuzzleController
     public void DecomposePuzzle(bool itDiffMore280)
     {
         Rng.Seed(Clock.Now.Millisecond);
+        if (!decomposeToLeft && !decomposeToRight && !decomposeToTop && !decomposeToBottom)
+            return;
         var count = itDiffMore280 ? pieces.Length / 2 : pieces.Length;
         var radius = count switch { <= 50 => 2, <= 100 => 1.3f, < 170 => 1, _ => 0.6f };
         var loose = movedPieces.ConvertAll(index => pieces[index]);
@@ -47,8 +55,11 @@ public sealed partial class PuzzleController
         var toMiddle = pieces.Select(piece => piece.size).Aggregate(Vector2.Max) / 2;
         var spots = new TableSpots([Game.Left.Bounds, Game.Right.Bounds, Game.Up.Bounds, Game.Down.Bounds], radius, puzzleBounds,
             [.. loose.Where(piece => !piece.IsInTray).Select(piece => piece.Centre - toMiddle)]);
-        foreach (var piece in loose.Where(piece => piece.Index < count && piece.IsInTray))
-            piece.MyNewPositionOnTable = spots.Take() + toMiddle;
+        var waiting = loose.Where(piece => piece.Index < count && piece.IsInTray).Index().ToList();
+        // Dealt in piece order, they would lie sorted by row, with the top of the picture nearest to the board.
+        waiting.Shuffle();
+        foreach (var (turn, piece) in waiting)
+            piece.MyNewPositionOnTable = spots.Take(turn) + toMiddle;
     }
 
     void RollOut(bool half)

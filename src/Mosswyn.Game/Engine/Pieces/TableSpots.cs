@@ -1,6 +1,6 @@
 namespace Mosswyn.Game;
 
-/// <summary>Deals out free spots from the areas around the board: from each area in turn, nearest to the board first.</summary>
+/// <summary>Deals out free spots from the areas around the board, nearest to the board first.</summary>
 /// <param name="areas">The parts of the table to use.</param>
 /// <param name="radius">How far apart the spots are, for as long as there is room.</param>
 /// <param name="board">What the pieces gather round.</param>
@@ -12,11 +12,11 @@ sealed class TableSpots(Rect[] areas, float radius, Rect board, List<Vector2> ta
 
     readonly Queue<Vector2>?[] _samples = new Queue<Vector2>?[areas.Length];
     readonly float[] _radii = [.. areas.Select(_ => radius)];
-    int _dealt;
 
-    public Vector2 Take()
+    /// <param name="turn">Chooses the area: they take turns.</param>
+    public Vector2 Take(int turn)
     {
-        var area = _dealt++ % areas.Length;
+        var area = turn % areas.Length;
         while (true)
         {
             var samples = _samples[area] ??= Sample(areas[area], _radii[area]);
