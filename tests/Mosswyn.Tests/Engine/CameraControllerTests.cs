@@ -55,6 +55,19 @@ public sealed class CameraControllerTests : IDisposable
     }
 
     [Fact]
+    public void TheWheelZoomsTowardsThePointer()
+    {
+        Open(difficulty: 0);
+        var spot = Middle + new Vector2(400, 160);
+
+        _stage.Wheel(spot, 30);
+        _stage.Seconds(1);
+
+        Assert.Equal(1.3, _camera.Size, 0.001);
+        Assert.InRange(Vector2.Distance(_camera.WorldToScreen(new(5, 2, 0)), spot), 0, 1);
+    }
+
+    [Fact]
     public void OnlyAQuickDoubleTapOnTheBareBoardTogglesTheCloseUp()
     {
         Open(difficulty: 5);

@@ -94,7 +94,7 @@ public sealed class CameraController : Component
             Pinch(camera, Input.Touches[0], Input.Touches[1]);
         if (doubleClickZooming && _tapped && Clock.Scale > 0)
             Tap(camera);
-        camera.Size = Math.Max(ClosestSize, Math.Min(camera.Size, initialZoom + zoomLimits.X));
+        camera.Size = WithinLimits(camera.Size);
     }
 
     protected override void OnDisabled() => LetGo();
@@ -104,6 +104,8 @@ public sealed class CameraController : Component
         (checker.IsInputting() || Input.Touches.Count >= 2) && checker.RaycastUI(checker.GetInputPosition());
 
     static Vector2 PointerIn(Camera camera) => camera.ScreenToWorld(Input.Pointer).XY();
+
+    float WithinLimits(float size) => Math.Max(ClosestSize, Math.Min(size, initialZoom + zoomLimits.X));
 
     void LetGo() => inMovement = inMovementReady = false;
 
@@ -123,7 +125,11 @@ public sealed class CameraController : Component
     {
         oldPointerPosition = null;
         var before = Vector2.Distance(first.Position - first.Delta, second.Position - second.Delta);
-        camera.Size += (before - Vector2.Distance(first.Position, second.Position)) * zoomSpeed / 100;
+        var aim = PointerIn(camera);
+        camera.Size = WithinLimits(camera.Size + (before - Vector2.Distance(first.Position, second.Position)) * zoomSpeed / 100);
+        // With a mouse one points at what should come closer, so that spot stays under the pointer.
+        if (first.IsEmulated && !disablePanning)
+            LookAt(camera, camera.Node.Position.XY() + aim - PointerIn(camera));
     }
 
     void Tap(Camera camera)
