@@ -21,6 +21,11 @@ public class GameMenuTests
         game.Seconds(0.7f);
         Assert.False(game.Sees("Save and exit"));
         Assert.True(game.CanTap("Preview"));
+
+        game.Tap("Menu");
+        game.Escape();
+        game.Seconds(0.7f);
+        Assert.False(game.Sees("Save and exit"));
     }
 
     [Theory]

@@ -126,9 +126,15 @@ public class PuzzleScreenTests
     }
 
     [Fact]
-    public void NothingActsDuringTheCountdown()
+    public void TheCountdownWaitsForAnAdvertAndNothingActsDuringIt()
     {
-        using var game = new TestGame().Returning().Start().OpenPuzzle(wait: false);
+        using var game = new TestGame().Returning();
+        Store.SetInt("PuzzlesStarted", 1);
+        game.Host.Adverts.ClosesInterstitials = false;
+        game.Start().WaitForHome().Seconds(1);
+        game.OpenPuzzle(wait: false).Seconds(6);
+        game.Host.Adverts.Finish();
+
         foreach (var digit in (string[])["3", "2", "1"])
         {
             game.WaitFor(digit, seconds: 1.3f);

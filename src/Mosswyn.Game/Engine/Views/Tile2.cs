@@ -4,7 +4,7 @@ namespace Mosswyn.Game;
 public sealed class Tile2 : Component
 {
     const int QuarterTurn = 90;
-    const float SidePadding = 5;
+    const float SidePadding = 7;
 
     readonly Node _face;
     float _span = 1;

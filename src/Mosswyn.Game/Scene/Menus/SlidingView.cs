@@ -1,6 +1,6 @@
 namespace Mosswyn.Game;
 
-/// <summary>A panel that waits beyond the edge of the screen and slides in. A tap anywhere else sends it back.</summary>
+/// <summary>A panel that waits beyond the edge of the screen and slides in. A tap elsewhere, or Escape, sends it back.</summary>
 public abstract class SlidingView : Component
 {
     protected Node _rectTransfrom = null!;
@@ -38,6 +38,12 @@ public abstract class SlidingView : Component
     }
 
     protected virtual void OnShowing() { }
+
+    protected override void OnFrame()
+    {
+        if (Visibility && Input.KeyWentDown(Key.Escape))
+            Visibility = false;
+    }
 
     /// <summary>Makes the screen-filling node of this view, with the panel parked next to the header bar's corner.</summary>
     protected Node Mount(string name, Node panel, HeaderLocationTypes location)

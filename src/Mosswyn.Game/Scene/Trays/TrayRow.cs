@@ -7,8 +7,9 @@ public sealed class TrayRow : ScrollView
 
     readonly float _height;
 
+    // The slots touch, so that no press falls between two thumbnails.
     TrayRow(float height) : base(
-        new Row(Space.Tiny, Edges.Of(Space.Small, 0), justify: Align.Start) { new FadeGroup() }.Named("Content").Along(Side.Left),
+        new Row(0, Edges.Of(Space.Small, 0), justify: Align.Start) { new FadeGroup() }.Named("Content").Along(Side.Left),
         horizontal: true) => _height = height;
 
     /// <summary>From left to right.</summary>
