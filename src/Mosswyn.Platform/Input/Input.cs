@@ -28,9 +28,10 @@ public static class Input
     public static bool KeyWentDown(Key key) => State.Keys.Contains(key);
 
     /// <summary>Every node with a graphic that takes the pointer at a screen point, top first.</summary>
-    public static List<Node> HitsAt(Vector2 screen)
+    /// <remarks>Code that asks in every frame passes a list to reuse.</remarks>
+    public static List<Node> HitsAt(Vector2 screen, List<Node>? hits = null)
     {
-        List<Node> hits = [];
+        hits ??= [];
         HitTest.Collect(Stage.Current, screen, hits);
         return hits;
     }

@@ -239,7 +239,7 @@ public class PuzzleScreenTests
     }
 
     [Fact]
-    public void ARestingTableDrawsNothingAndCarryingAPieceAllocatesNothing()
+    public void ARestingTableDrawsNothingAndNoDragAllocates()
     {
         using var game = TestGame.Playing(difficulty: 5);
         game.Seconds(1);
@@ -248,15 +248,25 @@ public class PuzzleScreenTests
         Assert.False(game.Stage.NeedsDrawing);
 
         game.PickUp(game.TrayRows[0][0]);
-        var (from, quiet) = (game.Pointer, 0);
-        for (var frame = 0; frame < 100; frame++)
+        DragOn(new(1, 1));
+        game.Press(game.FreeArea.Min + new Vector2(20));
+        DragOn(new(1, 1));
+        game.Press(game.ScrollToThumbnail(game.TrayRows[0][9]));
+        DragOn(new(-1, 0));
+
+        void DragOn(Vector2 step)
         {
-            game.Stage.Post(InputEvent.Move(from + new Vector2(frame)));
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Stage.Step(TestStage.FrameSeconds);
-            quiet += GC.GetAllocatedBytesForCurrentThread() == before ? 1 : 0;
+            var (from, quiet) = (game.Pointer, 0);
+            for (var frame = 0; frame < 100; frame++)
+            {
+                game.Stage.Post(InputEvent.Move(from + step * frame));
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                game.Stage.Step(TestStage.FrameSeconds);
+                quiet += GC.GetAllocatedBytesForCurrentThread() == before ? 1 : 0;
+            }
+            // The connection is polled meanwhile, in a frame or two.
+            Assert.InRange(quiet, 95, 100);
+            game.Release();
         }
-        // The connection is polled meanwhile, in a frame or two.
-        Assert.InRange(quiet, 95, 100);
     }
 }

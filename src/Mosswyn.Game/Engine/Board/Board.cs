@@ -31,8 +31,10 @@ public sealed partial class Board : Component
     public required ViewPiecesContainer BottomDoublePanel { get; init; }
     public required PiecesViewScaler piecesViewScaler { get; init; }
     public required Button RollPuzzleBtn { get; init; }
-    public required Button LockButton { get; init; }
-    public required IReadOnlyList<ViewThemeMenu> ThemeViews { get; init; }
+    public Sprite _rollUpPuzzleSpriteBottom { get; init; } = Icon.Upload;
+    public Sprite _rollDownPuzzleSpriteBottom { get; init; } = Icon.Download;
+    public required Button _lockButton { get; init; }
+    public required IReadOnlyList<ViewThemeMenu> _themeViews { get; init; }
     public required CameraController BoardCamera { get; init; }
     public required CompletionView completeView { get; init; }
 
@@ -90,7 +92,7 @@ public sealed partial class Board : Component
 
     public void OnThemeClicked()
     {
-        foreach (var picker in ThemeViews)
+        foreach (var picker in _themeViews)
         {
             picker.Node.Active = picker.ScreenOrientation == ScreenMode.GameOrientation;
             if (picker.Node.Active)
@@ -115,7 +117,7 @@ public sealed partial class Board : Component
         var areOut = Prefs.CurrentDiff > LastEasyDifficulty
             ? EStateRollForHardDiff == StateRollForHardDiff.ShowAll
             : GameData.PicesState == GameData.PiecesState.Table;
-        SetSpriteForRollBtn(areOut ? Icon.Download : Icon.Upload);
+        SetSpriteForRollBtn(areOut ? _rollDownPuzzleSpriteBottom : _rollUpPuzzleSpriteBottom);
         if (!ScreenMode.IsPortraitMode)
             BottomSinglePanel.Visibility = BottomDoublePanel.Visibility = !areOut;
     }
@@ -125,8 +127,8 @@ public sealed partial class Board : Component
     public void OnLockClicked()
     {
         _isLocked = !_isLocked;
-        LockButton.Node.Find<Image>()!.Sprite = _isLocked ? Icon.Lock : Icon.Unlock;
-        Kit.Latch(LockButton, _isLocked);
+        _lockButton.Node.Find<Image>()!.Sprite = _isLocked ? Icon.Lock : Icon.Unlock;
+        Kit.Latch(_lockButton, _isLocked);
         BoardCamera.disablePanning = BoardCamera.disableZooming = _isLocked;
         if (_isLocked)
             BoardCamera.ReturnCamera(resetZoom: true);
@@ -153,7 +155,7 @@ public sealed partial class Board : Component
         BottomSinglePanel.Init();
         BottomDoublePanel.Init();
         piecesViewScaler.Init();
-        LockButton.Clicked += OnLockClicked;
+        _lockButton.Clicked += OnLockClicked;
         RollPuzzleBtn.Clicked += OnClickRollPuzzles;
         if (GameMaster.ShowBanner())
             GeneralContext.GameManagers.AdsAdMobManager.ShowBanner();

@@ -10,19 +10,22 @@ public sealed class InputChecker(IReadOnlyList<Canvas> graphicRaycasters)
 
     public enum RaycastLayer { UI_Canvas, UI_World }
 
+    readonly List<Node> _hits = [];
+
     public InputMode _inputMode;
 
     public bool IsInputting() => Input.IsHeld;
 
     public Vector2 GetInputPosition() => IsInputting() ? Input.Pointer : new(-1, -1);
 
-    public bool IsOnUI() => Input.HitsAt(Input.Pointer).Count > 1;
+    public bool IsOnUI() => Input.HitsAt(Input.Pointer, _hits).Count > 1;
 
-    public bool RaycastUI(Vector2 screenInputPosition) =>
-        IsOnUI() || screenInputPosition is { X: >= 0, Y: >= 0 } && HitsOf(graphicRaycasters, screenInputPosition).Count > 1;
+    public bool RaycastUI(Vector2 screenInputPosition) => IsOnUI()
+        || (graphicRaycasters.Count > 0 && screenInputPosition is { X: >= 0, Y: >= 0 }
+            && HitsOf(graphicRaycasters, screenInputPosition).Count > 1);
 
     public List<Node> Raycast(RaycastLayer layer) => IsInputting() ? HitsOf([graphicRaycasters[(int)layer]], Input.Pointer) : [];
 
     static List<Node> HitsOf(IReadOnlyList<Canvas> canvases, Vector2 screen) =>
-        canvases.Count == 0 ? [] : Input.HitsAt(screen).FindAll(hit => canvases.Contains(hit.FindAbove<Canvas>()));
+        Input.HitsAt(screen).FindAll(hit => canvases.Contains(hit.FindAbove<Canvas>()));
 }

@@ -6,6 +6,7 @@ public sealed partial class PuzzleController
     // How far from the board's centre a piece can be carried: no farther than the camera can follow.
     static readonly Vector2 Reach = new(17, 14);
 
+    readonly List<Node> _hits = [];
     Node? _currentObject;
     Vector2 _pieceCenterOffset;
     bool _isPlacingGroup;
@@ -51,8 +52,11 @@ public sealed partial class PuzzleController
         }
         return top?.piece.Index ?? -1;
 
-        bool Beats(Tile3 view, Tile3 other) =>
-            view.Covers(pointerPosition) is var covers && covers != other.Covers(pointerPosition) ? covers : view.Rank > other.Rank;
+        bool Beats(Tile3 view, Tile3 other)
+        {
+            var covers = view.Covers(pointerPosition);
+            return covers == other.Covers(pointerPosition) ? view.Rank > other.Rank : covers;
+        }
     }
 
     /// <summary>Takes over a drag from a tray. The piece hangs by its middle, as its thumbnail did.</summary>
@@ -71,7 +75,7 @@ public sealed partial class PuzzleController
     bool TryPick(Vector2 pointer)
     {
         // Only on the bare table: any other hit is a tray, a button or a dialog.
-        if (Input.HitsAt(Input.Pointer) is not [var hit] || hit.Get<DragAreaView>()?.Type != DragAreaTypes.GameView
+        if (Input.HitsAt(Input.Pointer, _hits) is not [var hit] || hit.Get<DragAreaView>()?.Type != DragAreaTypes.GameView
             || GetPointedPieceId(pointer) is not (>= 0 and var index))
             return false;
         Hold(index, pointer);

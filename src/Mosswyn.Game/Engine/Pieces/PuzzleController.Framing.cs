@@ -4,7 +4,15 @@ namespace Mosswyn.Game;
 public sealed partial class PuzzleController
 {
     const float BackgroundDepth = 0.2f;
-    const float SideAreaWidth = 2;
+
+    /// <summary>The room to leave beside the puzzle when the camera is sized for it.</summary>
+    public Vector2 horizontalAreasSize { get; set; } = new(2, 2);
+
+    /// <summary>The gap between the puzzle and that room.</summary>
+    public Vector2 horizontalAreaOffset { get; set; } = new(4, 2);
+
+    /// <summary>Preparing the puzzle makes the gap half a piece.</summary>
+    public bool autoHorizontalAreaOffset { get; init; } = true;
 
     /// <summary>The picture stays the caller's.</summary>
     public SpriteView? GenerateBackground(Texture? image, bool adjustToPuzzle)
@@ -47,8 +55,9 @@ public sealed partial class PuzzleController
         }
         var centre = camera.Node.Position.XY();
         Node.Position = centerAnchoring ? centre.WithZ() : (centre - puzzleBounds.Centre).WithZ(Node.Position.Z);
+        var width = puzzleBounds.Width + 2 * (horizontalAreasSize.X + horizontalAreaOffset.X);
         if (camera.IsOrthographic && changeCameraSize)
-            camera.Size = MathF.Ceiling((puzzleBounds.Width + 2 * (SideAreaWidth + pieces[0].size.X / 2)) / 4) + cameraSizeTuner;
+            camera.Size = MathF.Ceiling(width / 4) + cameraSizeTuner;
     }
 
     /// <summary>Zooms until the puzzle is as wide as the view, then shifts the view up or down by the anchor.</summary>

@@ -59,6 +59,8 @@ public sealed partial class PuzzleController : Component
             return;
         }
         puzzleBounds = pieces.Select(piece => piece.Bounds).Aggregate((all, next) => all.Union(next));
+        if (autoHorizontalAreaOffset)
+            horizontalAreaOffset = new(pieces[0].size.X / 2, 0);
         Node.Tag = RootTag;
     }
 

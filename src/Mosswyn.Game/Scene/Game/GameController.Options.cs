@@ -57,6 +57,13 @@ public sealed partial class GameController
             puzzle?.AdjustBackground(background);
     }
 
+    /// <summary>Shows or hides the thumbnails of the rows in use.</summary>
+    public void EnableScrollContent(bool state)
+    {
+        foreach (var row in MainController._currentScrollRectsWithTiles)
+            row.Content.Active = state;
+    }
+
     static void SaveLimits(string puzzleName, int hints, float seconds)
     {
         Store.SetInt(puzzleName + HintsSuffix, hints);

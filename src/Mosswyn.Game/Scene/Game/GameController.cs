@@ -4,12 +4,10 @@ namespace Mosswyn.Game;
 public sealed partial class GameController : Component
 {
     const float TapSeconds = 0.3f;
-    const int TutorialPieces = 3;
 
     Vector2 _startMousePos;
     float _timeClick;
     PuzzlePiece? _pieceCurrent;
-    bool _isResumed;
     float _backgroundAlpha;
 
     /// <summary>It waits, switched off, until it has been given a puzzle.</summary>
@@ -41,9 +39,7 @@ public sealed partial class GameController : Component
     /// <summary>The puzzle is assembled, or its time has run out.</summary>
     public bool gameFinished { get; private set; }
 
-    CameraController? CameraScript => gameCamera.Node.Get<CameraController>();
-
-    static string SaveKey => Prefs.GetSaveKey(Prefs.CurrentCategory, Prefs.CurrentPictureNumber, Prefs.CurrentDiff);
+    CameraController? cameraScript => gameCamera.Node.Get<CameraController>();
 
     /// <summary>The angle by which the first two touches turned about the screen's origin in this frame, in degrees.</summary>
     public static float GetRotationDirection()
@@ -55,6 +51,8 @@ public sealed partial class GameController : Component
         static float Between(Vector2 a, Vector2 b) =>
             float.RadiansToDegrees(MathF.Atan2(a.X * b.Y - a.Y * b.X, Vector2.Dot(a, b)));
     }
+
+    public static Vector2 GetPointerPosition(Camera camera) => camera.ScreenToWorld(Input.Pointer).XY();
 
     public bool StartPuzzle(PuzzleController? next)
     {
@@ -95,16 +93,6 @@ public sealed partial class GameController : Component
             StartPuzzle(nextPuzzle);
         if (nextBackground != background)
             PrepareBackground(nextBackground);
-    }
-
-    /// <summary>The piece records and the board record go into one flush, so that a kill cannot part them.</summary>
-    public void SaveProgress()
-    {
-        if (puzzle is null)
-            return;
-        Save(puzzle);
-        Board.SaveProgress();
-        Store.Flush();
     }
 
     /// <summary>Starts a roll and blocks input until its pieces have landed. False when none starts.</summary>
@@ -160,7 +148,7 @@ public sealed partial class GameController : Component
         if (fitToScreenAnchor == ScreenAnchor.None)
             return;
         puzzle.FitToScreen(gameCamera, fitToScreenAnchor);
-        CameraScript?.ReInit();
+        cameraScript?.ReInit();
     }
 
     protected override void OnFrame()
@@ -174,15 +162,15 @@ public sealed partial class GameController : Component
 
         if (Clock.Scale > 0 && !gameFinished)
         {
-            var isDragging = Input.IsHeld && CameraScript?.IsCameraMoved() != true;
-            React(puzzle, puzzle.ProcessPuzzle(gameCamera.ScreenToWorld(Input.Pointer).XY(), isDragging, GetRotationDirection()));
+            var isDragging = Input.IsHeld && cameraScript?.IsCameraMoved() != true;
+            React(puzzle, puzzle.ProcessPuzzle(GetPointerPosition(gameCamera), isDragging, GetRotationDirection()));
             ProcessTimer();
         }
         else if (gameFinished && loseUI?.Active != true && !invertRules)
         {
             ShowBackground();
         }
-        CameraScript?.Enabled = puzzle.currentPiece < 0;
+        cameraScript?.Enabled = puzzle.currentPiece < 0;
     }
 
     protected override void OnDestroyed()
@@ -206,47 +194,6 @@ public sealed partial class GameController : Component
                 RotatePiece(_pieceCurrent);
             MainController.PlayerEndDrag();
         }
-    }
-
-    void Load(PuzzleController engine)
-    {
-        // The records outlive their game, so they count only while the level is marked as in progress.
-        _isResumed = Store.GetInt(Prefs.GetKetForSaveComplete()) == 0 && MainController.CheckCompleted();
-        if (_isResumed)
-        {
-            engine.LoadProgress(SaveKey);
-            engine.LoadTile3Positions(SaveKey);
-            LoadLimits(engine.Node.Name);
-        }
-        else if (!GeneralContext.GameManagers.TutorialManager.TutorialCompleted)
-        {
-            AssembleAllButAFew(engine);
-        }
-    }
-
-    /// <summary>The tutorial's game leaves a few gaps, no two of them side by side.</summary>
-    static void AssembleAllButAFew(PuzzleController engine)
-    {
-        List<int> gaps = [];
-        while (gaps.Count < TutorialPieces)
-        {
-            var candidate = Rng.Range(0, engine.pieces.Length);
-            if (!gaps.Exists(gap => Math.Abs(candidate - gap) is var apart && (apart < 2 || apart == engine.Columns)))
-                gaps.Add(candidate);
-        }
-        foreach (var index in Enumerable.Range(0, engine.pieces.Length).Except(gaps))
-            engine.ReturnPiece(index, 0, saveProgress: false);
-    }
-
-    void Save(PuzzleController engine)
-    {
-        var key = SaveKey;
-        engine.SaveMovedPieces(key);
-        if (engine.movedPieces.Count < engine.pieces.Length)
-            engine.SaveProgress(key);
-        engine.SaveTile3Positions(key);
-        SaveLimits(engine.Node.Name, _remainingHints, _timerTime - Clock.Time);
-        Store.SetInt(Prefs.GetKetForSaveComplete(), 0);
     }
 
     void ShowBackground()

@@ -63,13 +63,17 @@ public sealed partial class MainController
 
     public void OnClickRollPuzzles()
     {
-        if (_hint != Hint.Roll)
-            return;
+        if (_hint == Hint.Roll)
+            CompletedStepTutorialAboutRollButton();
+    }
+
+    void CompletedStepTutorialAboutRollButton()
+    {
         Tutorial.CompletedRollButtonTutorial();
         EndHint();
     }
 
-    void OnLayoutButtonUsed()
+    void CompletedStepTutorialAboutRowsTray()
     {
         if (_hint != Hint.RowsTray)
             return;
@@ -117,8 +121,11 @@ public sealed partial class MainController
     void ShowHint(Hint hint, Node view)
     {
         _hint = hint;
-        TutorialOverlay.Create(Scenes.Find("GameplayCanvas")!, new StartTutorialControlComponent()).Node.Add(view);
+        LinkCallback(Scenes.Find("GameplayCanvas")!).Node.Add(view);
     }
+
+    /// <summary>Darkens a screen, and keeps the pointer from all of it that is not lifted.</summary>
+    static TutorialOverlay LinkCallback(Node parent) => TutorialOverlay.Create(parent, new StartTutorialControlComponent());
 
     void EndHint()
     {

@@ -42,14 +42,19 @@ public sealed partial class MainController
     {
         if (!CanClickOnButtonImMenu)
             return;
-        OnLayoutButtonUsed();
+        CompletedStepTutorialAboutRowsTray();
         ChangeLayoutBottomDoublePanel();
         Prefs.GameLayoutType = _currentScrollRectsWithTiles.Count;
     }
 
     public void ChangeLayoutBottomDoublePanel()
     {
-        ShowLayout(!IsDoubleBottomScroll);
+        if (Store.GetInt(LayoutKey, 1) is not ((1 or 2) and var rows))
+        {
+            Log.Error("No exist");
+            return;
+        }
+        ShowLayout(twoRows: rows == 1);
         DealOut(tile => tile.Piece is { IsAssembled: false, IsInTray: true });
     }
 
@@ -83,6 +88,8 @@ public sealed partial class MainController
         foreach (var row in _currentScrollRectsWithTiles)
         {
             var tiles = row.Tiles;
+            if (tiles.Count < row.Content.Children.Count(child => child.Name != TileTable.EmptyTileName))
+                Log.Error("null null null");
             tiles.Shuffle();
             foreach (var tile in tiles.OrderByDescending(tile => StraightSides(tile.Piece.Index)))
                 row.Add(tile);
@@ -115,7 +122,7 @@ public sealed partial class MainController
                 tile.IsShown = isResumed;
                 if (UserProfileConstants.RotatePieces && !isResumed)
                     tile.RotateTile(Rng.Range(0, 4));
-                RowFor(piece.Index).Add(tile);
+                GetScrollRectForTile(piece.Index).Add(tile);
                 _allTiles2.Add(tile);
             }
         }
@@ -132,8 +139,9 @@ public sealed partial class MainController
     void DealOut(Func<Tile2, bool> belongsInTray)
     {
         foreach (var (position, tile) in _allTiles2.Where(belongsInTray).Index())
-            RowFor(position).Add(tile);
+            GetScrollRectForTile(position).Add(tile);
     }
 
-    TrayRow RowFor(int number) => _currentScrollRectsWithTiles[number % _currentScrollRectsWithTiles.Count];
+    TrayRow GetScrollRectForTile(int number) =>
+        _currentScrollRectsWithTiles[number % _currentScrollRectsWithTiles.Count];
 }

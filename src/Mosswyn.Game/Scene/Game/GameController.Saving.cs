@@ -1,0 +1,62 @@
+namespace Mosswyn.Game;
+
+// Saving a game, and setting the table when one begins.
+public sealed partial class GameController
+{
+    const int TutorialPieces = 3;
+
+    bool _isResumed;
+
+    static string SaveKey => Prefs.GetSaveKey(Prefs.CurrentCategory, Prefs.CurrentPictureNumber, Prefs.CurrentDiff);
+
+    /// <summary>The piece records and the board record go into one flush, so that a kill cannot part them.</summary>
+    public void SaveProgress()
+    {
+        if (puzzle is null)
+            return;
+        Save(puzzle);
+        Board.SaveProgress();
+        Store.Flush();
+    }
+
+    void Load(PuzzleController engine)
+    {
+        // The records outlive their game, so they count only while the level is marked as in progress.
+        _isResumed = Store.GetInt(Prefs.GetKetForSaveComplete()) == 0 && MainController.CheckCompleted();
+        if (_isResumed)
+        {
+            engine.LoadProgress(SaveKey);
+            engine.LoadTile3Positions(SaveKey);
+            LoadLimits(engine.Node.Name);
+        }
+        else if (!GeneralContext.GameManagers.TutorialManager.TutorialCompleted)
+        {
+            AssembleAllButAFew(engine);
+        }
+    }
+
+    /// <summary>The tutorial's game leaves a few gaps, no two of them side by side.</summary>
+    static void AssembleAllButAFew(PuzzleController engine)
+    {
+        List<int> gaps = [];
+        while (gaps.Count < TutorialPieces)
+        {
+            var candidate = Rng.Range(0, engine.pieces.Length);
+            if (!gaps.Exists(gap => Math.Abs(candidate - gap) is var apart && (apart < 2 || apart == engine.Columns)))
+                gaps.Add(candidate);
+        }
+        foreach (var index in Enumerable.Range(0, engine.pieces.Length).Except(gaps))
+            engine.ReturnPiece(index, 0, saveProgress: false);
+    }
+
+    void Save(PuzzleController engine)
+    {
+        var key = SaveKey;
+        engine.SaveMovedPieces(key);
+        if (engine.movedPieces.Count < engine.pieces.Length)
+            engine.SaveProgress(key);
+        engine.SaveTile3Positions(key);
+        SaveLimits(engine.Node.Name, _remainingHints, _timerTime - Clock.Time);
+        Store.SetInt(Prefs.GetKetForSaveComplete(), 0);
+    }
+}
