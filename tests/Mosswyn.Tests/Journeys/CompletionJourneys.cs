@@ -182,6 +182,23 @@ public class CompletionJourneys
         game.WaitForHome();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGiftForConnectingIsNotPromisedTwice(bool stillConnected)
+    {
+        using var game = Finished(prepare: game =>
+        {
+            Store.SetInt("PuzzlesSolved", 9);
+            Store.SetInt("FacebookLoginRewardGot", 1);
+            game.Host.Social.IsLoggedIn = stillConnected;
+        });
+
+        game.CollectReward();
+
+        Assert.Equal((!stillConnected, false), (game.Sees("Connect"), game.Sees("+30")));
+    }
+
     [Fact]
     public void SharingNeedsTheApp()
     {

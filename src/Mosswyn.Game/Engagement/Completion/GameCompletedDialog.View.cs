@@ -28,7 +28,8 @@ public sealed partial class GameCompletedDialog
             Kit.Label("Rewards/complete:double_hint", TextStyle.Small, Palette.InkSoft),
         }.Wide(portrait ? 0 : 320);
         var frame = FinishedPicture.Frame(portrait ? 386 : 660, out _imageComplete);
-        _window = new Column(padding: new Edges(Top: Space.Huge))
+        // On a phone the ribbon has to clear the balance.
+        _window = new Column(padding: new Edges(Top: Space.Huge + (portrait ? 36 : 0)))
         {
             new Node("Rays") { new Sunburst() }.Sized(portrait ? 1000 : 1500).Floating(),
             FinishedPicture.Card("Rewards/complete:title", portrait, frame, side),

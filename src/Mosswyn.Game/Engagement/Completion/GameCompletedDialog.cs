@@ -18,6 +18,7 @@ public sealed partial class GameCompletedDialog : Dialog
     readonly Button _doubleRewardButton;
     readonly Button _collectRewardButton;
     int _rewardValue;
+    bool IncreaseReward;
     bool _collected;
 
     static AdsAdMobManager Ads => GeneralContext.GameManagers.AdsAdMobManager;
@@ -47,9 +48,10 @@ public sealed partial class GameCompletedDialog : Dialog
 
     public void StartAd()
     {
-        if (!RewardedAdverts.CheckAvailable())
+        if (IncreaseReward || !RewardedAdverts.CheckAvailable())
             return;
         // One advert to a puzzle, however it ends.
+        IncreaseReward = true;
         _doubleRewardButton.Interactable = false;
         Ads.ShowRewarded(eRewardType.RewardedAd);
     }

@@ -29,7 +29,8 @@ public sealed partial class ShareWithFriendsDialog : Dialog
         var solved = Store.GetInt(UserProfileConstants.puzzlesSolved);
         if (UserProfileConstants.HasAcceptedTerms && solved is 3 or 12 && TakeFlag(UserProfileConstants.showRateNow))
             DialogController.instance.ShowDialog(DialogType.RateApp, DialogShow.SHOW_PREVIOUS);
-        _facebook.Active = solved is 5 or 10 && TakeFlag(UserProfileConstants.showConnectToFacebook);
+        _facebook.Active = solved is 5 or 10 && TakeFlag(UserProfileConstants.showConnectToFacebook)
+            && !(Managers.Facebook.IsLoggedIn && FacebookLoginDataHolder.LoginRewardWasGot);
     }
 
     public static void LoadHome() => Managers.ScenesManager.LoadWithFade(SceneName.Home);

@@ -15,12 +15,17 @@ public sealed class FacebookLoginDialog : Dialog
     public static Node Invitation(bool portrait, Action onLogin, Action onClose) =>
         DialogFrame.Sheet("Rewards/login:title", portrait, onClose, 440).Holding(
             new Node("Treasure") { new Image(RewardArt.Treasure) }.Wide(200),
-            Kit.Label("Rewards/login:text"),
-            Kit.Coins(FormattableString.Invariant($"+{FacebookLoginController.Reward}"), TextStyle.Title),
+            FacebookLoginDataHolder.LoginRewardWasGot ? Kit.Label("Rewards/login:text_again") : Gift(),
             Kit.PrimaryButton("Rewards/login:connect", Icon.Person, onLogin));
 
     // A first login closes it through the reward; a later one has to as well.
     protected override void OnCreated() => GeneralContext.GameManagers.Facebook.OnLoginSuccess += Close;
 
     protected override void OnDestroyed() => GeneralContext.GameManagers.Facebook.OnLoginSuccess -= Close;
+
+    static Node Gift() => new Column(Space.Medium, align: Align.Stretch)
+    {
+        Kit.Label("Rewards/login:text"),
+        Kit.Coins(FormattableString.Invariant($"+{FacebookLoginController.Reward}"), TextStyle.Title),
+    };
 }

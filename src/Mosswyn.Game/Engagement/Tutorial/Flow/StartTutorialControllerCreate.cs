@@ -1,7 +1,7 @@
 namespace Mosswyn.Game;
 
 /// <summary>Puts the overlay over the home screen.</summary>
-public sealed class StartTutorialControllerCreate(Action<TutorialOverlay> callback) : StartTutorialStepBase
+public sealed class StartTutorialControllerCreate(Action<TutorialOverlay> _callback) : StartTutorialStepBase
 {
     protected override void OnInitialize() { }
 
@@ -12,7 +12,7 @@ public sealed class StartTutorialControllerCreate(Action<TutorialOverlay> callba
     {
         // The in-progress hint may be up on its own when the daily bonus starts part two.
         yield return Wait.Until(() => TutorialOverlay.Current is null);
-        callback(TutorialOverlay.Create(canvas, new StartTutorialControlComponent()));
+        _callback(TutorialOverlay.Create(canvas, new StartTutorialControlComponent()));
         Complete();
     }
 }

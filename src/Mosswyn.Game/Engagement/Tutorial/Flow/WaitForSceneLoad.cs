@@ -1,12 +1,12 @@
 namespace Mosswyn.Game;
 
 /// <summary>Ends when the next scene, whichever it is, has had time for its opening.</summary>
-/// <param name="sceneName">The scene that is expected; only for the log.</param>
-public sealed class WaitForSceneLoad(SceneName sceneName) : ActionBase
+/// <param name="_sceneName">The scene that is expected; only for the log.</param>
+public sealed class WaitForSceneLoad(SceneName _sceneName) : ActionBase
 {
     const float OpeningSeconds = 5.5f;
 
-    public override string Log => $"{base.Log} {sceneName}";
+    public override string Log => $"{base.Log} {_sceneName}";
 
     protected override bool Do()
     {
