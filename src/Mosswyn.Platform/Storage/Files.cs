@@ -48,6 +48,10 @@ public static class Files
     public static bool Delete(string path) =>
         !File.Exists(PathOf(path)) || Try($"delete {path}", () => File.Delete(PathOf(path)));
 
+    /// <summary>Replaces any file of the new name.</summary>
+    public static bool Move(string from, string to) =>
+        Try($"move {from}", () => File.Move(PathOf(from), PathOf(to), overwrite: true));
+
     /// <summary>Renames a damaged file, so that it is out of the way but can still be rescued. Gives the new path.</summary>
     public static string? SetAside(string path)
     {

@@ -132,11 +132,18 @@ public class OwnPhotoTests
     public void TheArtFilterIsComputedOnceAndThenToggled()
     {
         using var game = AtHome();
-        game.Do(() => Scenes.Find<HomeController>()!.ShowDesignPhotoDialog(Grainy(50, 36, (x, _) => x < 25), (chosen, picture) =>
+        game.Do(() =>
         {
-            picture!.Dispose();
-            Store.SetString("variant", chosen);
-        }));
+            var home = Scenes.Find<HomeController>()!;
+            home.UserSelectImage += (chosen, picture) =>
+            {
+                picture!.Dispose();
+                Store.SetString("variant", chosen);
+            };
+            home.ShowDesignPhotoDialog();
+            home.TextureForEffect = Grainy(50, 36, (x, _) => x < 25);
+            home.ShowDesignMyPhotoPopup();
+        });
         var preview = game.Find("Preview").Get<Image>()!;
         List<Sprite?> shown = [preview.Sprite];
 

@@ -2,8 +2,6 @@ namespace Mosswyn.Game;
 
 public sealed partial class DesignMyPhotoPopup
 {
-    // Over the screen, under its dialogs.
-    const int Order = 400;
     const float FrameWidth = 5;
 
     readonly FadeGroup _fade = new() { Alpha = 0 };
@@ -15,15 +13,12 @@ public sealed partial class DesignMyPhotoPopup
     Node _zoomGroup = null!;
     Node _artFilterGroup = null!;
 
-    /// <summary>Takes the picture over.</summary>
-    public static Node Build(bool portrait, HomeController home, Texture picture, Action<string, Texture?> onClosed)
+    public static Node Build(bool portrait, HomeController home)
     {
-        var popup = new DesignMyPhotoPopup(home, picture, onClosed);
-        var screen = Kit.Screen("DesignPhotoDialog", portrait, Order).With(popup, popup._effect, popup._fade).Holding(
+        var popup = new DesignMyPhotoPopup(home);
+        return new Node("content") { popup, popup._fade }.Stretched().Holding(
             new Node("Scrim") { new Image { Colour = Palette.Scrim, TakesPointer = true } }.Stretched(),
             popup.Sheet(portrait).Scaled(DialogFrame.ClosedScale).As(out popup._sheet));
-        screen.Own(picture);
-        return screen;
     }
 
     static Node Hint(string term, Sprite icon, float width) => new Row(Space.Small, Edges.Of(Space.Medium, Space.Small + 2))
@@ -59,8 +54,8 @@ public sealed partial class DesignMyPhotoPopup
 
     Node Frame(float width)
     {
-        var preview = new Node("Preview") { new Image(_originalSprite) }
-            .Sized(width, width / _originalSprite.Aspect)
+        var preview = new Node("Preview") { new Image() }
+            .Sized(width, width * Const.imageSize.Height / Const.imageSize.Width)
             .Take(out _resultImage);
         // The wheel passes the view by, and so arrives as a pinch.
         var view = new ScrollView(preview, horizontal: true, vertical: true) { Elasticity = 0, UsesWheel = false };

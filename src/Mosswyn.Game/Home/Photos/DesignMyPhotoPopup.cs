@@ -12,26 +12,36 @@ public sealed partial class DesignMyPhotoPopup : Component
     const string ZoomHintKey = "zoomTutorShowed";
 
     readonly HomeController _homeController;
-    readonly Action<string, Texture?> _onClosed;
-    readonly ApplyEffectComponent _effect = new();
-    readonly Sprite _originalSprite;
+    Sprite _originalSprite = null!;
     Sprite? _editedSprite;
     bool _effectApplyOnce;
     bool _wasPinching;
 
-    DesignMyPhotoPopup(HomeController home, Texture picture, Action<string, Texture?> onClosed) =>
-        (_homeController, _originalSprite, _onClosed) = (home, new Sprite(picture), onClosed);
+    DesignMyPhotoPopup(HomeController home) => _homeController = home;
 
     public string EditingVariant { get; private set; } = Unfiltered;
 
-    public static bool IsZoomTutorialShowed => Store.GetInt(ZoomHintKey, GameMaster.IsLowDevice ? 1 : 0) == 1;
+    /// <summary>Once set it stays set.</summary>
+    public static bool IsZoomTutorialShowed
+    {
+        get => Store.GetInt(ZoomHintKey, GameMaster.IsLowDevice ? 1 : 0) == 1;
+        set
+        {
+            if (value)
+                Store.SetInt(ZoomHintKey, 1);
+        }
+    }
 
     public bool ArtFilterTutorialVisibility { get => _artFilterGroup.Active; set => _artFilterGroup.Active = value; }
 
     static TutorialManager Tutorial => GeneralContext.GameManagers.TutorialManager;
 
+    /// <summary>Takes the picture over.</summary>
+    public void SetImage(Texture picture) => _resultImage.Sprite = _originalSprite = new Sprite(Node.Own(picture));
+
     protected override void OnEnabled()
     {
+        Log.Error("IsZoomTutorial = " + IsZoomTutorialShowed);
         _zoomGroup.Active = !IsZoomTutorialShowed;
         _photoEffectButton.Node.Active = !GameMaster.IsLowDevice;
         Animate(show: true);
@@ -43,7 +53,7 @@ public sealed partial class DesignMyPhotoPopup : Component
         _wasPinching = _zoom.IsPinching;
         if (_zoom.IsPinching && _zoomGroup.Active)
         {
-            Store.SetInt(ZoomHintKey, 1);
+            IsZoomTutorialShowed = true;
             _zoomGroup.Active = false;
         }
         if (letGo && !_zoomGroup.Active && _photoEffectButton.Node.Active && !_effectApplyOnce)
@@ -70,11 +80,12 @@ public sealed partial class DesignMyPhotoPopup : Component
     {
         _effectApplyOnce = true;
         _homeController.SwitchLoadingAnimation(true);
-        _effect.ChangeActivityAnisotropicKuwaharaEffect(true);
+        var effect = _homeController.PhotoEditorCanvasObject!;
+        effect.ChangeActivityAnisotropicKuwaharaEffect(true);
         var shownAt = Clock.Time + FilterSeconds;
         yield return Wait.NextFrame;
         yield return Wait.For(
-            _effect.ApplyEffect(_originalSprite.Texture!, KernelSize, painted => _editedSprite = new Sprite(Node.Own(painted))));
+            effect.ApplyEffect(_originalSprite.Texture!, KernelSize, painted => _editedSprite = new Sprite(Node.Own(painted))));
         yield return Wait.Seconds(shownAt - Clock.Time);
         _homeController.SwitchLoadingAnimation(false);
         ToggleEffect();
@@ -117,7 +128,8 @@ public sealed partial class DesignMyPhotoPopup : Component
         yield return Wait.For(Animate(show: false));
         if (cropping is not null)
             yield return Wait.For(cropping);
-        _onClosed(EditingVariant, cropping?.Result);
+        _homeController.ClosePhotoEditorCanvasObject();
+        _homeController.UserSelectImageEditingVariant(cropping?.Result);
     }
 
     Job<Texture> CroppedTexture(Texture image)

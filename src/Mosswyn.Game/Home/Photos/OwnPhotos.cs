@@ -41,17 +41,10 @@ public static class OwnPhotos
     public static bool Remove(CataloguePicture photo)
     {
         var iconPath = photo.Icon!.Name;
-        try
-        {
-            File.Move(iconPath, Renamed(iconPath, "deleted_icon"), overwrite: true);
-        }
-        catch (Exception error) when (Files.IsFileError(error))
-        {
-            Log.Error($"Could not remove {iconPath}: {error.Message}");
+        if (!Files.Move(iconPath, Renamed(iconPath, "deleted_icon")))
             return false;
-        }
-        if (File.Exists(Renamed(iconPath, "my_image")))
-            File.Move(Renamed(iconPath, "my_image"), Renamed(iconPath, "deleted_image"), overwrite: true);
+        // Without its icon the photo is gone, whether or not the picture follows.
+        Files.Move(Renamed(iconPath, "my_image"), Renamed(iconPath, "deleted_image"));
         Reload();
         return true;
     }

@@ -1,24 +1,57 @@
 namespace Mosswyn.Game;
 
-// The player's own photos.
+// The player's own photos: what the import and the styling popup ask of the screen.
 public sealed partial class HomeController
 {
-    Node? _designPhotoDialog;
+    DesignPhotoDialog? _designPhotoDialog;
 
-    bool IsAddingPhoto => _spiner.Active || _designPhotoDialog is { IsAlive: true };
+    /// <summary>The chosen variant and, unless that is to cancel, the framed picture, which the listener owns.</summary>
+    public event Action<string, Texture?>? UserSelectImage;
+
+    public bool IsUserSelectImage => UserSelectImage is not null;
+
+    /// <summary>The picture that the styling popup is to take over.</summary>
+    public Texture? TextureForEffect { get; set; }
+
+    /// <summary>Renders the art filter; null while no photo is being styled.</summary>
+    public ApplyEffectComponent? PhotoEditorCanvasObject { get; private set; }
+
+    bool IsAddingPhoto => _spiner.Active || _designPhotoDialog is not null;
 
     public void SwitchLoadingAnimation(bool on) => _spiner.Active = on;
 
-    /// <summary>Opens the styling dialog, which takes the picture over and answers with a variant and the framed picture.</summary>
-    public void ShowDesignPhotoDialog(Texture textureForEffect, Action<string, Texture?> userSelectImage)
+    public void ShowDesignPhotoDialog()
     {
-        CloseDesignPhotoDialog();
-        _designPhotoDialog = DesignMyPhotoPopup.Build(ScreenMode.IsPortraitMode, this, textureForEffect, userSelectImage);
-        Scenes.Root.Add(_designPhotoDialog);
+        if (_designPhotoDialog is not null)
+            return;
+        Scenes.Root.Add(DesignPhotoDialog.Build(ScreenMode.IsPortraitMode, this).Take(out DesignPhotoDialog dialog));
+        _designPhotoDialog = dialog;
+        PhotoEditorCanvasObject = Node.Add(new ApplyEffectComponent());
+    }
+
+    public void ShowDesignMyPhotoPopup()
+    {
+        var popup = _designPhotoDialog!.Popup;
+        popup.SetImage(TextureForEffect!);
+        TextureForEffect = null;
+        popup.Node.Active = true;
         SwitchLoadingAnimation(false);
     }
 
-    public void CloseDesignPhotoDialog() => _designPhotoDialog?.Destroy();
+    public void UserSelectImageEditingVariant(Texture? picture) =>
+        UserSelectImage?.Invoke(_designPhotoDialog!.Popup.EditingVariant, picture);
+
+    public void CloseDesignPhotoDialog()
+    {
+        _designPhotoDialog?.Node.Destroy();
+        _designPhotoDialog = null;
+    }
+
+    public void ClosePhotoEditorCanvasObject()
+    {
+        PhotoEditorCanvasObject?.Destroy();
+        PhotoEditorCanvasObject = null;
+    }
 
     /// <summary>Shows a photo that was just added, and offers to play it.</summary>
     public void OnClickPlayDownloadedMyPhoto(int index)
@@ -32,12 +65,14 @@ public sealed partial class HomeController
     {
         var card = MenuItem.ForInvitation(Icon.Plus, "Home/home:my_photos_choose", "Home/home:my_photos_hint");
         card.PackName = Titles.Of(Categories[MyPhotos].name);
-        card.OnClick += Node.Get<PhotoImport>()!.LoadPhoto;
+        card.LoadPhoto(this);
         return card;
     }
 
     void RemoveOwnPhoto(CataloguePicture photo)
     {
+        Log.Info($"index = {photo.Index}, catData.name = {photo.Category.name}, myPhotosCategory = {true}, ");
+        Log.Info($"index {photo.Index} {photo.Icon!.Name}");
         if (OwnPhotos.Remove(photo))
             OnCategoryClick(MyPhotos, true, -1);
         else

@@ -60,7 +60,7 @@ public sealed partial class HomeController
             Kit.Screen("Overlays", portrait, order: 199).Holding(
                 Busy("Loading", "Home/home:downloading").As(out loading),
                 Busy("Photo Spinner", "Home/home:preparing_photo").With(new Canvas(SortingLayer.Overlay, -1)).As(out _spiner)),
-            new Node("HomeController") { this, new PhotoImport(this) },
+            new Node("HomeController") { this },
         };
     }
 

@@ -1,0 +1,113 @@
+namespace Mosswyn.Game;
+
+// The choose-photo card takes a picture from the gallery, through the styling dialog, into the player's photos. Nothing is
+// written until the picture is final. Its routines run on the home screen, since a change of view destroys the card.
+public sealed partial class MenuItem
+{
+    const int MaxPickedSide = 4096;
+    const float ToastSeconds = 3;
+
+    HomeController _homeController = null!;
+
+    /// <summary>Makes this the choose-photo card.</summary>
+    public void LoadPhoto(HomeController home)
+    {
+        _homeController = home;
+        OnClick += () => Sound.instance.PlayButton();
+        OnClick += GameMaster.IsLowDevice ? LoadPhotoForLowDevice : LoadOnPhone;
+    }
+
+    public void LoadOnPhone()
+    {
+        if (_homeController.PhotoEditorCanvasObject is not null)
+            return;
+        Log.Error("1. LoadOnPhoneImage");
+        _homeController.Run(Pick(0.1f, Style));
+    }
+
+    /// <summary>Goes without the styling dialog and its copies of the picture.</summary>
+    public void LoadPhotoForLowDevice()
+    {
+        Log.Error("LoadImage");
+        _homeController.Run(Pick(0.2f, SaveSelectedImage));
+    }
+
+    /// <summary>For trying the import without a gallery: takes the first file of the photo folder.</summary>
+    public void LoadInEditor() =>
+        OnPicked(Directory.CreateDirectory(GameData.MyPhotoFolder).GetFiles().Select(file => file.FullName).Min(), Style);
+
+    public void ApplyImageEditing(string variant, Texture? picture)
+    {
+        Log.Error("MenuItem ApplyImageEditing ApplyImageEditing ApplyImageEditing");
+        _homeController.UserSelectImage -= ApplyImageEditing;
+        _homeController.CloseDesignPhotoDialog();
+        if (variant != DesignMyPhotoPopup.Cancel)
+            SaveSelectedImage(picture!);
+    }
+
+    /// <summary>Takes a full-size picture over, stores it with its icon, and offers to play it.</summary>
+    public void SaveSelectedImage(Texture picture) => _homeController.Run(Save(picture));
+
+    IEnumerable<Wait> Pick(float spinnerSeconds, Action<Texture> use)
+    {
+        _homeController.SwitchLoadingAnimation(true);
+        // The spinner has to be on the screen before a picker that stops the app.
+        yield return Wait.Seconds(spinnerSeconds);
+        var permission = Services.Gallery.Pick(Texts.Get("Photos/pick"), path => OnPicked(path, use));
+        Log.Info($"permission {permission}");
+        if (permission != Permission.Denied)
+            yield break;
+        _homeController.SwitchLoadingAnimation(false);
+        Services.Gallery.RequestPermission();
+    }
+
+    void OnPicked(string? path, Action<Texture> use)
+    {
+        Log.Info($"Image path: {path}");
+        _homeController.SwitchLoadingAnimation(path is not null);
+        if (path is not null)
+            _homeController.Run(Open(path, use));
+    }
+
+    IEnumerable<Wait> Open(string path, Action<Texture> use)
+    {
+        var reading = Job.Run(() =>
+        {
+            using var picked = Texture.Load(path, MaxPickedSide);
+            return picked is null ? null : GameData.FitOnBlack(picked, Const.imageSize);
+        });
+        yield return Wait.For(reading);
+        if (reading.Result is { } picture)
+            use(picture);
+        else
+            Fail($"Couldn't load texture from {path}", "Photos/unreadable");
+    }
+
+    void Style(Texture picture)
+    {
+        Log.Error("2 Open ShowDesignPhotoDialog");
+        if (!_homeController.IsUserSelectImage)
+            _homeController.UserSelectImage += ApplyImageEditing;
+        _homeController.ShowDesignPhotoDialog();
+        _homeController.TextureForEffect = picture;
+        _homeController.ShowDesignMyPhotoPopup();
+    }
+
+    IEnumerable<Wait> Save(Texture picture)
+    {
+        _homeController.SwitchLoadingAnimation(true);
+        var adding = OwnPhotos.Add(picture);
+        yield return Wait.For(adding);
+        if (adding.Failure is { } error)
+            Fail($"Could not save the photo: {error.Message}", "Photos/not_saved");
+        else
+            _homeController.OnClickPlayDownloadedMyPhoto(OwnPhotos.Admit(adding.Result!));
+    }
+
+    void Fail(string reason, string term)
+    {
+        Log.Error(reason);
+        _homeController.SwitchLoadingAnimation(false);
+        Toast.instance.ShowMessage(Texts.Get(term), ToastSeconds);
+    }
+}
