@@ -24,7 +24,7 @@ public class DifficultyDialogTests
         game.Seconds(0.5f);
 
         Assert.Equal(expected, picks.Distinct().Order());
-        Assert.Equal(memory > 1300, game.CanTap("560 pieces"));
+        Assert.Equal((true, memory > 1300), (game.CanTap("280 pieces") && game.CanTap("450 pieces"), game.Sees("560 pieces")));
     }
 
     [Fact]
@@ -59,6 +59,20 @@ public class DifficultyDialogTests
         Assert.Equal(0, game.LoadedPictures());
         game.TapCentredCard();
         Assert.False(game.Get(() => UserProfileConstants.RotatePieces));
+    }
+
+    [Fact]
+    public void AResumeDuringTheFadeStillStartsTheChosenPicture()
+    {
+        using var game = AtHome();
+        game.OpenPicture("Landscapes", 3);
+        game.Tap("Start");
+
+        game.Pause();
+        game.Resume();
+        game.WaitForPlay();
+
+        Assert.Equal(("Landscapes", 3), game.Get(() => (Prefs.CurrentCategory, Prefs.CurrentPictureNumber)));
     }
 
     [Fact]

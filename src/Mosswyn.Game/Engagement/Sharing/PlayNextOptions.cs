@@ -40,9 +40,7 @@ public sealed class PlayNextOptions : Component
 
     void OnFrameClick(CataloguePicture picture) => PictureLoader.Load(picture, this, _loading, () =>
     {
-        Prefs.CurrentCategory = picture.Category.name;
-        Prefs.CurrentPhoto = Prefs.LastPhoto = picture.Index;
-        Prefs.CurrentDailyIndex = picture.DailyIndex;
+        picture.MakeCurrent();
         ShareWithFriendsDialog.OpenDifficultyPopup();
     });
 

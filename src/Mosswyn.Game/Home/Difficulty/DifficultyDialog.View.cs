@@ -58,13 +58,13 @@ public sealed partial class DifficultyDialog
         const float gap = Space.Small + 1;
         _levels.AddRange(Difficulties.All.Select(difficulty => DifficultyButton.Build(difficulty, () => SelectDiff(difficulty))));
         var cell = new Vector2((PanelWidth - 2 * gap) / 3, portrait ? 74 : 92);
-        var group = new Grid(cell, gap, columns: 3) { _levels.Select(level => level.Node) };
+        var rows = _levels.Chunk(3).Select(row => new Row(gap) { row.Select(level => level.Node.Sized(cell.X, cell.Y)) });
         return new Column(portrait ? Space.Small + 2 : Space.Medium, align: Align.Stretch)
         {
-            new DifficultyPopupContainer(group, [.. DisableForLowDevice.Select(difficulty => _levels[difficulty].Node)]),
+            new DifficultyPopupContainer([.. DisableForLowDevice.Select(difficulty => _levels[difficulty].Node)]),
             Kit.Label("Home/home:diff_popup_title", portrait ? TextStyle.Heading : TextStyle.Title,
                 align: portrait ? Align.Centre : Align.Start),
-            group,
+            new Column(gap) { rows }.Named("Grid"),
             new Row(Space.Medium)
             {
                 Caption("Home/home:diff_popup_done"),

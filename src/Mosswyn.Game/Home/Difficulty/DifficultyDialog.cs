@@ -6,7 +6,7 @@ public sealed partial class DifficultyDialog : Dialog
     const int BeginnersDifficulty = 1;
     const int HardestForBeginners = 2;
 
-    static readonly int[] DisableForLowDevice = [3, 5];
+    static readonly int[] DisableForLowDevice = [DifficultyGrid.Count - 1];
 
     readonly float[] progress = new float[DifficultyGrid.Count];
     CataloguePicture _picture;
@@ -48,10 +48,7 @@ public sealed partial class DifficultyDialog : Dialog
         changingToNewScene = false;
         _rotatePiecesButton.IsOn = UserProfileConstants.RotatePieces = false;
         foreach (var (difficulty, level) in _levels.Index())
-        {
-            level.Button.Interactable = (Tutorial.TutorialCompleted || difficulty <= HardestForBeginners)
-                && !(GameMaster.IsLowDevice && DisableForLowDevice.Contains(difficulty));
-        }
+            level.Button.Interactable = Tutorial.TutorialCompleted || difficulty <= HardestForBeginners;
         Select(Preselection());
     }
 
@@ -69,7 +66,8 @@ public sealed partial class DifficultyDialog : Dialog
             Services.Analytics.Send("Tutorial_Step1_Completed");
         changingToNewScene = true;
         Prefs.CurrentDiff = diffIndex;
-        GeneralContext.GameManagers.ScenesManager.LoadWithFade(SceneName.Main);
+        // A link or a resume may change the view behind the dialog, and with it the stored choice, up to the last moment.
+        GeneralContext.GameManagers.ScenesManager.LoadWithFade(SceneName.Main, _picture.MakeCurrent);
         Sound.instance.PlayButton();
     }
 

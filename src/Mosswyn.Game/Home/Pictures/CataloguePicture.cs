@@ -38,6 +38,14 @@ public readonly record struct CataloguePicture(Category Category, int Index)
         _ => LevelData.Parse(Prefs.GetProgress(Category.name, Number, difficulty))?.progressDone ?? 0,
     };
 
+    /// <summary>Stores this as the choice that the puzzle scene plays.</summary>
+    public void MakeCurrent()
+    {
+        Prefs.CurrentCategory = Category.name;
+        Prefs.CurrentPhoto = Prefs.LastPhoto = Index;
+        Prefs.CurrentDailyIndex = DailyIndex;
+    }
+
     /// <summary>Frees the full-size picture.</summary>
     public void Unload()
     {
