@@ -32,7 +32,14 @@ public class ShopJourneys
     [InlineData(true)]
     public void APackIsBoughtDownloadedAndPlayedWithoutTheNetwork(bool phone)
     {
-        using var game = InShop(new() { Phone = phone });
+        using var game = new TestGame(new() { Phone = phone }).Returning();
+        // Links may carry a query, which is no part of a cached file's name.
+        foreach (var document in new[] { "packs.json", "promo.json" })
+        {
+            var text = File.ReadAllText($"{Installation.ContentFolder}/media/public/JigSaw/{document}");
+            game.Host.Web.Answer(document, text.Replace(".jpg", ".jpg?v=2"));
+        }
+        game.Start().WaitForHome().OpenShop();
         game.Tap("Patchwork Quilts");
         game.Tap("Buy");
 
@@ -191,6 +198,19 @@ public class ShopJourneys
         game.Tap("Back");
 
         Assert.False(game.WaitForHome().OpenShop().Sees("PackName"));
+    }
+
+    [Fact]
+    public void EscapePressedTwiceGoesHomeOnce()
+    {
+        using var game = InShop();
+
+        game.Escape();
+        game.Seconds(0.2f);
+        game.Escape();
+        game.WaitForHome().Seconds(1);
+
+        Assert.Equal(SceneName.Shop, game.Get(() => GeneralContext.GameManagers.ScenesManager.Previous));
     }
 
     [Fact]

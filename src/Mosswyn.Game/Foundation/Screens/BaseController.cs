@@ -3,6 +3,12 @@ namespace Mosswyn.Game;
 /// <summary>The base of the home, puzzle and shop screens.</summary>
 public abstract class BaseController(string sceneName, Music.Type music = Music.Type.None) : Component
 {
+    protected static void CountLaunch()
+    {
+        FacebookLoginDataHolder.SetAppLaunched();
+        UserProfileConstants.SetAppLaunched();
+    }
+
     protected override void OnCreated()
     {
         if (GameMaster.instance is null)

@@ -12,7 +12,7 @@ public sealed class ItemShopPack : Component
     {
         (Data, IsTrending) = (pack, trending);
         var cover = new ButtonStyle(Palette.Paper, Palette.Ink, trending ? Palette.Brass : Palette.PaperEdge, 5);
-        var price = pack.price == 0 ? Texts.Get("Shop/free") : pack.price.ToString(CultureInfo.InvariantCulture);
+        var price = pack.price <= 0 ? Texts.Get("Shop/free") : pack.price.ToString(CultureInfo.InvariantCulture);
         Kit.Pressable(new Column(Space.Small - 2, Space.Small, Align.Stretch), () => onClick(this), cover).With(this).Holding(
             Kit.Picture(radius: Space.Radius - Space.Tiny).Take(out _bannerImage).Growing().Holding(
                 Badge(Palette.Cream, Kit.Coins(price, TextStyle.Small)).At(Anchor.BottomRight, -Space.Small, Space.Small)

@@ -53,7 +53,7 @@ public sealed partial class ShopController
         GoHome();
     }
 
-    public void OnClickGoBackInAddedPuzzlePopup() => (_playBtn.Active, _downloadBtn.Active) = (true, false);
+    public void OnClickGoBackInAddedPuzzlePopup() => (playBtn.Active, downloadBtn.Active) = (true, false);
 
     static void ReportSpending(PackData pack)
     {
@@ -67,7 +67,7 @@ public sealed partial class ShopController
     }
 
     static bool IsStored(PackData pack, PhotoData photo) =>
-        File.Exists(CUtils.GetLocalPath(pack.name, Path.GetFileName(photo.imageUrl)));
+        File.Exists(CUtils.GetLocalPath(pack.name, CUtils.GetFileName(photo.imageUrl)));
 
     static IEnumerable<Wait> LoadIcons(List<ItemShopPhoto> photos)
     {
@@ -83,7 +83,7 @@ public sealed partial class ShopController
     }
 
     static IEnumerable<Wait> Fetch(PackData pack, string url, SKSizeI size, Action<bool>? stored = null) =>
-        CUtils.LoadPicture(url, pack.name, Path.GetFileName(url), texture =>
+        CUtils.LoadPicture(url, pack.name, CUtils.GetFileName(url), texture =>
         {
             // A picture of another size arrives too, but is not kept.
             using (texture)
@@ -103,9 +103,9 @@ public sealed partial class ShopController
         _packDetailsScrollRect.Position = Anchor.TopLeft;
         _iconChain = Run(LoadIcons(icons.FindAll<ItemShopPhoto>()));
 
-        _packDetailName.Value = ItemShopPack.ShownName(pack.name);
-        _packDetailNumPicture.Value = Texts.Format("Shop/pictures", pack.photoDatas.Count);
-        _packDetailPrice.Value = pack.price.ToString(CultureInfo.InvariantCulture);
+        packDetailName.Value = ItemShopPack.ShownName(pack.name);
+        packDetailNumPicture.Value = Texts.Format("Shop/pictures", pack.photoDatas.Count);
+        packDetailPrice.Value = pack.price.ToString(CultureInfo.InvariantCulture);
         if (!Prefs.IsPackBought(pack.name) && pack.photoDatas.Exists(photo => IsStored(pack, photo)))
             Prefs.BuyPack(pack);
         UpdateButtons(pack);
@@ -125,11 +125,11 @@ public sealed partial class ShopController
     void UpdateButtons(PackData pack)
     {
         var owned = Prefs.IsPackBought(pack.name);
-        _buyBtn.Active = !owned && pack.price != 0;
-        _groupBtn.Active = !_buyBtn.Active;
-        _playBtn.Active = owned;
-        _downloadBtn.Active = !owned || !pack.photoDatas.TrueForAll(photo => IsStored(pack, photo));
-        _packNote.Term = owned ? "Shop/owned_note" : _buyBtn.Active ? "Shop/buy_note" : "Shop/free_note";
+        buyBtn.Active = !owned && pack.price > 0;
+        groupBtn.Active = !buyBtn.Active;
+        playBtn.Active = owned;
+        downloadBtn.Active = !owned || !pack.photoDatas.TrueForAll(photo => IsStored(pack, photo));
+        _packNote.Term = owned ? "Shop/owned_note" : buyBtn.Active ? "Shop/buy_note" : "Shop/free_note";
         if (owned)
             UserProfileConstants.SomeCategoryWasBouth = true;
     }
@@ -138,8 +138,8 @@ public sealed partial class ShopController
     {
         var (total, complete) = (pack.photoDatas.Count, 0);
         UpdateButtons(pack);
-        _groupBtn.Active = false;
-        _blocker.Active = _downloading.Active = true;
+        groupBtn.Active = false;
+        blocker.Active = downloading.Active = true;
         ShowProgress(0, total);
         foreach (var (index, photo) in pack.photoDatas.Index())
         {
@@ -151,7 +151,7 @@ public sealed partial class ShopController
         }
         if (complete < total)
             Toast.instance.ShowMessage(Texts.Format("Shop/downloaded", complete, total), ToastSeconds);
-        _blocker.Active = _downloading.Active = false;
+        blocker.Active = downloading.Active = false;
         DialogController.instance.ShowDialog(DialogType.PuzzlesAdded, DialogShow.REPLACE_CURRENT);
         UpdateButtons(pack);
     }

@@ -15,18 +15,18 @@ public sealed partial class ShopController
     Node _shortSearchingKeywordPopup = null!;
     Node _packPage = null!;
     ScrollView _packDetailsScrollRect = null!;
-    Text _packDetailName = null!;
-    Text _packDetailNumPicture = null!;
-    Text _packDetailPrice = null!;
+    Text packDetailName = null!;
+    Text packDetailNumPicture = null!;
+    Text packDetailPrice = null!;
     Text _packNote = null!;
-    Node _buyBtn = null!;
-    Node _groupBtn = null!;
-    Node _downloadBtn = null!;
-    Node _playBtn = null!;
-    Node _downloading = null!;
+    Node buyBtn = null!;
+    Node groupBtn = null!;
+    Node downloadBtn = null!;
+    Node playBtn = null!;
+    Node downloading = null!;
     Text _downloadCount = null!;
     Slider _downloadBar = null!;
-    Node _blocker = null!;
+    Node blocker = null!;
 
     ShopController(bool portrait) : base("Shop", Music.Type.HomeScreen) => _portrait = portrait;
 
@@ -53,7 +53,7 @@ public sealed partial class ShopController
                     new Node("Body") { shop.PackList(), shop.PackPage() }.Growing(),
                 }.Stretched(),
                 shop.ShortKeywordHint(),
-                Kit.Blocker().Inactive().As(out shop._blocker)),
+                Kit.Blocker().Inactive().As(out shop.blocker)),
         };
     }
 
@@ -114,20 +114,20 @@ public sealed partial class ShopController
     Node PackSheet() => new Column(_portrait ? Space.Small : Space.Medium, Margin, Align.Stretch)
     {
         Kit.Paper(elevation: 6),
-        Kit.Words("", TextStyle.Title).Named("PackName").Take(out _packDetailName),
+        Kit.Words("", TextStyle.Title).Named("PackName").Take(out packDetailName),
         new Row(Space.Small)
         {
             Kit.Glyph(Icon.Picture, Space.Icon, Palette.InkSoft),
-            Kit.Words("", TextStyle.Strong, Palette.InkSoft).Take(out _packDetailNumPicture),
+            Kit.Words("", TextStyle.Strong, Palette.InkSoft).Take(out packDetailNumPicture),
         },
         Kit.Divider(),
         Kit.Words("", colour: Palette.InkSoft).Take(out _packNote),
-        Kit.PrimaryButton("Shop/buy", onClick: OnPackBuyClick).Holding(Kit.Coins("").Take(out _packDetailPrice)).As(out _buyBtn),
+        Kit.PrimaryButton("Shop/buy", onClick: OnPackBuyClick).Holding(Kit.Coins("").Take(out packDetailPrice)).As(out buyBtn),
         new Column(Space.Small, align: Align.Stretch)
         {
-            Kit.PrimaryButton("Shop/play", Icon.Play, PlayDownloadedPack).With(new MyButton()).As(out _playBtn),
-            Kit.Button("Shop/download", Icon.Download, OnDownloadButtonClick).As(out _downloadBtn),
-        }.As<Node>(out _groupBtn),
+            Kit.PrimaryButton("Shop/play", Icon.Play, PlayDownloadedPack).With(new MyButton()).As(out playBtn),
+            Kit.Button("Shop/download", Icon.Download, OnDownloadButtonClick).As(out downloadBtn),
+        }.As<Node>(out groupBtn),
         new Column(Space.Small, align: Align.Stretch, justify: Align.Centre)
         {
             new Row(Space.Small)
@@ -137,7 +137,7 @@ public sealed partial class ShopController
                 Kit.Words("", TextStyle.Strong).Named("DownloadCount").Take(out _downloadCount),
             },
             Kit.ProgressBar(track: Palette.PaperEdge, colour: Palette.Moss).Take(out _downloadBar),
-        }.Tall(Space.Control).Inactive().As<Node>(out _downloading),
+        }.Tall(Space.Control).Inactive().As<Node>(out downloading),
     };
 
     Node ShortKeywordHint() => new Row(Space.Small + Space.Tiny, new Edges(Space.Medium, Space.Small, Space.Small, Space.Small))

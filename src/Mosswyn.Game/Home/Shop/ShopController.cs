@@ -59,26 +59,12 @@ public sealed partial class ShopController : BaseController
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        GalleryShopDataHolder.GalleryOpen();
-        if (ShopData.instance.packList is { Count: > 0 } packs)
-        {
-            PrepareCategories();
-            UpdateMainShopPacksList(packs);
-        }
-        else
-        {
-            _emptyNote.Active = true;
-            if (GeneralContext.GameManagers.InternetManager.NetworkAvailable != eNetworkState.Connected)
-                Toast.instance.ShowMessage(Texts.Get("Shop/offline"), ToastSeconds);
-        }
-        HomeController.OtherSceneWasOpen = true;
-        if (GameMaster.NeedOffsetForTopMenuInPortrait)
-            _headerGroup.Padding = _headerGroup.Padding with { Top = _headerGroup.Padding.Top + TopMenuOffset };
+        Init();
     }
 
     protected override void OnFrame()
     {
-        if (!Input.KeyWentDown(Key.Escape) || _blocker.Active || DialogController.instance.IsDialogShowing())
+        if (!Input.KeyWentDown(Key.Escape) || blocker.Active || DialogController.instance.IsDialogShowing())
             return;
         if (_searchingResultsPopupComponent.Node.Active)
             _searchingResultsPopupComponent.CloseSearchingResultsPopup();
@@ -108,13 +94,9 @@ public sealed partial class ShopController : BaseController
     protected override void OnPaused(bool paused)
     {
         base.OnPaused(paused);
-        if (paused)
-            return;
-        FacebookLoginDataHolder.SetAppLaunched();
-        UserProfileConstants.SetAppLaunched();
+        if (!paused)
+            CountLaunch();
     }
-
-    static void GoHome() => GeneralContext.GameManagers.ScenesManager.LoadWithFade(SceneName.Home);
 
     static IEnumerable<Wait> LoadBanners(ItemShopGrid grid)
     {
@@ -126,6 +108,32 @@ public sealed partial class ShopController : BaseController
                 yield return Wait.Seconds(BannerStepSeconds);
             }
         }
+    }
+
+    void Init()
+    {
+        GalleryShopDataHolder.GalleryOpen();
+        if (ShopData.instance.packList is { Count: > 0 } packs)
+        {
+            PrepareCategories();
+            UpdateMainShopPacksList(packs);
+        }
+        else
+        {
+            _emptyNote.Active = true;
+            if (GeneralContext.GameManagers.InternetManager.NetworkAvailable != eNetworkState.Connected)
+                Toast.instance.ShowMessage(Texts.Get("Shop/offline"), ToastSeconds);
+        }
+        HomeController.OtherSceneWasOpen = true;
+        if (GameMaster.NeedOffsetForTopMenuInPortrait)
+            _headerGroup.Padding = _headerGroup.Padding with { Top = _headerGroup.Padding.Top + TopMenuOffset };
+    }
+
+    void GoHome()
+    {
+        // The fader stops only the pointer, and Escape during the fade would load the home screen twice.
+        blocker.Active = true;
+        GeneralContext.GameManagers.ScenesManager.LoadWithFade(SceneName.Home);
     }
 
     void PrepareCategories()
