@@ -60,6 +60,32 @@ public class ContentTests
     }
 
     [Fact]
+    public void AnAnswerThatIsCutOffOrSlowLeavesTheGamePlayableOnItsOldCopy()
+    {
+        using var server = new SiteServer();
+        using var game = new TestGame(new() { ContentHost = server.Address }).Returning().Start().WaitForHome();
+        var (packs, cached) = (PackNames(game), Files.ReadText("packs.json"));
+        server.Changed[Site + "main.json"] = Shipped("main.json").Replace("_md5\": \"", "_md5\": \"new");
+        // What does arrive is a sound document, so only the missing length gives it away.
+        server.Changed[Site + "packs.json"] = """{ "packDatas": [{ "name": "a" }] }""";
+        server.CutOff = Site + "packs.json";
+        game.Host.Web.Hold("promo.json");
+
+        game.Host.Time.Jump(TimeSpan.FromDays(1));
+        game.Restart();
+        game.WaitForScene("Home");
+
+        Assert.Equal(packs, PackNames(game));
+        Assert.Equal(cached, Files.ReadText("packs.json"));
+        game.WaitFor("Home/home:daily_loading");
+        game.Seconds(2);
+        game.Escape();
+        game.ChooseCategory("Landscapes");
+        game.TapCentredCard();
+        game.WaitFor("Start");
+    }
+
+    [Fact]
     public void RetriesSlowDownAndAPackOfAnUnknownCategoryIsSkipped()
     {
         using var game = new TestGame().Returning();
@@ -71,8 +97,10 @@ public class ContentTests
         Assert.InRange(game.Host.Web.CountOf("packs.json"), 5, 9);
         Assert.Single(game.Host.Logged, line => line.Message == "Can't get json content from server");
 
-        game.Host.Web.Answer("packs.json",
-            """{ "packDatas": [{ "name": "a", "category": "c2" }, { "name": "b", "category": "c9" }, { "name": "c", "category": "c1" }] }""");
+        game.Host.Web.Answer("packs.json", """
+            { "packDatas": [
+                { "name": "a", "category": "c2" }, { "name": "b", "category": "c9" }, { "name": "c", "category": "c1" }] }
+            """);
 
         Assert.Equal(["a", "c"], PackNames(game));
         Assert.Equal(["Two", "One"], game.Get(() => UserProfileConstants.CategoriesNames!));
@@ -166,6 +194,9 @@ public class ContentTests
         public ConcurrentQueue<string> Requests { get; } = [];
         public ConcurrentDictionary<string, string> Changed { get; } = [];
 
+        /// <summary>A path whose answer ends before its announced length.</summary>
+        public string? CutOff { get; set; }
+
         public void Dispose() => _listener.Dispose();
 
         void Serve()
@@ -197,8 +228,9 @@ public class ContentTests
                 var body = Changed.TryGetValue(path, out var text)
                     ? Encoding.UTF8.GetBytes(text)
                     : File.ReadAllBytes(Installation.ContentFolder + path);
+                var length = path == CutOff ? 2 * body.Length : body.Length;
                 stream.Write(
-                    Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+                    Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {length}\r\n\r\n"));
                 stream.Write(body);
             }
             catch (IOException)

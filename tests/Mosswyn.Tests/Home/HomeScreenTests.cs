@@ -39,6 +39,34 @@ public class HomeScreenTests
         Assert.Equal("Cottage Life/0", game.Cards()[0]);
     }
 
+    [Theory]
+    [InlineData("main.json")]
+    [InlineData("promo.json")]
+    public void WhatWillNeverArriveIsNotAwaited(string brokenDocument)
+    {
+        using var game = new TestGame().Returning();
+        Own(game, Pack("red_barns"));
+        game.Host.Web.Fail("/icon");
+        game.Host.Web.Answer(brokenDocument, "<html>");
+
+        game.Start().WaitFor("Home/home:daily_missing");
+        game.WaitFor("Home/home:promo_missing");
+        game.ChooseCategory("Red Barns");
+        game.WaitFor("No Icon");
+    }
+
+    [Fact]
+    public void ANewPlayerIsToldAtOnceThatTheDailyPuzzlesAreOnTheirWay()
+    {
+        using var game = new TestGame().Start();
+
+        game.WaitForScene("Home");
+        game.Frames(2);
+
+        Assert.True(game.Sees("Home/home:daily_loading"));
+        game.Until(() => game.CardCount() == 10 && !game.Sees("Home/home:daily_loading"));
+    }
+
     [Fact]
     public void EachBarEntryOpensItsOwnPackEvenAfterOneNamedLikeACategory()
     {

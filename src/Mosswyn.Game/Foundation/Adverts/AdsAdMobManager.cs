@@ -129,9 +129,13 @@ public sealed class AdsAdMobManager(Component _monoObject) : BaseManager
         if (_isInitialized is null)
             return;
         Log.Info("Adverts: started");
-        Load(_interstitial, 0);
-        Load(_rewarded, 0);
+        LoadInterstitial(0);
+        LoadRewarded(0);
     }
+
+    void LoadInterstitial(float delay) => Load(_interstitial, delay);
+
+    void LoadRewarded(float delay) => Load(_rewarded, delay);
 
     void Load(Slot slot, float delay)
     {

@@ -50,6 +50,8 @@ public sealed class Music(AudioSource audioSource) : Component
     {
         if (type == Type.None || (type == _currentType && audioSource.IsPlaying))
             return;
+        // Whoever paused the last track may have gone with its scene.
+        IsPaused = false;
         _currentType = type;
         var clip = audioSource.Clip = AudioClip.Load(type.ToString());
         audioSource.Position = Math.Max(0, Math.Min(pauseTime, clip.Length - 0.01f));

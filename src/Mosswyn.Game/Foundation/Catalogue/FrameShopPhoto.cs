@@ -1,7 +1,8 @@
 namespace Mosswyn.Game;
 
 /// <summary>Loads the icon of one picture of an owned pack into the catalogue, and shows it.</summary>
-public sealed class FrameShopPhoto(Action<Sprite> show) : Component
+/// <param name="show">Gets null when the icon cannot be had.</param>
+public sealed class FrameShopPhoto(Action<Sprite?> show) : Component
 {
     public required string packName { get; init; }
     public required string iconUrl { get; init; }
@@ -20,7 +21,11 @@ public sealed class FrameShopPhoto(Action<Sprite> show) : Component
 
     void OnLoaded(Texture? icon)
     {
-        if (icon is not null)
-            show(Icons[photoIndex] = new Sprite(GameData.instance.Node.Own(GameData.AtIconSize(icon))));
+        // Another card of the same picture may have been quicker. The home screen frees the icons with their pack.
+        if (Icons[photoIndex] is not null)
+            icon?.Dispose();
+        else if (icon is not null)
+            Icons[photoIndex] = new Sprite(GameData.AtIconSize(icon));
+        show(Icons[photoIndex]);
     }
 }

@@ -6,6 +6,8 @@ namespace Mosswyn.Game;
 public static partial class CUtils
 {
     static readonly SearchValues<char> UnsafeInNames = SearchValues.Create("/\\:*?\"<>|%");
+    static readonly string[] OwnNames = [BaseDataManager.FolderName, GameData.MyPhotoFolderName, "lock", "local-profile"];
+    static readonly string[] OwnEndings = [".json", ".db", ".log"];
 
     /// <summary>
     /// Where a downloaded picture is kept. Both names come from the server, so whatever they say the path stays one folder
@@ -95,7 +97,6 @@ public static partial class CUtils
     }
 
     static bool IsTheGamesOwn(string name) =>
-        name.Equals(BaseDataManager.FolderName, StringComparison.OrdinalIgnoreCase)
-        || name.Equals(GameData.MyPhotoFolderName, StringComparison.OrdinalIgnoreCase)
-        || ((string[])[".json", ".db", ".log", ".lock"]).Any(ending => name.Contains(ending, StringComparison.OrdinalIgnoreCase));
+        OwnNames.Contains(name, StringComparer.OrdinalIgnoreCase)
+        || OwnEndings.Any(ending => name.Contains(ending, StringComparison.OrdinalIgnoreCase));
 }

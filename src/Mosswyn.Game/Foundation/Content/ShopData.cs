@@ -10,6 +10,7 @@ public sealed partial class ShopData : Component
     const int TriesBeforeOldCopy = 3;
 
     bool _failureLogged;
+    Routine _loading = null!;
 
     public static ShopData instance { get; private set; } = null!;
 
@@ -24,6 +25,9 @@ public sealed partial class ShopData : Component
 
     public List<CacheShopPackData> CachedShopPacks { get; } = [];
 
+    /// <summary>The daily puzzles are either ready, or will not come in this run.</summary>
+    public bool DailyIsSettled => GameData.DailyMenuIsReady || !_loading.IsRunning;
+
     protected override void OnCreated()
     {
         if (instance is not null)
@@ -33,7 +37,7 @@ public sealed partial class ShopData : Component
         }
         instance = this;
         Node.KeepAcrossScenes();
-        Run(LoadContent());
+        _loading = Run(LoadContent());
     }
 
     IEnumerable<Wait> LoadContent()
@@ -54,7 +58,7 @@ public sealed partial class ShopData : Component
         CUtils.ShowAdsInfoFromServer = MainData.ads != AdvertsOff;
         CheckDailyPriorities();
         Run(LoadShop(MainData));
-        Run(PrepareDailyPuzzleData(MainData));
+        yield return Wait.For(PrepareDailyPuzzleData(MainData));
     }
 
     IEnumerable<Wait> LoadShop(MainDatas main)
@@ -113,7 +117,7 @@ public sealed partial class ShopData : Component
                 content = Accept(document, request.Text) ?? content;
                 break;
             }
-            if (!_failureLogged)
+            if (!_failureLogged || document is Document<Categories>)
                 Log.Error("Can't get json content from server");
             _failureLogged = true;
             mustFetch = content is null || tries < TriesBeforeOldCopy;

@@ -13,6 +13,9 @@ public abstract class BaseDataManager : BaseManager
 
     protected virtual string USER_DATA_PATH => Path.Combine(ConstPath.APPLICATION, FolderName);
 
+    /// <summary>Runs before each save, for a manager that has to bring its record up to date.</summary>
+    protected virtual void OnSaveData() { }
+
     protected virtual string SerializeData<T>(T record) => LocalDataManager.Serialize(record);
 
     protected virtual T? DeserializeData<T>(string text) where T : class => LocalDataManager.Deserialize<T>(text);
@@ -34,6 +37,7 @@ public abstract class BaseDataManager : BaseManager
 
     protected void SaveData<T>(T record)
     {
+        OnSaveData();
         LocalDataManager.SaveData(PathOf(DATA_NAME), SerializeData(record));
         _saveListener.Invoke();
     }

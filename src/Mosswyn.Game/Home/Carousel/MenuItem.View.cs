@@ -68,7 +68,7 @@ public sealed partial class MenuItem
     Node PictureFace(Sprite? icon) => new Node("Picture")
     {
         Kit.Picture(icon, Space.Radius - 3).Named("Sprite").Stretched(Mat).Take(out _sprite),
-        Kit.Spinner(64).As(out _spinner),
+        Kit.Spinner(64).Set(spinner => spinner.Active = icon is null).As(out _spinner),
         new Node("Locked")
         {
             new Panel { Colour = Palette.Night.WithAlpha(0.25f), Radius = Space.Radius - 3 },

@@ -21,7 +21,16 @@ public sealed partial class MenuItem : Component
     public Node DateAdded => _dateAdded;
     public Text DateAddedText => _dateAddedText;
 
-    public string Description => _descriptionText?.Value ?? "";
+    public string Description { get => _descriptionText?.Value ?? ""; set => _descriptionText?.Value = value; }
+
+    /// <summary>Ends the wait for a pack's icon; null when it did not arrive.</summary>
+    public void ShowIcon(Sprite? icon)
+    {
+        Sprite.Sprite = icon;
+        _spinner.Active = false;
+        if (icon is null)
+            Sprite.Node.Add(Kit.Glyph(Icon.Offline, 64, Palette.Moss).Named("No Icon"));
+    }
 
     /// <summary>Shows the size of a game that was played and how far it has come.</summary>
     public void ShowLevel(int difficulty, float progress)
@@ -36,10 +45,7 @@ public sealed partial class MenuItem : Component
     public void Recede(float distance)
     {
         _shade.Alpha = 0.24f * Math.Min(distance, 2);
-        if (_playMark is null)
-            return;
-        _playMark.Alpha = Locked.Active ? 0 : Math.Max(0, 1 - 2 * distance);
-        _spinner.Active = Sprite.Sprite is null;
+        _playMark?.Alpha = Locked.Active ? 0 : Math.Max(0, 1 - 2 * distance);
     }
 
     public void RaiseClick() => OnClick?.Invoke();

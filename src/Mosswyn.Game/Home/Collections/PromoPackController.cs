@@ -48,15 +48,15 @@ public sealed class PromoPackController : Component
 
     IEnumerable<Wait> FillWhenReady()
     {
-        while (!HasPacks)
+        while (ShopData.instance.promoPackList is null && !ShopData.instance.DailyIsSettled)
             yield return Wait.Seconds(0.1f);
         var owned = Prefs.GetBoughtPacks().Select(pack => pack.name).ToHashSet();
-        var offered = ShopData.instance.promoPackList!
+        var offered = (ShopData.instance.promoPackList ?? [])
             .OrderBy(pack => pack.priority)
             .Where(pack => !owned.Contains(pack.name))
             .Take(_amountOfPacksToShow)
             .ToList();
-        _notice.Term = "Home/home:promo_all_owned";
+        _notice.Term = HasPacks ? "Home/home:promo_all_owned" : "Home/home:promo_missing";
         _notice.Node.Active = offered.Count == 0;
         foreach (var row in offered.Chunk(PacksInARow))
         {

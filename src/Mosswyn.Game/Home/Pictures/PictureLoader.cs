@@ -15,12 +15,14 @@ public static class PictureLoader
             LoadFromPack(picture, owner, overlay, onLoaded);
         else if (GameData.instance.LoadLocalImage(picture.CategoryIndex, picture.Index) is not null)
             onLoaded();
+        else if (picture.CategoryIndex == GameData.MyPhotosCategory)
+            Toast.instance.ShowMessage(Texts.Get("Photos/unreadable"), ToastSeconds);
     }
 
     /// <summary>Fetches a pack's picture, which the callback then owns. A failure is told in a toast, and gives null.</summary>
     public static void Download(CataloguePicture picture, Component owner, Action<Texture?> arrived)
     {
-        var url = UrlOf(picture);
+        var url = Prefs.GetBoughtPack(picture.Category.name)!.photoDatas[picture.Index].imageUrl;
         owner.Run(CUtils.LoadPicture(url, picture.Category.name, CUtils.GetFileName(url), Check, expectedSize: Const.imageSize));
 
         void Check(Texture? texture)
@@ -39,12 +41,10 @@ public static class PictureLoader
         }
     }
 
-    static string UrlOf(CataloguePicture picture) =>
-        Prefs.GetBoughtPack(picture.Category.name)!.photoDatas[picture.Index].imageUrl;
-
     static void LoadFromPack(CataloguePicture picture, Component owner, Node overlay, Action onLoaded)
     {
-        overlay.Active = !File.Exists(CUtils.GetLocalPath(picture.Category.name, CUtils.GetFileName(UrlOf(picture))));
+        // A cached picture answers at once, before the overlay is ever drawn.
+        overlay.Active = true;
         Download(picture, owner, texture =>
         {
             overlay.Active = false;

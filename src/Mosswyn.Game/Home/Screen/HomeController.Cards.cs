@@ -11,11 +11,16 @@ public sealed partial class HomeController
     /// <param name="updateIndex">The own photo to centre; -1 for the remembered one.</param>
     public void OnCategoryClick(int category, bool isUpdate, int updateIndex)
     {
+        Log.Info("ONCATEGORY CLICK");
         var isCollection = category > InProgress;
         if (category != _shownCategory || (isUpdate && !isCollection))
         {
             ShowCategory(category, isCollection ? (Categories[category].icons.Count + 1) / 2 : updateIndex);
             Sound.instance.PlayButton();
+        }
+        else if (category < InProgress)
+        {
+            Log.Info($"{Prefs.CurrentCategory} {category}");
         }
         TellTutorialOfChoice(category);
     }
@@ -46,7 +51,7 @@ public sealed partial class HomeController
             ShowInProgress();
         else
             UpdateFrames(category, centred);
-        if (category == Daily && !GameData.DailyMenuIsReady)
+        if (category == Daily && !ShopData.instance.DailyIsSettled)
             _dailyScrollShow = Run(LoadDaily());
         else if (category == Daily && _menu.menuItems.Length == 0)
             _notice.Show(Icon.Offline, "Home/home:daily_missing", "Home/home:daily_missing_hint");
@@ -75,10 +80,12 @@ public sealed partial class HomeController
         _menu.UpdateMenuItems(centred + 1);
     }
 
+    void AnnounceDaily() => _notice.ShowBusy("Home/home:daily_loading", "Home/home:daily_missing_hint");
+
     IEnumerable<Wait> LoadDaily()
     {
-        _notice.ShowBusy("Home/home:daily_loading", "Home/home:daily_missing_hint");
-        while (!GameData.DailyMenuIsReady)
+        AnnounceDaily();
+        while (!ShopData.instance.DailyIsSettled)
             yield return Wait.Seconds(0.1f);
         ShowCategory(Daily);
     }
@@ -98,7 +105,7 @@ public sealed partial class HomeController
         card.Completed.Active = Prefs.IsPhotoCompleted(category.name, picture.Number);
         if (picture.Icon is null && _boughtPacks.Find(pack => pack.name == category.name) is { } owned)
         {
-            card.Sprite.Node.Add(new FrameShopPhoto(icon => card.Sprite.Sprite = icon)
+            card.Sprite.Node.Add(new FrameShopPhoto(card.ShowIcon)
             {
                 catIndex = picture.CategoryIndex,
                 photoIndex = index,

@@ -55,7 +55,7 @@ public sealed partial class HomeController
     static void OfferRemoval(MenuItem card, CataloguePicture picture, bool isOwnPhotoView)
     {
         card.Remove.Active = true;
-        card.Remove.Add(new RemoveFromInProgressButton(picture, isOwnPhotoView));
+        card.Remove.Add(new RemoveFromInProgressButton()).AssignParameters(picture, isOwnPhotoView);
     }
 
     void ShowInProgress()
@@ -77,16 +77,22 @@ public sealed partial class HomeController
             _notice.Show(Icon.Clock, "Home/home:none_in_progress", "Home/home:none_in_progress_hint");
     }
 
-    void ShowList(List<InProgressImage> entries) =>
-        ShowCards([.. entries.OrderBy(entry => entry.Time).Reverse().Select(ListCard)], centred: 0);
-
-    MenuItem ListCard(InProgressImage entry, int position)
+    void ShowList(List<InProgressImage> entries)
     {
-        var picture = entry.Picture;
+        List<MenuItem> cards = [];
+        foreach (var entry in entries.OrderBy(entry => entry.Time).Reverse())
+            UpdateFrames(entry, cards);
+        ShowCards(cards, centred: 0);
+    }
+
+    /// <summary>Appends the card of one entry.</summary>
+    void UpdateFrames(InProgressImage entry, List<MenuItem> cards)
+    {
+        var (picture, position) = (entry.Picture, cards.Count);
         var card = PictureCard(picture);
         card.ShowLevel(entry.Difficulty, picture.ProgressAt(entry.Difficulty));
         OfferRemoval(card, picture, isOwnPhotoView: false);
         card.OnClick += () => OnFrameClick(picture.Index, picture.CategoryIndex, picture.DailyIndex, position);
-        return card;
+        cards.Add(card);
     }
 }

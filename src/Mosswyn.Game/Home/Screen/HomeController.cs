@@ -59,7 +59,7 @@ public sealed partial class HomeController : BaseController
             Services.Analytics.Send("Tutorial_Start");
             _tutorialIEnumerator = Run(LiftCategoriesForTutorial());
         }
-        var accepted = Store.GetInt(UserProfileConstants.acceptedTermsPref) == UserProfileConstants.acceptedTermsValue;
+        var accepted = UserProfileConstants.HasAcceptedTerms;
         var hasPlayed = Store.GetInt(UserProfileConstants.puzzlesStarted) > 0
             || Store.GetInt(UserProfileConstants.CountStartApp) > 0;
         if (hasPlayed && accepted)
@@ -76,25 +76,14 @@ public sealed partial class HomeController : BaseController
         if (paused)
             return;
         CountLaunch();
-        if (!Managers.TutorialManager.TutorialCompleted || IsAddingPhoto)
-            return;
-        if (CUtils.AllInformationGotFromServer)
+        if (Managers.TutorialManager.TutorialCompleted && !IsAddingPhoto)
             ShowCategory(Daily);
-        else
-            Timer.Schedule(this, 1, () => ShowCategory(Daily));
-        CUtils.AllInformationGotFromServer = true;
     }
 
     static void OnDynamicLink(string link)
     {
         Log.Error("HomeController OnDynamicLink");
         Log.Info($"HomeController Received dynamic link {link}");
-    }
-
-    static void CountLaunch()
-    {
-        FacebookLoginDataHolder.SetAppLaunched();
-        UserProfileConstants.SetAppLaunched();
     }
 
     static void ReleasePictures()
@@ -151,6 +140,8 @@ public sealed partial class HomeController : BaseController
     IEnumerable<Wait> LoadDailySimple2()
     {
         _packNameInHeader.Value = Titles.Of(Categories[Daily].name);
+        SelectCollection(Daily);
+        AnnounceDaily();
         yield return Wait.Seconds(2);
         if (_shownCategory is null && !_completedPuzzles)
             ShowCategory(Daily);
