@@ -14,9 +14,15 @@ public sealed class TutorialManager : BaseDataManager<TutorialModel>
 
     readonly OneListener _onTutorialCompleted = [];
 
-    public event Action OnTutorialCompleted { add => _onTutorialCompleted.Add(value); remove => _onTutorialCompleted.Remove(value); }
+    public event Action OnTutorialCompleted
+    {
+        add => _onTutorialCompleted.Add(value);
+        remove => _onTutorialCompleted.Remove(value);
+    }
 
-    /// <summary>1 while part one is due and 2 while part two is. <see cref="FinishedStage"/> shows here only from the next start.</summary>
+    /// <summary>
+    /// 1 while part one is due and 2 while part two is. <see cref="FinishedStage"/> shows here only from the next start.
+    /// </summary>
     public int StageTutorial { get; private set; } = Store.GetInt(StageKey, 1);
 
     /// <summary>Part one has been passed.</summary>

@@ -5,8 +5,8 @@ public static class LevelController
 {
     public static int CurrentLevel
     {
-        get => CPlayerPrefs.GetInt("current_level", 1);
-        set => CPlayerPrefs.SetInt("current_level", value);
+        get => CPlayerPrefs.GetInt(PrefKeys.CURRENT_LEVEL, 1);
+        set => CPlayerPrefs.SetInt(PrefKeys.CURRENT_LEVEL, value);
     }
 
     public static int UnlockedLevel
