@@ -34,6 +34,8 @@ public sealed class DialogController : Component
         // Stacked on itself, as by a double click, a dialog would come straight back when closed.
         if (option != DialogShow.SHOW_PREVIOUS && !(dialogs.TryPeek(out var top) && top == dialog))
         {
+            dialog.onDialogOpened -= OnOneDialogOpened;
+            dialog.onDialogOpened += OnOneDialogOpened;
             dialog.onDialogClosed -= OnOneDialogClosed;
             dialog.onDialogClosed += OnOneDialogClosed;
             dialogs.Push(dialog);
@@ -85,6 +87,8 @@ public sealed class DialogController : Component
         while (dialogs.TryPop(out var dialog))
             dialog.ClearListeners();
     }
+
+    void OnOneDialogOpened(Dialog dialog) { }
 
     void OnOneDialogClosed(Dialog dialog)
     {

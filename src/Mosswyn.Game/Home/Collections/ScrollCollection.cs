@@ -37,6 +37,13 @@ public sealed partial class ScrollCollection : Component
             view.Reveal(entry, TitleHeight);
     }
 
+    // Hooks for the drag strip's gestures. They do nothing: only the handle slides the panel.
+    public void OnButtonClickSlideUp() { }
+
+    public void OnButtonClickSlideDown() { }
+
+    public void OnButtonClickSlide() { }
+
     protected override void OnCreated()
     {
         _scrollViewVertical.Enabled = false;
