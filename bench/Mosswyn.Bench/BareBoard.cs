@@ -1,24 +1,45 @@
 namespace Mosswyn.Bench;
 
-/// <summary>The yardstick: the board's faces and shadows, where they lie, drawn from their atlas by Skia alone.</summary>
-sealed class BareBoard(Node layer)
+/// <summary>
+/// The yardstick: the board's faces and shadows, where they lie, drawn from their atlas by Skia alone. It takes the quickest
+/// way there is, a single call with everything worked out beforehand.
+/// </summary>
+sealed class BareBoard : IDisposable
 {
-    readonly (Sprite Sprite, SKRect From, SKRect To)[] _sprites = [.. layer.FindAll<SpriteView>().Select(Place)];
+    readonly SKVertices _triangles;
+    readonly SKPaint _paint;
 
-    public int Count => _sprites.Length;
+    public BareBoard(Node layer)
+    {
+        var views = layer.FindAll<SpriteView>();
+        var atlas = views[0].Sprite!.Texture!;
+        Count = views.Count;
+        _triangles = SKVertices.CreateCopy(
+            SKVertexMode.Triangles,
+            [.. views.SelectMany(view => Corners(Player.OnScreen(view.Bounds.Min), Player.OnScreen(view.Bounds.Max), Rig.Height))],
+            [.. views.SelectMany(view => Corners(view.Sprite!.Area.Min, view.Sprite.Area.Max, atlas.Height))],
+            null);
+        using var pixels = atlas.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Texture.Smooth);
+        _paint = new SKPaint { Shader = pixels };
+    }
+
+    public int Count { get; }
 
     public void Draw(SKCanvas canvas)
     {
         canvas.Clear(Palette.WoodDark);
-        foreach (var (sprite, from, to) in _sprites)
-            canvas.DrawImage(sprite.Texture!.Image, from, to, Texture.Smooth);
+        canvas.DrawVertices(_triangles, SKBlendMode.Modulate, _paint);
     }
 
-    static (Sprite, SKRect, SKRect) Place(SpriteView view)
+    public void Dispose()
     {
-        var (sprite, area) = (view.Sprite!, view.Sprite!.Area);
-        var (min, max) = (Player.OnScreen(view.Bounds.Min), Player.OnScreen(view.Bounds.Max));
-        return (sprite, SKRect.Create(area.X, sprite.Texture!.Height - area.Top, area.Width, area.Height),
-            new(min.X, Rig.Height - max.Y, max.X, Rig.Height - min.Y));
+        _triangles.Dispose();
+        _paint.Dispose();
+    }
+
+    static SKPoint[] Corners(Vector2 min, Vector2 max, float height)
+    {
+        var (top, bottom) = (height - max.Y, height - min.Y);
+        return [new(min.X, top), new(max.X, top), new(max.X, bottom), new(min.X, top), new(max.X, bottom), new(min.X, bottom)];
     }
 }

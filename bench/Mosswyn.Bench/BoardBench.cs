@@ -56,7 +56,7 @@ sealed class BoardBench(Rig rig, Player player, Report report)
     {
         var (centre, turn) = (FreeArea.Centre, 0f);
         var grip = OnScreen(Puzzle.pieces.MinBy(piece => Vector2.Distance(OnScreen(piece.Centre), centre))!.Centre);
-        var bare = new BareBoard(Puzzle.pieces[0].Tile3.Node.Parent!);
+        using var bare = new BareBoard(Puzzle.pieces[0].Tile3.Node.Parent!);
         player.Press(grip);
         Circle(WarmUpFrames);
         List<FrameCost> frames = [];

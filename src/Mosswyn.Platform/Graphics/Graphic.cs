@@ -20,6 +20,9 @@ public abstract class Graphic : Component
 
     internal virtual bool ShowsWhenClear => false;
 
+    /// <summary>The sprite that fills its area, when that is all that it draws.</summary>
+    internal virtual Sprite? PlainSprite => null;
+
     /// <summary>
     /// Draws into a box with its origin at the top left and y down. The tint is the colour, faded by the groups above.
     /// The paint is shared: anything but its colour must be put back with <see cref="Paints.Clean"/>.

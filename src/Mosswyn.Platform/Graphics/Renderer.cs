@@ -3,6 +3,7 @@ namespace Mosswyn.Platform;
 sealed class Renderer(Stage stage) : IDisposable
 {
     readonly SKPaint _paint = new() { IsAntialias = true };
+    readonly SpriteBatch _batch = new();
     SKCanvas _canvas = null!;
 
     public void DrawScreen(SKCanvas canvas)
@@ -21,6 +22,7 @@ sealed class Renderer(Stage stage) : IDisposable
             else
                 DrawTree(node, view, clip, FadeGroup.AlphaOf(node.Parent), liftedToo: false);
         }
+        _batch.Flush(canvas);
         canvas.ResetMatrix();
     }
 
@@ -31,6 +33,7 @@ sealed class Renderer(Stage stage) : IDisposable
         var (x, y) = (width / area.Width, height / area.Height);
         DrawTree(node, new SKMatrix(x, 0, -area.Left * x, 0, -y, area.Top * y, 0, 0, 1), new(0, 0, width, height), 1,
             liftedToo: true);
+        _batch.Flush(canvas);
     }
 
     public void Dispose() => _paint.Dispose();
@@ -57,7 +60,7 @@ sealed class Renderer(Stage stage) : IDisposable
                 DrawTree(child, view, clip, alpha, liftedToo);
         }
         if (mask is not null)
-            _canvas.Restore();
+            EndClip();
     }
 
     Rect BeginClip(Mask mask, in SKMatrix view, Rect clip)
@@ -65,6 +68,7 @@ sealed class Renderer(Stage stage) : IDisposable
         var area = mask.Node.LocalRect;
         var matrix = IntoBox(view, mask.Node, area);
         var box = SKRect.Create(area.Width, area.Height);
+        _batch.Flush(_canvas);
         _canvas.Save();
         _canvas.SetMatrix(in matrix);
         if (mask.Radius > 0)
@@ -81,6 +85,12 @@ sealed class Renderer(Stage stage) : IDisposable
         return new(min, Vector2.Min(bounds.Max, clip.Max) - min);
     }
 
+    void EndClip()
+    {
+        _batch.Flush(_canvas);
+        _canvas.Restore();
+    }
+
     void DrawGraphic(Graphic graphic, in SKMatrix view, Rect clip, float alpha)
     {
         var tint = graphic.Colour with { A = graphic.Colour.A * alpha };
@@ -92,6 +102,9 @@ sealed class Renderer(Stage stage) : IDisposable
         var bounds = BoundsOf(matrix, SKRect.Inflate(box, graphic.Overhang, graphic.Overhang));
         if (bounds.Width <= 0 || bounds.Height <= 0 || !bounds.Overlaps(clip))
             return;
+        if (tint == Colour.White && graphic.PlainSprite is { } sprite && _batch.TryAdd(_canvas, sprite, matrix, box))
+            return;
+        _batch.Flush(_canvas);
         _canvas.SetMatrix(in matrix);
         if (graphic.Shader is { } shader)
         {

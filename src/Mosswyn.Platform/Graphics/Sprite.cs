@@ -32,6 +32,12 @@ public sealed class Sprite
     /// <summary>How the texture is read. Mipmaps keep a small view calm, but cost memory and bleed across an atlas.</summary>
     public SKSamplingOptions Sampling { get; init; } = Texture.Smooth;
 
+    /// <summary>
+    /// Set for a sprite of an atlas: how many of the clear pixels around it to draw with it. Filtering then smooths its
+    /// edges, and a run of such sprites is drawn in one call.
+    /// </summary>
+    public float? ClearMargin { get; init; }
+
     /// <summary>A drawing in one colour, y down. The paint arrives set to the colour of the image that shows it.</summary>
     public static Sprite Glyph(float width, float height, Action<SKCanvas, SKPaint> draw) => new(new(width, height), draw, true);
 

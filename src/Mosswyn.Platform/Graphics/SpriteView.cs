@@ -26,6 +26,8 @@ public sealed class SpriteView(Sprite? sprite = null) : Graphic
     /// <summary>The upright box around the sprite, in world coordinates.</summary>
     public Rect Bounds => Area.Transformed(Node.Matrix);
 
+    internal override Sprite? PlainSprite => Sprite;
+
     protected internal override void Draw(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint) =>
         Sprite?.Draw(canvas, box, paint, tint);
 

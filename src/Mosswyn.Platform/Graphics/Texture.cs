@@ -4,7 +4,7 @@ namespace Mosswyn.Platform;
 
 /// <summary>
 /// Pixels in native memory. Whoever makes one disposes it, or gives it to <see cref="Node.Own"/>; a disposed texture
-/// draws nothing. Everything but <see cref="Filtered"/> may run on the pool. Rectangles count rows from the bottom.
+/// draws nothing. All that needs no graphics card may run on the pool. Rectangles count rows from the bottom.
 /// </summary>
 public sealed class Texture : IDisposable
 {
@@ -127,6 +127,15 @@ public sealed class Texture : IDisposable
         surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         bitmap.SetImmutable();
         return new(SKImage.FromBitmap(bitmap)) { Name = Name };
+    }
+
+    /// <summary>Keeps the pixels on the graphics card alone, where there is one. Then they can only be drawn on the screen.</summary>
+    public void MoveToGraphicsCard()
+    {
+        if (Stage.Current.Host.Upload(Image) is not { } uploaded)
+            return;
+        Image.Dispose();
+        _image = uploaded;
     }
 
     public byte[] EncodePng()

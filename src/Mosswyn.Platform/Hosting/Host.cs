@@ -57,4 +57,7 @@ public abstract class Host
 
     /// <summary>An off-screen surface, on the graphics card where there is one.</summary>
     public virtual SKSurface CreateSurface(SKImageInfo info) => SKSurface.Create(info);
+
+    /// <summary>A copy with mipmaps on the graphics card; null where there is none.</summary>
+    public virtual SKImage? Upload(SKImage image) => null;
 }

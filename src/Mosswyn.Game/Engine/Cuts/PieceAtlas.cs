@@ -42,16 +42,25 @@ public sealed class PieceAtlas : IDisposable
         var margin = new Vector2(press.ShadowMargin);
         return new(texture, [.. Enumerable.Range(0, count).Select(i => new PuzzleElement(Face(i), Shadow(i), shapes[i]))]);
 
-        Sprite Face(int i) => new(texture, Area(cells[i], sizes[i])) { Pivot = Anchor.BottomLeft, PixelsPerUnit = pixelsPerUnit };
+        Sprite Face(int i) => new(texture, Area(cells[i], sizes[i]))
+        {
+            Pivot = Anchor.BottomLeft,
+            PixelsPerUnit = pixelsPerUnit,
+            ClearMargin = Gutter / 4,
+        };
 
         Sprite Shadow(int i) => new(texture, Area(cells[count + i], press.ShadowSize(sizes[i])))
         {
             Pivot = margin / (sizes[i] + 2 * margin),
             PixelsPerUnit = pixelsPerUnit * press.ShadowScale,
+            ClearMargin = 0,
         };
 
         Rect Area(SKRectI cell, Vector2 size) => new(cell.Left, height - cell.Top - size.Y, size.X, size.Y);
     }
+
+    /// <summary>Saves the second copy of the largest thing in the game.</summary>
+    public void MoveToGraphicsCard() => _texture.MoveToGraphicsCard();
 
     public void Dispose() => _texture.Dispose();
 
