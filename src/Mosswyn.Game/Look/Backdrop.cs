@@ -3,20 +3,11 @@ namespace Mosswyn.Game;
 /// <summary>Moss green under a reading lamp, with ferns growing in from the corners.</summary>
 public sealed class Backdrop : Graphic
 {
-    Texture? _painted;
-
-    protected override void OnDestroyed() => _painted?.Dispose();
-
     protected override void Draw(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint)
     {
-        // Painted once for each window size: one plain copy a frame is far cheaper than a gradient and hundreds of leaves.
-        if (_painted is null || (_painted.Width, _painted.Height) != (Display.Width, Display.Height))
-        {
-            _painted?.Dispose();
-            _painted = Texture.Paint(Display.Width, Display.Height, target => Paint(target, Display.Width, Display.Height));
-        }
+        // One plain copy a frame is far cheaper than a gradient and hundreds of leaves.
         paint.Color = tint;
-        canvas.DrawImage(_painted.Image, box, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(ScreenPainting.Of(nameof(Backdrop), Paint).Image, box, SKSamplingOptions.Default, paint);
     }
 
     static void Paint(SKCanvas canvas, float width, float height)
