@@ -1,3 +1,4 @@
+using System.Runtime;
 using Mosswyn;
 using Mosswyn.Desktop;
 using Mosswyn.Game;
@@ -5,6 +6,9 @@ using Mosswyn.Window;
 
 return CommandLine.Run(args, options =>
 {
+    // Each start notes what it had to compile, and the next compiles that ahead of need on a spare core.
+    ProfileOptimization.SetProfileRoot(options.DataFolder);
+    ProfileOptimization.StartProfile("startup.cache");
     try
     {
         using var host = new DesktopHost(options);

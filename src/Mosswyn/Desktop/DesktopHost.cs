@@ -18,6 +18,7 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     public DesktopHost(LaunchOptions options)
     {
         _options = options;
+        NativeHeap.ReturnLargeBlocks();
         Settings = ReadSettings(options);
         _claim = DataFolderClaim.Take(options.DataFolder);
         Window = new GameWindow(Settings.ProductName, options.Form, options.Size);
@@ -84,6 +85,8 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     public override void Report(Exception error) => _log.Write(error);
 
     public override SKSurface CreateSurface(SKImageInfo info) => Window.CreateSurface(info);
+
+    public override SKImage? Upload(SKImage image) => Window.Upload(image);
 
     public void AwaitSaves() => _gallery.AwaitSaves();
 

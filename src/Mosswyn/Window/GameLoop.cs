@@ -23,6 +23,7 @@ public sealed unsafe class GameLoop : IDisposable
     readonly PosixSignalRegistration[] _signals;
     readonly Action<SKCanvas> _paint;
     string? _sceneShown;
+    string? _sceneTidied;
     bool _exposed;
     bool _paused;
     int _stillFrames;
@@ -88,6 +89,8 @@ public sealed unsafe class GameLoop : IDisposable
         var draws = !_paused && (Stage.NeedsDrawing || _exposed);
         if (draws)
             Draw();
+        else if (_stillFrames == StillFramesBeforeRest - 1)
+            Tidy();
         _exposed = false;
         _stillFrames = draws ? 0 : Math.Min(StillFramesBeforeRest, _stillFrames + 1);
         return draws;
@@ -103,9 +106,24 @@ public sealed unsafe class GameLoop : IDisposable
 
     void Draw()
     {
+        var isNewScene = _sceneShown != Scenes.ActiveName;
+        if (isNewScene)
+            _host.Window.DropCopies();
         _host.Window.Draw(_paint);
-        if (_sceneShown != Scenes.ActiveName)
+        if (isNewScene)
             Log.Info($"Showing {_sceneShown = Scenes.ActiveName}.");
+    }
+
+    // Done as the screen comes to rest, when a few milliseconds go unnoticed.
+    void Tidy()
+    {
+        _host.Window.DropLeftovers();
+        if (_sceneTidied == _sceneShown)
+            return;
+        // A scene gone by is a lot of old garbage, which the runtime would be in no hurry to collect.
+        _sceneTidied = _sceneShown;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     void AwaitNextFrame(long frameStart)

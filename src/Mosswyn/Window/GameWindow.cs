@@ -80,6 +80,19 @@ public sealed unsafe class GameWindow : IDisposable
     public SKSurface CreateSurface(SKImageInfo info) =>
         SKSurface.Create(_graphics, budgeted: true, info) ?? SKSurface.Create(info);
 
+    /// <summary>Null when the graphics card cannot take it.</summary>
+    public SKImage? Upload(SKImage image) => image.ToTextureImage(_graphics, mipmapped: true);
+
+    /// <summary>Frees the graphics card's copies of pictures. Those still in use are made again when next drawn.</summary>
+    public void DropCopies() => _graphics.PurgeUnlockedResources(scratchResourcesOnly: false);
+
+    /// <summary>Frees what no frame needs: the copies of disposed pictures, and pixels that were decoded only to be uploaded.</summary>
+    public void DropLeftovers()
+    {
+        _graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+        SKGraphics.PurgeResourceCache();
+    }
+
     public void Draw(Action<SKCanvas> paint)
     {
         var canvas = _surface!.Canvas;
