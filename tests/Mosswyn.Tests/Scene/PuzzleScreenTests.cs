@@ -23,10 +23,12 @@ public class PuzzleScreenTests
         Assert.Equal((rows, rows), (game.TrayRows.Count(row => row.Length > 0), Store.GetInt("DoubleLayout")));
     }
 
-    [Fact]
-    public void TheLayoutButtonSwitchesRowsAndTheEdgeButtonSortsEach()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLayoutButtonSwitchesRowsAndTheEdgeButtonSortsEach(bool phone)
     {
-        using var game = TestGame.Playing();
+        using var game = TestGame.Playing(options: new() { Phone = phone });
         game.Tap("Edges");
         Assert.Equal([0, 6, 28, 34], game.TrayRows[0][..4].Order());
         Assert.All(game.TrayRows[0][4..20], index => Assert.True(IsOnRim(index)));
@@ -42,6 +44,22 @@ public class PuzzleScreenTests
         Assert.Equal((1, 34), (Store.GetInt(LayoutChoice), Assert.Single(game.TrayRows).Length));
 
         static bool IsOnRim(int index) => index % 7 is 0 or 6 || index / 7 is 0 or 4;
+    }
+
+    [Fact]
+    public void AnEmptyTraySaysSoUntilAPieceIsPutBack()
+    {
+        const string note = "Puzzle/tray-empty";
+        using var game = TestGame.Playing(difficulty: 2, options: new() { Language = "ru" });
+        game.MovePiece(0, Vector2.Zero);
+        Assert.False(game.Sees(note));
+
+        game.Roll();
+        Assert.False(game.Find(note).Get<Text>()!.Overflows);
+
+        game.Drag(game.OnScreen(Vector2.Zero), game.Find(note).ScreenPosition);
+        Assert.Equal([[0], []], game.TrayRows);
+        Assert.False(game.Sees(note));
     }
 
     [Fact]

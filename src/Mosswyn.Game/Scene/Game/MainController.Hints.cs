@@ -20,7 +20,7 @@ public sealed partial class MainController
         ZoomAndMove,
     }
 
-    // What the hints point at. These hold the layout buttons, which a phone does not have.
+    // What the hints point at. These hold the layout buttons.
     public required Node parentObjForTutorialAboutRowsTrayOne { get; init; }
     public required Node parentObjForTutorialAboutRowsTrayTwo { get; init; }
 

@@ -1,23 +1,18 @@
-using Area = Mosswyn.Game.PlaceForPieces.eTypeContainer;
-
 namespace Mosswyn.Game;
 
 /// <summary>The puzzle scene, in both orientations.</summary>
-public static class PuzzleScene
+public static partial class PuzzleScene
 {
     const int GameplayOrder = 100;
-    const int AirOrder = 102;
     const int CompletionOrder = 120;
-
-    static Vector2 BoardSize => CutMetrics.PictureSize / CutMetrics.PixelsPerUnit(0);
 
     public static Node Build(bool portrait)
     {
         MainController screen = null!;
         var trays = portrait ? TrayMetrics.Portrait : GameMaster.Check43Ratio() ? TrayMetrics.FourToThree : TrayMetrics.Default;
         var (oneRowAnchor, twoRowAnchor) = (LayoutButton(Icon.TwoRows), LayoutButton(Icon.OneRow));
-        var oneRow = ViewPiecesContainer.Build(PiecesContainerTypes.Single, trays.SingleRow, portrait ? null : oneRowAnchor);
-        var twoRows = ViewPiecesContainer.Build(PiecesContainerTypes.Double, trays.DoubleRow, portrait ? null : twoRowAnchor);
+        var oneRow = ViewPiecesContainer.Build(PiecesContainerTypes.Single, trays.SingleRow, oneRowAnchor);
+        var twoRows = ViewPiecesContainer.Build(PiecesContainerTypes.Double, trays.DoubleRow, twoRowAnchor);
         oneRow.Rows[0].Node.Add(new TilesScrollMainLinkView());
 
         var table = TableView.Build(portrait).Take(out TableView surface);
@@ -28,7 +23,7 @@ public static class PuzzleScene
         menu.EdgesButton.Node.Add(new ShowEdgePiecesButtonFieldLinkView());
 
         var margins = portrait
-            ? new Edges(Space.Small, ViewHeaderMenu.Thickness, Space.Small, Space.Small)
+            ? new Edges(Space.Small, ViewHeaderMenu.Thickness, Space.Small, Space.Control + 2 * Space.Small)
             : Edges.Of(ViewHeaderMenu.Thickness, Space.Medium);
         var gameplay = Kit.Screen("GameplayCanvas", portrait, GameplayOrder).Holding(
             new Node("PiecesView")
@@ -98,74 +93,13 @@ public static class PuzzleScene
 
         void Exit() => screen.OnExitGame();
 
-        Node LayoutButton(Sprite icon) => new Node("LayoutAnchor")
+        Node LayoutButton(Sprite icon)
         {
-            Kit.IconButton("Layout", icon, () => screen.OnClickChangeLayoutBottomDoublePanel()),
-        }.Sized(Space.Control);
-    }
-
-    /// <summary>All that the camera looks at. None of it takes the pointer: the engine does its own picking.</summary>
-    static Node World(MainController screen, Camera camera, Node failure)
-    {
-        var overTrays = new Canvas(SortingLayer.UI, AirOrder) { TakesPointer = false };
-        var layers = new PieceLayers(new Node("Pieces"), new Node("Air") { overTrays });
-        var generator = new PuzzleGenerator_Runtime { cv_v = layers };
-        var game = new GameController
-        {
-            MainController = screen,
-            Board = screen.board,
-            gameCamera = camera,
-            Left = TableArea(Area.Left),
-            Right = TableArea(Area.Right),
-            Up = TableArea(Area.Up),
-            Down = TableArea(Area.Down),
-        };
-        return new Node("World")
-        {
-            new Canvas { TakesPointer = false },
-            game,
-            new Node("Board") { screen.board, new GameBoardMainLinkView() }
-                .Holding(Mat(), new Node("Generator") { generator }, layers.Table, layers.Air)
-                .Sized(BoardSize.X, BoardSize.Y),
-            new[] { game.Left, game.Right, game.Up, game.Down },
-            new Node("RuntimeGeneration")
-            {
-                new RuntimeGeneration { puzzleGenerator = generator, gameController = game, failureView = failure },
-            },
-        };
-    }
-
-    /// <summary>Shows where the picture goes. In world units.</summary>
-    static Node Mat() => new Node("Mat")
-    {
-        new Panel
-        {
-            Colour = Palette.Night.WithAlpha(0.3f),
-            Radius = 0.1f,
-            Border = Palette.Cream.WithAlpha(0.55f),
-            BorderWidth = 0.035f,
-        },
-    }.Stretched(-0.06f);
-
-    /// <summary>
-    /// Holds the lower-left corners of scattered pieces, so the left and lower areas keep a piece's size away from the
-    /// board. In world units.
-    /// </summary>
-    static Node TableArea(Area side)
-    {
-        const float gap = 0.2f, depth = 7, sideLength = 18, withTabs = 1.45f;
-        // The largest pieces get the rest of their room from the area itself.
-        var piece = CutMetrics.CellSize(Math.Clamp(Prefs.CurrentDiff, 1, DifficultyGrid.Count - 1)) * withTabs;
-        var edge = BoardSize / 2 + new Vector2(gap);
-        var area = side switch
-        {
-            Area.Left => new Rect(-edge.X - piece.X - depth, -sideLength / 2, depth, sideLength),
-            Area.Right => new Rect(edge.X, -sideLength / 2, depth, sideLength),
-            Area.Up => new Rect(-edge.X, edge.Y, BoardSize.X - piece.X, depth),
-            _ => new Rect(-edge.X, -edge.Y - piece.Y - depth, BoardSize.X - piece.X, depth),
-        };
-        return new Node(side.ToString()) { new PlaceForPieces(side) }.Sized(area.Width, area.Height)
-            .At(Anchor.Centre, area.Centre.X, area.Centre.Y);
+            var anchor = new Node("LayoutAnchor").Sized(Space.Control)
+                .Holding(Kit.IconButton("Layout", icon, () => screen.OnClickChangeLayoutBottomDoublePanel()));
+            // A phone's tray has no width to spare, so there the button stands on top of it.
+            return portrait ? anchor.Floating().At(Anchor.TopRight, -Space.Small, Space.Control + Space.Small) : anchor;
+        }
     }
 
     static Node Countdown() => new Node("Countdown")

@@ -15,6 +15,8 @@ public sealed class TrayRow : ScrollView
     /// <summary>From left to right.</summary>
     public List<Tile2> Tiles => [.. Content.Select(child => child.Get<Tile2>()).OfType<Tile2>()];
 
+    public bool IsEmpty => Content.Children.Count == 0;
+
     /// <summary>Of its content.</summary>
     public float Alpha { set => Content.Get<FadeGroup>()!.Alpha = value; }
 

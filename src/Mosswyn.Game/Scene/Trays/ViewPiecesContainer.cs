@@ -12,9 +12,10 @@ public sealed class ViewPiecesContainer : Component
 
     readonly Node _piecesGroup;
     readonly Node _additionalParts;
+    readonly Node _emptyNote;
     readonly List<ViewPiecesList> _containers;
 
-    ViewPiecesContainer(PiecesContainerTypes type, float rowHeight, Node? button)
+    ViewPiecesContainer(PiecesContainerTypes type, float rowHeight, Node button)
     {
         Rows = [.. Enumerable.Range(0, type == PiecesContainerTypes.Single ? 1 : 2).Select(_ => TrayRow.Build(rowHeight))];
         Height = Rows.Count * (rowHeight + Gap) - Gap + 2 * Padding;
@@ -23,6 +24,8 @@ public sealed class ViewPiecesContainer : Component
             new Column(Gap, align: Align.Stretch) { Rows.Select(row => row.Node) }.Growing(),
             button,
         }.Named("Bottom").Stretched();
+        _emptyNote = Kit.Label("Puzzle/tray-empty", TextStyle.Small, Palette.CreamSoft).Stretched(Space.Small).Inactive();
+        Rows[0].Node.Add(_emptyNote);
         _containers = [new(layout, PiecesContainerLocationTypes.Bottom, Rows)];
 
         var edge = new Node("Edge") { new Image { Colour = Palette.Fern.WithAlpha(0.35f) } }.Along(Side.Top, 1.5f);
@@ -87,7 +90,7 @@ public sealed class ViewPiecesContainer : Component
     /// <param name="type">How many rows.</param>
     /// <param name="rowHeight">In canvas units.</param>
     /// <param name="button">Goes at the end of the rows.</param>
-    public static ViewPiecesContainer Build(PiecesContainerTypes type, float rowHeight, Node? button) =>
+    public static ViewPiecesContainer Build(PiecesContainerTypes type, float rowHeight, Node button) =>
         new(type, rowHeight, button);
 
     public void Init() => Location = PiecesContainerLocationTypes.Bottom;
@@ -98,4 +101,7 @@ public sealed class ViewPiecesContainer : Component
         Orientation.LandscapeRight => PiecesContainerLocationTypes.Right,
         _ => PiecesContainerLocationTypes.Bottom,
     };
+
+    protected override void OnLateFrame() => _emptyNote.Active = Rows[0].IsEmpty && Rows[^1].IsEmpty
+        && GameController.Instance is { gameFinished: false, MainController.PiecesGenerated: true };
 }
