@@ -23,6 +23,7 @@ public class PuzzleJourneys
 
         game.SolvePuzzle();
 
+        Assert.False(game.CanTap("Puzzle/home"));
         game.WaitFor("Well done!");
         Assert.Equal("completed", Store.GetString($"status_Landscapes_0_{difficulty}"));
         // What is drawn, the last piece included, covers the board exactly.

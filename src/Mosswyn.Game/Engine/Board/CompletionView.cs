@@ -8,6 +8,7 @@ public sealed class CompletionView : Component
     readonly Node _card;
     readonly Node _heading;
     readonly Node _icon;
+    readonly Node _homeButton;
     readonly Image _picture;
 
     CompletionView(bool portrait, Action onContinue)
@@ -33,7 +34,7 @@ public sealed class CompletionView : Component
                     Kit.Label("Puzzle/complete", TextStyle.Display, Palette.BrassLight)
                         .Along(Side.Top, 64, new Edges(Top: -64 - Mount - Space.Medium)).As(out _heading),
                     Kit.PrimaryButton("Puzzle/home", Icon.Home, onContinue)
-                        .At(Anchor.Bottom, y: -Space.Control - Mount - Space.Large),
+                        .At(Anchor.Bottom, y: -Space.Control - Mount - Space.Large).As(out _homeButton),
                 }.As(out _card),
             }.Stretched(bands),
             new Node("Confetti") { new Confetti(count: 90, speed: portrait ? 800 : 1500) }.Sized(1),
@@ -54,5 +55,7 @@ public sealed class CompletionView : Component
         Node.FadeTo(1, 0.35f);
         _card.Scaled(1.12f).ScaleTo(1, 0.5f).Eased(Ease.OutCubic);
         _heading.Scaled(0).ScaleTo(1, 0.4f).Eased(Ease.OutBack).After(0.1f);
+        // Not before the reward is offered, which a stray click would otherwise forfeit.
+        _homeButton.Scaled(0).ScaleTo(1, 0.2f).After(MainController.SecondsBeforeDialogs);
     }
 }

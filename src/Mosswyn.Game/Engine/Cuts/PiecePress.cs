@@ -9,7 +9,9 @@ sealed class PiecePress : IDisposable
     const float SeamDarkness = 0.5f;
     const float Highlight = 0.36f;
     const float Shade = 0.34f;
-    const float ShadowAlpha = 0.55f;
+
+    // Dark enough for a loose piece to stand out when it lies on the finished part of the picture.
+    const float ShadowAlpha = 0.78f;
 
     // Tone curves over the blurred outline, which reads 0.5 on the cut and 1 well inside. A face reaches a little beyond
     // its cut, so that neighbours overlap and the table never shows between them; all that they overlap is seam.

@@ -7,8 +7,8 @@ namespace Mosswyn.Game;
 public sealed class Tile3 : Component
 {
     // As shares of the piece's height, so that every cut looks alike.
-    static readonly Vector2 RestingShadow = new(0.012f, -0.02f);
-    static readonly Vector2 LiftedShadow = new(0.05f, -0.075f);
+    static readonly Vector2 RestingShadow = new(0.022f, -0.036f);
+    static readonly Vector2 LiftedShadow = new(0.065f, -0.1f);
 
     readonly PuzzleElement _element;
     readonly PieceLayers _layers;

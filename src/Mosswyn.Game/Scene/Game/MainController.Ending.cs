@@ -3,7 +3,7 @@ namespace Mosswyn.Game;
 // Completion, exit and play time.
 public sealed partial class MainController
 {
-    const float SecondsBeforeDialogs = 0.5f;
+    public const float SecondsBeforeDialogs = 0.5f;
 
     DateTime _startDate;
     bool _isLeaving;
