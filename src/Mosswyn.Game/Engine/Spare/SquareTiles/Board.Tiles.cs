@@ -80,8 +80,8 @@ public sealed partial class Board
 
     static IEnumerable<Wait> DoMatchAnimation(Tile centerTile, Piece piece)
     {
-        var rings = piece.tiles.GroupBy(tile => Vector2.DistanceSquared(tile.position, centerTile.position));
-        foreach (var ring in rings.OrderBy(ring => ring.Key).Take(FlashedRings))
+        var comparer = new TileComparer(centerTile);
+        foreach (var ring in piece.tiles.Order(comparer).GroupBy(comparer.DistanceOf).Take(FlashedRings))
         {
             foreach (var tile in ring)
                 tile.DoMatchAnimation();
@@ -107,5 +107,13 @@ public sealed partial class Board
         piece.Node.LocalPosition = Vector3.Zero;
         pieces.Add(piece);
         return piece;
+    }
+
+    /// <summary>Orders tiles by how far their cells lie from that of one tile.</summary>
+    public sealed class TileComparer(Tile center) : IComparer<Tile>
+    {
+        public float DistanceOf(Tile tile) => Vector2.Distance(tile.position, center.position);
+
+        public int Compare(Tile? x, Tile? y) => DistanceOf(x!).CompareTo(DistanceOf(y!));
     }
 }

@@ -84,6 +84,8 @@ public sealed class DragHandler(Tile tile, TileTable table) : Component, IPressT
             table.EmptyTile.SiblingIndex = Node.SiblingIndex;
         Node.MoveUnder(Board.instance.mainController.canvas);
         (tile.Side, Node.Scale) = (table.TraySide, new(DraggedScale));
+        if (GameMaster.IsPhone)
+            Log.Error("5");
         tile.UpdateShadow(GameState.shadowOffset);
         Sound.instance.Play(Sound.Others.PieceOut);
     }
