@@ -79,6 +79,21 @@ public class StorageTests
     }
 
     [Fact]
+    public void ARewardBookedJustBeforeAKillIsMarkedTakenAtTheNextStart()
+    {
+        using var game = new TestGame().Returning(bonusTaken: false).StartBare();
+        // The exceptions stand in for a kill between the flush and the save file.
+        game.Do(() => Record.Exception(() => Managers.DailyBonusDataManager.Claim<int>(() => throw new IOException())));
+        game.Do(() => Record.Exception(() => Managers.TimerManager.Spin<int>(() => throw new IOException())));
+
+        game.RestartBare();
+
+        Assert.Equal(eClaimedBonus.Claimed, game.Get(() => Managers.DailyBonusDataManager.Status));
+        Assert.True(game.Get(() => Managers.TimerManager.StillWait(eRewardType.FortuneWheel)));
+        Assert.DoesNotContain(Store.Keys, key => key.StartsWith("unfinished", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AStartAfterLeavingInTheTutorialPuzzlePassesPartOne()
     {
         using var game = new TestGame();

@@ -138,8 +138,7 @@ public sealed partial class DailyBonusDialog : Dialog
     void ClickOnClaimCoinsButton()
     {
         _boxIsOpening = false;
-        Record.ChangeStatus(eClaimedBonus.Claimed);
-        var coins = new OwedCoins(CoinsOfDay(Record.CurrentDay));
+        var coins = Record.Claim(() => new OwedCoins(CoinsOfDay(Record.CurrentDay)));
         Close();
         Run(PayOut(coins));
         Run(HandOverToTutorial());

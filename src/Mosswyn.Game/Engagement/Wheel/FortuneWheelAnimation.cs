@@ -47,11 +47,7 @@ public sealed class FortuneWheelAnimation(FortuneWheelDialog _fortuneWheelDialog
 
     static void RewardCoins(OwedCoins awardCoins) => awardCoins.Pay();
 
-    static void StartTimer()
-    {
-        GeneralContext.GameManagers.TimerManager.StartTimer(eRewardType.FortuneWheel);
-        Scenes.FindAll<WheelButton>().ForEach(button => button.StartTimer());
-    }
+    static void StartTimer() => Scenes.FindAll<WheelButton>().ForEach(button => button.StartTimer());
 
     void StartShowingAd()
     {
@@ -79,8 +75,9 @@ public sealed class FortuneWheelAnimation(FortuneWheelDialog _fortuneWheelDialog
             return;
         Unsubscribe();
         _fortuneWheelDialog.StopAnimLight();
+        var prize = GeneralContext.GameManagers.TimerManager.Spin(() => new OwedCoins(Prize));
         StartTimer();
-        Run(Spin(new OwedCoins(Prize)));
+        Run(Spin(prize));
     }
 
     void OnClosedEarly(eRewardType type)

@@ -16,6 +16,8 @@ public abstract class BaseDataManager : BaseManager
     /// <summary>Runs before each save, for a manager that has to bring its record up to date.</summary>
     protected virtual void OnSaveData() { }
 
+    string UnfinishedKey => "unfinished_" + DATA_NAME;
+
     protected virtual string SerializeData<T>(T record) => LocalDataManager.Serialize(record);
 
     protected virtual T? DeserializeData<T>(string text) where T : class => LocalDataManager.Deserialize<T>(text);
@@ -40,6 +42,31 @@ public abstract class BaseDataManager : BaseManager
         OnSaveData();
         LocalDataManager.SaveData(PathOf(DATA_NAME), SerializeData(record));
         _saveListener.Invoke();
+    }
+
+    /// <summary>
+    /// Makes a change to the stored settings and one to the file as if they were one. A note flushed with the first lets
+    /// <see cref="FinishInterrupted"/> make the second at the next start, should the game be killed between them.
+    /// </summary>
+    protected T Together<T>(Func<T> changeSettings, Action changeFile)
+    {
+        T result;
+        using (Store.OneFlush())
+        {
+            Store.SetInt(UnfinishedKey, 1);
+            result = changeSettings();
+        }
+        FinishInterrupted(changeFile);
+        return result;
+    }
+
+    protected void FinishInterrupted(Action changeFile)
+    {
+        if (!Store.Has(UnfinishedKey))
+            return;
+        changeFile();
+        Store.Delete(UnfinishedKey);
+        Store.Flush();
     }
 
     string PathOf(string name) => Path.Combine(USER_DATA_PATH, name.Contains(".json") ? name : name + ".json");

@@ -22,7 +22,11 @@ public sealed class DailyBonusDataManager : BaseDataManager
         _dailyBonusModel = LoadData<DailyBonusModel>(DATA_NAME, IsSound)
             ?? new DailyBonusModel { CurrentDay = 1, LastDateTime = Today, Status = nameof(eClaimedBonus.None) };
         SaveData(_dailyBonusModel);
+        FinishInterrupted(MarkClaimed);
     }
+
+    /// <summary>Books the day's reward and marks it claimed, both or neither.</summary>
+    public T Claim<T>(Func<T> bookReward) => Together(bookReward, MarkClaimed);
 
     public void ChangeCurrentDay(int day)
     {
@@ -41,6 +45,8 @@ public sealed class DailyBonusDataManager : BaseDataManager
         _dailyBonusModel.Status = status.ToString();
         SaveData(_dailyBonusModel);
     }
+
+    void MarkClaimed() => ChangeStatus(eClaimedBonus.Claimed);
 
     static bool IsSound(DailyBonusModel model) =>
         UserProfileConstants.DailyBonusRewardsDictionary.ContainsKey(model.CurrentDay)

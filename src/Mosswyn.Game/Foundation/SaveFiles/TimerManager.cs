@@ -20,7 +20,11 @@ public sealed class TimerManager : BaseDataManager
                 new TimeInfoModel { WaitUntilTime = StoredDate.Write(Clock.Now), RewardType = kind.ToString() })],
         };
         SaveData(_timers);
+        FinishInterrupted(LockWheel);
     }
+
+    /// <summary>Books the prize of a spin and locks the wheel, both or neither.</summary>
+    public T Spin<T>(Func<T> bookPrize) => Together(bookPrize, LockWheel);
 
     public TimeInfoModel GetAppropriateTimer(eRewardType kind) => Find(_timers, kind)!;
 
@@ -50,6 +54,8 @@ public sealed class TimerManager : BaseDataManager
 
     static TimeInfoModel? Find(TimersData data, eRewardType kind) =>
         data.Timers?.Find(timer => timer?.RewardType == kind.ToString());
+
+    void LockWheel() => StartTimer(eRewardType.FortuneWheel);
 
     TimeSpan TimeLeft(eRewardType kind) =>
         StoredDate.Read(GetAppropriateTimer(kind).WaitUntilTime) is { } deadline && deadline > Clock.Now
