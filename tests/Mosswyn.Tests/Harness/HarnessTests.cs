@@ -1,11 +1,10 @@
+using Mosswyn.Game;
 using Xunit.Sdk;
 
 namespace Mosswyn.Tests.Harness;
 
 public class HarnessTests
 {
-    static int s_counter;
-
     enum Mood { Calm, Cross }
 
     sealed record Note(string Text, List<Mood> Moods);
@@ -13,11 +12,18 @@ public class HarnessTests
     [Fact]
     public void EachRunHasFreshStaticsOverTheSameData()
     {
-        using var game = new TestGame().Start(() => Store.SetInt("runs", Store.GetInt("runs") + ++s_counter));
+        using var game = new TestGame().Start(() =>
+        {
+            Assert.Equal((false, GameData.PiecesState.Scroll), (GameMaster.WheelIsShowing, GameData.PicesState));
+            Assert.Empty(GameData.UserSearchQweriesList);
+            (GameMaster.WheelIsShowing, GameData.PicesState) = (true, GameData.PiecesState.Table);
+            GameData.UserSearchQweriesList.Add("left behind");
+            Store.SetInt("runs", Store.GetInt("runs") + 1);
+        });
         game.Quit();
         game.Restart();
 
-        Assert.Equal((1, 2, 0), (game.Get(() => s_counter), Store.GetInt("runs"), s_counter));
+        Assert.Equal((true, 2), (game.Get(() => GameMaster.WheelIsShowing), Store.GetInt("runs")));
     }
 
     [Fact]
@@ -31,7 +37,7 @@ public class HarnessTests
         var answer = game.Get(() =>
         {
             assigned = note.Moods[0];
-            shared.Add(++s_counter);
+            shared.Add(1);
             return new Note(note.Text + " and out", [.. note.Moods, Mood.Calm]);
         });
         game.Run(() => CountLater());
@@ -39,7 +45,7 @@ public class HarnessTests
         Assert.Equal(("in and out", Mood.Cross), (answer.Text, assigned));
         Assert.Equal([Mood.Cross, Mood.Calm], answer.Moods);
         Assert.Equal([1], shared);
-        Assert.Equal(2, game.Get(() => s_counter));
+        Assert.True(game.Get(() => GameMaster.WheelIsShowing));
     }
 
     [Fact]
@@ -76,6 +82,6 @@ public class HarnessTests
     static IEnumerable<Wait> CountLater()
     {
         yield return Wait.Seconds(1);
-        s_counter++;
+        GameMaster.WheelIsShowing = true;
     }
 }

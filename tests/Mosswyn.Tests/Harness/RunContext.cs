@@ -1,24 +1,41 @@
+using System.Collections.Concurrent;
 using System.Reflection;
-using System.Reflection.Metadata;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
-using System.Text.Json;
 using Mosswyn.Game;
 
 namespace Mosswyn.Tests.Harness;
 
-/// <summary>One run's own copy of the game, and of the tests so that their lambdas can call it. All else is shared.</summary>
-sealed class RunContext() : AssemblyLoadContext(isCollectible: true), IDisposable
+/// <summary>
+/// A copy of the game for one run at a time, and of the tests so that their lambdas can call it. All else is shared.
+/// Copies are wiped and used again: compiling the game anew for every run is slow, and the runtime crashed now and then
+/// when hundreds of copies were being unloaded.
+/// </summary>
+sealed class RunContext : AssemblyLoadContext, IDisposable
 {
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     static readonly Dictionary<string, string> s_ownCopies = new[] { typeof(MosswynGame).Assembly, typeof(RunContext).Assembly }
         .ToDictionary(assembly => assembly.GetName().Name!, assembly => assembly.Location);
 
-    // The serializer remembers every type that it has met. Its hook for hot reload is the one way to make it forget.
-    static readonly MethodInfo? s_clearJsonCaches = typeof(JsonSerializer).Assembly
-        .GetCustomAttribute<MetadataUpdateHandlerAttribute>()?.HandlerType.GetMethod("ClearCache");
+    static readonly ConcurrentBag<RunContext> s_idle = [];
 
     readonly Dictionary<Type, Type> _inwardTypes = [];
     readonly Dictionary<Type, Type> _outwardTypes = [];
+    Action? _wipe;
+
+    RunContext() { }
+
+    /// <summary>A copy whose static fields are as in a new process.</summary>
+    public static RunContext Take()
+    {
+        if (!s_idle.TryTake(out var context))
+            return new RunContext();
+        (context._wipe ??= WipeOf(context.LoadFromAssemblyName(typeof(MosswynGame).Assembly.GetName())))();
+        return context;
+    }
 
     public static bool IsCopied(Assembly assembly) => s_ownCopies.ContainsKey(assembly.GetName().Name!);
 
@@ -39,15 +56,32 @@ sealed class RunContext() : AssemblyLoadContext(isCollectible: true), IDisposabl
         }
     }
 
-    public void Dispose()
-    {
-        // The runtime holds on to an unloading context, so whatever its fields refer to would never be freed.
-        _inwardTypes.Clear();
-        _outwardTypes.Clear();
-        s_clearJsonCaches?.Invoke(null, [null]);
-        Unload();
-    }
+    public void Dispose() => s_idle.Add(this);
 
     protected override Assembly? Load(AssemblyName name) =>
         s_ownCopies.TryGetValue(name.Name!, out var path) ? LoadFromAssemblyPath(path) : null;
+
+    /// <summary>
+    /// Code that zeroes every static field and then runs the static initialisers again, as reflection will not.
+    /// </summary>
+    static Action WipeOf(Assembly game)
+    {
+        var types = game.GetTypes()
+            .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.Name.StartsWith('<'))
+            .Where(type => type.GetFields(Statics).Any(field => !field.IsLiteral)).ToList();
+        if (types.Find(type => type.IsGenericTypeDefinition) is { } generic)
+            throw new NotSupportedException($"The static fields of the generic type {generic.Name} cannot be wiped.");
+        var method = new DynamicMethod("Wipe", null, null, game.ManifestModule, skipVisibility: true);
+        var code = method.GetILGenerator();
+        // Read-only fields keep their old values until their turn, since one initialiser may read another's.
+        foreach (var field in types.SelectMany(type => type.GetFields(Statics)).Where(field => !field.IsLiteral && !field.IsInitOnly))
+        {
+            code.Emit(OpCodes.Ldsflda, field);
+            code.Emit(OpCodes.Initobj, field.FieldType);
+        }
+        foreach (var initialiser in types.Select(type => type.TypeInitializer).OfType<ConstructorInfo>())
+            code.Emit(OpCodes.Call, initialiser);
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action>();
+    }
 }

@@ -4,8 +4,8 @@ using Mosswyn.Game;
 namespace Mosswyn.Tests.Harness;
 
 /// <summary>
-/// The game, run on a headless host. Each run loads the game's assembly afresh, so its static state starts clean, as
-/// in a new process. Test code therefore reaches the game's own types only inside <see cref="Do"/> and
+/// The game, run on a headless host. Each run has a copy of the game's assembly to itself, whose static state starts
+/// as in a new process. Test code therefore reaches the game's own types only inside <see cref="Do"/> and
 /// <see cref="Get"/>; the platform's facades and nodes work anywhere.
 /// </summary>
 public sealed partial class TestGame(TestOptions? options = null) : TestStage(options)
@@ -69,7 +69,7 @@ public sealed partial class TestGame(TestOptions? options = null) : TestStage(op
     object? Call(Delegate lambda)
     {
         Stage.MakeCurrent();
-        var result = (_run ??= new RunContext()).Call(lambda);
+        var result = (_run ??= RunContext.Take()).Call(lambda);
         ThrowReported();
         return result;
     }
