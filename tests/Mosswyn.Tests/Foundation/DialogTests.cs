@@ -13,6 +13,7 @@ public sealed class DialogTests : IDisposable
     [InlineData(DialogShow.REPLACE_CURRENT, "second", "first")]
     [InlineData(DialogShow.STACK, "second", "first")]
     [InlineData(DialogShow.OVER_CURRENT, "first second", "first")]
+    [InlineData(DialogShow.SHOW_PREVIOUS, "first second", "first")]
     public void APolicyDecidesWhatShowsAndWhatComesBack(DialogShow policy, string shown, string afterClosing)
     {
         _game.Do(() => DialogController.instance.ShowOkDialog("", "first", null, DialogShow.REPLACE_CURRENT));
@@ -24,6 +25,33 @@ public sealed class DialogTests : IDisposable
 
         Assert.Equal(afterClosing, Shown());
         Assert.Equal(afterClosing != "", _game.Find("DialogOverlay").Get<Image>()!.Enabled);
+    }
+
+    [Fact]
+    public void NoSequenceOfRequestsLeavesADialogThatHasGoneInCharge()
+    {
+        var random = new Random(1);
+        for (var round = 0; round < 150; round++)
+        {
+            for (var request = 0; request < 4; request++)
+            {
+                var (type, policy) = (random.Next(2) == 0 ? DialogType.Ok : DialogType.YesNo, (DialogShow)random.Next(5));
+                if (random.Next(3) == 0)
+                    _game.Do(() => DialogController.instance.GetDialog(type)?.Close());
+                else
+                    _game.Do(() => DialogController.instance.ShowDialog(type, policy));
+                _game.Frames(random.Next(15));
+            }
+            for (var press = 0; press < 3; press++)
+            {
+                _game.Escape();
+                _game.Seconds(0.3f);
+            }
+
+            Assert.Equal((false, 0), _game.Get(() =>
+                (DialogController.instance.IsDialogShowing(), DialogController.instance.dialogs.Count)));
+            Assert.False(_game.Find("DialogOverlay").Get<Image>()!.Enabled);
+        }
     }
 
     [Fact]

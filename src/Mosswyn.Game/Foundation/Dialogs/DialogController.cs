@@ -31,15 +31,13 @@ public sealed class DialogController : Component
         else if (current != dialog && option == DialogShow.STACK)
             current?.Hide();
         current = dialog;
-        // Stacked on itself, as by a double click, a dialog would come straight back when closed.
-        if (option != DialogShow.SHOW_PREVIOUS && !(dialogs.TryPeek(out var top) && top == dialog))
-        {
-            dialog.onDialogOpened -= OnOneDialogOpened;
-            dialog.onDialogOpened += OnOneDialogOpened;
-            dialog.onDialogClosed -= OnOneDialogClosed;
-            dialog.onDialogClosed += OnOneDialogClosed;
-            dialogs.Push(dialog);
-        }
+        dialog.onDialogOpened -= OnOneDialogOpened;
+        dialog.onDialogOpened += OnOneDialogOpened;
+        dialog.onDialogClosed -= OnOneDialogClosed;
+        dialog.onDialogClosed += OnOneDialogClosed;
+        if (option != DialogShow.SHOW_PREVIOUS)
+            MoveToTop(dialog);
+
         dialog.Node.Active = true;
         dialog.Show();
         onDialogsOpened?.Invoke();
@@ -90,15 +88,27 @@ public sealed class DialogController : Component
 
     void OnOneDialogOpened(Dialog dialog) { }
 
+    // Stacked twice, as by a double click, a dialog would come back after it was closed.
+    void MoveToTop(Dialog dialog)
+    {
+        var others = dialogs.Where(other => other != dialog).Reverse().ToList();
+        dialogs.Clear();
+        others.ForEach(dialogs.Push);
+        dialogs.Push(dialog);
+    }
+
     void OnOneDialogClosed(Dialog dialog)
     {
         if (dialog != current)
             return;
-        current = null;
-        dialogs.TryPop(out _);
-        if (dialogs.TryPeek(out var beneath))
-            ShowDialog(beneath, DialogShow.SHOW_PREVIOUS);
-        else
+        var wasStacked = dialogs.TryPeek(out var top) && top == dialog;
+        if (wasStacked)
+            dialogs.Pop();
+        current = dialogs.TryPeek(out var beneath) ? beneath : null;
+        if (current is null)
             onDialogsClosed?.Invoke();
+        // One that only lay over the stack leaves the dialog beneath as it is.
+        else if (wasStacked || !current.IsOpen)
+            ShowDialog(current, DialogShow.SHOW_PREVIOUS);
     }
 }
