@@ -135,9 +135,6 @@ public class PuzzleJourneys
         }
         game.Tap(game.OnScreen(game.Piece(0).Centre));
         game.MovePiece(30, new(8, -3));
-        // A kill keeps what the last placed piece saved; the other two keep every move.
-        if (leaving == Leaving.Kill)
-            game.PlacePiece(60);
         game.Seconds(0.5f);
         var before = game.Pieces;
         Assert.Equal([(0, 90f), (0, 90f), (4, 0f)],

@@ -94,19 +94,17 @@ public sealed partial class PuzzleController
 
     PuzzleState Drop(PuzzlePiece piece)
     {
-        var joined = JoinNeighbours(piece, allowedDistance, noSound: false);
+        JoinNeighbours(piece, allowedDistance, noSound: false);
         StopDragPieces();
         var side = SideOf(piece);
         var isDone = IsPieceInPlace(side[0].Index, allowedDistance, allowedRotation) || (invertedRules && piece.IsGroup);
         if (isDone)
-            Place(side, save: !joined);
-        if (joined)
-            Game.SaveProgress();
+            Place(side);
         return isDone ? PuzzleState.ReturnPiece : PuzzleState.DropPiece;
     }
 
     /// <summary>One sound and one save, however many pieces go in together.</summary>
-    void Place(List<PuzzlePiece> side, bool save)
+    void Place(List<PuzzlePiece> side)
     {
         side[0].Group?.Dissolve();
         if (invertedRules)
@@ -117,6 +115,6 @@ public sealed partial class PuzzleController
         _isPlacingGroup = true;
         side.ForEach(member => ReturnPiece(member.Index, movementTime, saveProgress: false));
         _isPlacingGroup = false;
-        AnnouncePlacing(save);
+        AnnouncePlacing(saveProgress: true);
     }
 }

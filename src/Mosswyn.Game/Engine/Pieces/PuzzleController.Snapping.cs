@@ -36,12 +36,11 @@ public sealed partial class PuzzleController
     }
 
     /// <summary>Joins a piece, and all of its group, to the neighbours that lie within the distance of fitting.</summary>
-    bool JoinNeighbours(PuzzlePiece piece, float distance, bool noSound)
+    void JoinNeighbours(PuzzlePiece piece, float distance, bool noSound)
     {
         var joined = false;
         foreach (var member in SideOf(piece).ToArray())
             joined |= JoinAround(member, distance, noSound || joined);
-        return joined;
     }
 
     bool JoinAround(PuzzlePiece piece, float distance, bool noSound)

@@ -53,6 +53,13 @@ public sealed partial class MainController
         Managers.ScenesManager.LoadWithFade(SceneName.Home, UnloadPuzzle);
     }
 
+    // A finished game was saved with its last piece, and by now its dialogs may have made another picture the current one.
+    public void SaveUnfinishedGame()
+    {
+        if (IsUnderWay && Tutorial.TutorialCompleted && !IsMainTutorialShowed)
+            GameController.Instance.SaveProgress();
+    }
+
     public void UnloadPuzzle()
     {
         var game = GameController.Instance;
@@ -83,13 +90,6 @@ public sealed partial class MainController
     {
         textureForShare?.Dispose();
         textureForShare = null;
-    }
-
-    // A finished game was saved with its last piece, and by now its dialogs may have made another picture the current one.
-    void SaveUnfinishedGame()
-    {
-        if (IsUnderWay && Tutorial.TutorialCompleted && !IsMainTutorialShowed)
-            GameController.Instance.SaveProgress();
     }
 
     IEnumerable<Wait> TakeAScreenShot()

@@ -45,6 +45,7 @@ public sealed class DragAreaView(DragAreaTypes type, TrayRow? scrollRect = null)
             piece.Park();
             tile.Turn = piece.transform.Angle;
             pointer.Dragged = tile.Node;
+            GameController.Instance.MainController.SaveUnfinishedGame();
         }
         pointer.Dragged?.Get<Draggable>()?.UpdateArea(this, pointer);
     }
