@@ -31,6 +31,19 @@ public class HomeJourneys
     }
 
     [Fact]
+    public void MinimisingOnTheWayToAGameDoesNotChangeItsPicture()
+    {
+        using var game = HomeFixtures.AtHome();
+        game.OpenPicture("Landscapes", 2);
+        game.Tap("Start");
+        game.Pause();
+        game.Resume();
+        game.WaitForPlay();
+
+        Assert.Equal(("Landscapes", 2), game.Get(() => (Game.Prefs.CurrentCategory, Game.Prefs.CurrentPhoto)));
+    }
+
+    [Fact]
     public void TomorrowsPuzzleIsUnlockedPlayedAndFiledUnderItsDate()
     {
         using var game = HomeFixtures.AtHome();

@@ -11,6 +11,9 @@ public sealed class ScreenFader(Image image, Animator animator) : Component
 
     public static ScreenFader instance { get; private set; } = null!;
 
+    /// <summary>From the start of a fade-out until the next scene has loaded.</summary>
+    public bool IsLeaving => animator.State == OutState;
+
     public static Node Build(bool portrait)
     {
         var image = new Image { Colour = Palette.Night.WithAlpha(0), TakesPointer = true, Enabled = false };
@@ -21,7 +24,12 @@ public sealed class ScreenFader(Image image, Animator animator) : Component
             .With(image, animator, new ScreenFader(image, animator));
     }
 
-    public void GotoScene(Action fadeCallback) => FadeOut(fadeCallback);
+    /// <summary>The first request holds: the fader stops the pointer, but not a second Escape.</summary>
+    public void GotoScene(Action fadeCallback)
+    {
+        if (!IsLeaving)
+            FadeOut(fadeCallback);
+    }
 
     public void FadeOut(Action? onComplete)
     {
@@ -36,7 +44,7 @@ public sealed class ScreenFader(Image image, Animator animator) : Component
         Timer.Schedule(this, DURATION, () =>
         {
             // Another change of scene may have begun meanwhile.
-            image.Enabled = animator.State == OutState;
+            image.Enabled = IsLeaving;
             onComplete?.Invoke();
         });
     }
@@ -55,7 +63,7 @@ public sealed class ScreenFader(Image image, Animator animator) : Component
 
     void OnSceneLoaded(string scene)
     {
-        if (animator.State == OutState)
+        if (IsLeaving)
             FadeIn(null);
     }
 }

@@ -76,7 +76,8 @@ public sealed partial class HomeController : BaseController
         if (paused)
             return;
         CountLaunch();
-        if (Managers.TutorialManager.TutorialCompleted && !IsAddingPhoto)
+        // On the way to a game, a change of view would change which picture is played.
+        if (Managers.TutorialManager.TutorialCompleted && !IsAddingPhoto && !ScreenFader.instance.IsLeaving)
             ShowCategory(Daily);
     }
 
