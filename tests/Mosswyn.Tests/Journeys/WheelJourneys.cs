@@ -53,6 +53,9 @@ public class WheelJourneys
         game.Seconds(4.5f);
         Assert.Equal(500 + prize, game.Coins());
 
+        // A clock that is set back starts the wait afresh, and no more.
+        game.Relaunch(later: TimeSpan.FromDays(-365));
+        Assert.Matches(@"^(29|30):\d\d$", game.TextOf("Countdown"));
         game.Relaunch(later: TimeSpan.FromMinutes(31));
         Assert.True(Opens(game));
     }

@@ -28,17 +28,16 @@ public sealed class TimerManager : BaseDataManager
 
     public TimeInfoModel GetAppropriateTimer(eRewardType kind) => Find(_timers, kind)!;
 
-    public void StartTimer(eRewardType kind)
-    {
-        var wait = kind == eRewardType.FortuneWheel ? TimeSpan.FromMinutes(30) : TimeSpan.FromHours(5);
-        Set(kind, StoredDate.Write(Clock.Now + wait));
-    }
+    public void StartTimer(eRewardType kind) => Set(kind, StoredDate.Write(Clock.Now + WaitOf(kind)));
 
     public bool StartedTimer(eRewardType kind) => GetAppropriateTimer(kind).StartedTimer;
 
     /// <summary>Also ends a wait whose deadline has passed or cannot be read.</summary>
     public bool StillWait(eRewardType kind)
     {
+        // A clock that was set back must not lock the reward for longer than one wait.
+        if (TimeLeft(kind) > WaitOf(kind))
+            StartTimer(kind);
         if (TimeLeft(kind) > TimeSpan.Zero)
             return true;
         if (GetAppropriateTimer(kind) is { StartedTimer: true } or { WaitUntilTime: not null })
@@ -51,6 +50,9 @@ public sealed class TimerManager : BaseDataManager
     public int ReturnMinutes(eRewardType kind) => TimeLeft(kind).Minutes;
 
     public int ReturnSeconds(eRewardType kind) => TimeLeft(kind).Seconds;
+
+    static TimeSpan WaitOf(eRewardType kind) =>
+        kind == eRewardType.FortuneWheel ? TimeSpan.FromMinutes(30) : TimeSpan.FromHours(5);
 
     static TimeInfoModel? Find(TimersData data, eRewardType kind) =>
         data.Timers?.Find(timer => timer?.RewardType == kind.ToString());
