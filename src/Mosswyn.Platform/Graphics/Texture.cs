@@ -86,7 +86,7 @@ public sealed class Texture : IDisposable
 
     /// <summary>Reads only the header now and decodes when first drawn, so it suits files known to be sound.</summary>
     public static Texture? LoadLazily(string path) =>
-        File.Exists(path) && SKImage.FromEncodedData(File.ReadAllBytes(path)) is { } image
+        File.Exists(path) && File.ReadAllBytes(path) is [_, ..] bytes && SKImage.FromEncodedData(bytes) is { } image
             ? new(image) { Name = Path.GetFileNameWithoutExtension(path) }
             : null;
 
