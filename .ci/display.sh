@@ -20,7 +20,7 @@ within() {
     shift
     until "$@"; do
         [ $SECONDS -lt $end ] || return 1
-        sleep 0.1
+        sleep "${poll:-0.1}"
     done
 }
 

@@ -10,16 +10,7 @@ public sealed partial class TestGame
     /// </summary>
     public TestGame Returning(bool bonusTaken = true)
     {
-        Store.SetInt("CurrentVersionNumber", 260);
-        Store.SetInt("StageTutorial", 100);
-        Store.SetInt("CountStartApp", 3);
-        string[] flags = ["AcceptedTerms", "StageTutorialRowsInTheTray", "ClickRollButton", "ZoomAndMove", "ArtFilter",
-            "InProgressButton", "zoomTutorShowed"];
-        foreach (var flag in flags)
-            Store.SetInt(flag, 1);
-        Files.Write("UserData/Tutorial.json", """{ "StartTutorialPassed": true }""");
-        if (bonusTaken)
-            Files.Write("UserData/DailyBonus.json", $$"""{ "CurrentDay": 1, "LastDateTime": "{{StoredDate.Write(Clock.Today, "yyyy-MM-dd")}}", "Status": "Claimed" }""");
+        ReturningPlayer.Install(bonusTaken);
         return this;
     }
 

@@ -12,7 +12,9 @@ public partial class TestStage
     public bool Sees(string label) => Labelled(label).Any(IsVisible);
 
     /// <summary>Whether a tap would reach it now.</summary>
-    public bool CanTap(string label) => Labelled(label).Any(node => Obstacle(node) is null);
+    public bool CanTap(string label) => Labelled(label).Any(CanTap);
+
+    public bool CanTap(Node node) => Obstacle(node) is null;
 
     /// <summary>The active node with that label, now; one on the screen if there are several.</summary>
     public Node Find(string label) => Labelled(label).OrderBy(node => !IsVisible(node)).FirstOrDefault()

@@ -1,0 +1,49 @@
+namespace Mosswyn.Tests.Endurance;
+
+public class RandomInputTests
+{
+    const int Rounds = 3;
+    const int ActsInARound = 150;
+
+    /// <summary>For a longer hunt, name a range in the environment: <c>MOSSWYN_SEEDS=100-300</c>.</summary>
+    public static TheoryData<int> Seeds =>
+        Environment.GetEnvironmentVariable("MOSSWYN_SEEDS")?.Split('-').Select(int.Parse).ToArray() is [var first, var last]
+            ? [.. Enumerable.Range(first, last - first + 1)]
+            : [0, 1, 2, 3];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void NothingThrowsAndThereIsAlwaysAWayBackToAGame(int seed)
+    {
+        using var game = new TestGame(new()
+        {
+            Seed = seed,
+            Phone = seed % 2 == 1,
+            Language = seed % 5 == 3 ? "ru" : "en",
+            MemoryMegabytes = seed % 7 == 6 ? 1024 : 8192,
+        });
+        if (seed % 4 < 2)
+            game.Returning(bonusTaken: false);
+        var monkey = new Monkey(game.Start(), seed);
+        try
+        {
+            for (var round = 0; round < Rounds; round++)
+            {
+                for (var act = 0; act < ActsInARound; act++)
+                {
+                    monkey.Act();
+                    game.AssertScreenIsSound();
+                }
+                monkey.CalmDown();
+                game.FindTheWayToAGame();
+            }
+        }
+        catch (Exception error)
+        {
+            var picture = Path.Combine(Path.GetTempPath(), $"mosswyn-seed-{seed}.png");
+            if (game.IsRunning)
+                game.Screenshot(picture);
+            throw new InvalidOperationException($"See {picture}, after:\n{string.Join('\n', monkey.Diary.TakeLast(25))}", error);
+        }
+    }
+}
