@@ -13,7 +13,7 @@ public class PuzzleRecordTests
     {
         using var game = TestGame.Playing();
         game.Lay(new(3, -1), 1);
-        Assert.False(Store.Has(Key));
+        Assert.Equal(("", "in.progress"), (Store.GetString(Key), Store.GetString(Status)));
         game.Lay(Vector2.Zero, 17, 3);
 
         game.Restart();
