@@ -70,7 +70,7 @@ public sealed class Text(string value = "") : Graphic, IContentSize
             var size = Size;
             while (!(_block = Flow(size, _blockBox.X)).FitsIn(_blockBox) && size > Size * MinScale)
                 size = Math.Max(Size * MinScale, size * 0.95f);
-            return _block;
+            return Align == Align.Centre ? _block = _block.Balanced() : _block;
         }
     }
 

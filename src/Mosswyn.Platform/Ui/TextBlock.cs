@@ -48,6 +48,15 @@ sealed class TextBlock
 
     public bool FitsIn(Vector2 box) => !SplitsAWord && Width <= box.X + Slack && (Lines.Count == 1 || Height <= box.Y + Slack);
 
+    /// <summary>As many lines, of lengths as even as they can be, so that no word is left alone on the last.</summary>
+    public TextBlock Balanced()
+    {
+        if (Lines.Count == 1 || SplitsAWord)
+            return this;
+        var narrower = new TextBlock(_text, _edges, Size, Width - 1);
+        return narrower.SplitsAWord || narrower.Lines.Count > Lines.Count || narrower.Width >= Width ? this : narrower.Balanced();
+    }
+
     (int End, int Next) Break(int start, float width)
     {
         var space = -1;

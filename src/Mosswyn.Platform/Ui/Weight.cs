@@ -2,7 +2,7 @@ namespace Mosswyn.Platform;
 
 public enum Weight
 {
-    Regular,
+    Medium,
     SemiBold,
     ExtraBold,
 }

@@ -29,7 +29,7 @@ public class StartUpTests
         game.Tap("Try again");
         game.Seconds(1);
         Assert.False(game.Get(() => GeneralContext.IsInit));
-        Assert.False(game.Sees("Play on offline"));
+        Assert.False(game.Sees("Play offline"));
 
         game.Host.Web.IsOffline = false;
         game.Tap("Try again");
@@ -40,7 +40,7 @@ public class StartUpTests
         game.Host.Web.IsOffline = true;
         game.Pause();
         game.Resume();
-        game.Tap("Play on offline");
+        game.Tap("Play offline");
         game.Until(() => !game.Sees("Try again"));
     }
 }

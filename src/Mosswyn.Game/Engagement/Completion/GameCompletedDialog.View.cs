@@ -29,7 +29,7 @@ public sealed partial class GameCompletedDialog
         }.Wide(portrait ? 0 : 320);
         var frame = FinishedPicture.Frame(portrait ? 386 : 660, out _imageComplete);
         // On a phone the ribbon has to clear the balance.
-        _window = new Column(padding: new Edges(Top: Space.Huge + (portrait ? 36 : 0)))
+        _window = new Column(padding: new Edges(Top: Space.Huge + (portrait ? 60 : 0)))
         {
             new Node("Rays") { new Sunburst() }.Sized(portrait ? 1000 : 1500).Floating(),
             FinishedPicture.Card("Rewards/complete:title", portrait, frame, side),

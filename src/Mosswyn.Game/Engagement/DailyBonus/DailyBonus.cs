@@ -27,13 +27,13 @@ public sealed class DailyBonus : Component
         _card = new Node($"Day{day}")
         {
             (_face = Kit.Well()),
-            new FadeGroup(),
             new Node("Rays") { new Sunburst() }.Sized(width * 1.25f).At(Anchor.Centre, y: 14).As(out _rays),
             Kit.Words("", TextStyle.Heading).Take(out _dayText).At(Anchor.Bottom, y: Space.Medium),
             Kit.Coins(FormattableString.Invariant($"+ {DailyBonusDialog.CoinsOfDay(day)}"), TextStyle.Heading)
                 .At(Anchor.Bottom, y: Space.Medium).As(out _maskCoin),
             new Node("Box")
             {
+                new FadeGroup(),
                 Kit.Glyph(Icon.Coin, 52).As(out _prize),
                 Kit.Glyph(GiftArt.Box(wrapping), BoxSize),
                 Kit.Glyph(GiftArt.Lid(wrapping), BoxSize).As(out _lid),
@@ -96,7 +96,7 @@ public sealed class DailyBonus : Component
     void Rest(bool taken, bool lit)
     {
         StopRattling();
-        _card.Get<FadeGroup>()!.Alpha = taken ? 0.5f : 1;
+        _box.Get<FadeGroup>()!.Alpha = taken ? 0.5f : 1;
         (_face.Colour, _face.BorderWidth, _face.Elevation) = lit ? (Palette.Pine, 3f, 6f) : (Palette.PaperShade, 0, 0);
         _dayText.Colour = _maskCoin.Find<Text>()!.Colour = lit ? Palette.Cream : Palette.Ink;
         (_maskCoin.Active, _tick.Active, _dayText.Node.Active) = (taken, taken, !taken);

@@ -24,7 +24,8 @@ public sealed partial class SettingsHomeDialog
         }.As(out _buttonsContainer),
         ShareAppPanel.Build().As(out _shareAppPanel),
         AboutUsPanel.Build().As(out _aboutUsPanel),
-    }.Named("Sheet").Wide(SheetWidth).At(Anchor.TopRight, portrait ? -Space.Medium : -Space.Large, -BelowHeader);
+    }.Named("Sheet").Wide(portrait ? DialogFrame.PortraitWidth : SheetWidth)
+        .At(Anchor.TopRight, portrait ? -Space.Medium : -Space.Large, -BelowHeader);
 
     public static Node Build(bool portrait)
     {

@@ -21,8 +21,8 @@ public sealed partial class TermsAndPoliciesDialog
             DialogFrame.CloseButton(Close).Inactive().As(out _closeButton));
 
         TermsAndPoliciesContainer = DialogFrame.Sheet("Settings/terms:full_title", portrait, Close, 720).Holding(
-            Kit.ScrollDown(new Column(Space.Small, align: Align.Stretch) { Sections.SelectMany(Section) })
-                .Tall(portrait ? 440 : 450),
+            Kit.ScrollDown(new Column(Space.Medium, align: Align.Stretch) { Sections.Select(Section) })
+                .Tall(portrait ? 470 : 500),
             Kit.Divider(),
             (portrait ? (Node)new Column(Space.Small, align: Align.Stretch) : new Row(Space.Medium)).Holding(
                 Kit.QuietButton("Settings/terms:terms_link", Icon.Globe, OnClickTermsLink),
@@ -42,9 +42,9 @@ public sealed partial class TermsAndPoliciesDialog
         Kit.Label(term, align: Align.Start).Growing(),
     };
 
-    static Node[] Section(string name) =>
-    [
+    static Node Section(string name) => new Column(Space.Tiny, align: Align.Stretch)
+    {
         Kit.Label($"Settings/terms:{name}_title", TextStyle.Strong, Palette.Moss, Align.Start),
         Kit.Label($"Settings/terms:{name}", align: Align.Start),
-    ];
+    };
 }

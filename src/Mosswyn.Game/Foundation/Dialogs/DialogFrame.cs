@@ -5,10 +5,10 @@ public static class DialogFrame
 {
     public const int Order = 500;
     public const float ClosedScale = 0.9f;
+    public const float PortraitWidth = 418;
 
     const float ShowSeconds = 0.2f;
     const float HideSeconds = 0.15f;
-    const float PortraitWidth = 418;
 
     /// <summary>Wires a dialog around its window. The result goes into <see cref="ScreenParts.Build"/>.</summary>
     /// <param name="window">

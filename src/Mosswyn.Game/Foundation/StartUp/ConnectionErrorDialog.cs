@@ -8,7 +8,7 @@ public sealed class ConnectionErrorDialog : Dialog
 
     ConnectionErrorDialog(ConnectionCheck check, bool portrait) =>
         _sheet = DialogFrame.Sheet("Start/offline:title", portrait).Holding(
-            Kit.Glyph(Icon.Offline, 64, Palette.Moss),
+            Kit.Glyph(Icon.Offline, 96, Palette.Moss),
             Kit.Label("Start/offline:text"),
             Kit.PrimaryButton("Start/offline:retry", Icon.Rotate, () => Retry(check)).Take(out _retry),
             Kit.QuietButton("Start/offline:continue", onClick: Close).As(out _playOn));

@@ -3,7 +3,7 @@ namespace Mosswyn.Game;
 /// <summary>The options panel of the game menu. The scene connects its theme and exit buttons.</summary>
 public sealed class ViewHeaderSlideMenu : SlidingView
 {
-    const float Width = 236;
+    const float Width = 290;
 
     readonly Button _themeButton;
     readonly Button _soundButton;
