@@ -76,7 +76,9 @@ public class CarouselTests
         using var game = AtHome();
         var middle = game.CentredCard().ScreenPosition;
 
-        game.Tap(middle + new Vector2(420, 0));
+        game.Tap(middle - new Vector2(420, 0));
+        game.Seconds(1);
+        Assert.Equal(5, game.CentredIndex());
         game.Drag(middle, middle + new Vector2(0, 8));
         game.Seconds(1);
         Assert.False(game.Sees("Start"));
@@ -87,7 +89,7 @@ public class CarouselTests
         game.Wheel(middle, 2);
         game.Seconds(1);
         Assert.True(game.Sees("Start"));
-        Assert.Equal(6, game.CentredIndex());
+        Assert.Equal(5, game.CentredIndex());
     }
 
     [Fact]

@@ -53,10 +53,12 @@ public sealed partial class MenuItem
 
     void Mount(Node content)
     {
+        var mount = new Panel { Colour = Palette.Paper, Radius = Space.Radius + Mat / 2, TakesPointer = true };
         var face = new Node("Face")
         {
             new CardShadow(),
-            new Panel { Colour = Palette.Paper, Radius = Space.Radius + Mat / 2, TakesPointer = true },
+            mount,
+            new CardLook(mount),
             content,
             new Node("Shade") { new Panel { Colour = Palette.Night.WithAlpha(0), Radius = Space.Radius + Mat / 2 } }
                 .Stretched().Take(out _shade),

@@ -1,6 +1,6 @@
 namespace Mosswyn.Game;
 
-/// <summary>Activates a card when the pointer goes down and up on it without travelling.</summary>
+/// <summary>A press and release without travelling activates the centred card, and brings any other to the centre.</summary>
 public sealed class TouchHandler(Menu menu) : Component
 {
     const float CLICK_OFFSET = 5;
@@ -23,7 +23,11 @@ public sealed class TouchHandler(Menu menu) : Component
         if (!Input.WentUp || !_clicked)
             return;
         _clicked = false;
-        if (menu.CardAt(Input.Pointer) is { } card)
+        if (menu.CardAt(Input.Pointer) is not { } card)
+            return;
+        if (card == menu.SelectedItem)
             menu.ActivateSelectedMenuItem(card);
+        else
+            menu.AnimateToTargetItem(card);
     }
 }

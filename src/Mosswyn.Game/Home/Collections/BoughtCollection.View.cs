@@ -12,11 +12,12 @@ public sealed partial class BoughtCollection
     Image iconImage = null!;
     Text text = null!;
     Node _activeState = null!;
+    float _width;
 
     BoughtCollection() { }
 
     // On either screen, one that does not fit peeps in from the right.
-    static float CollectionWidth => ScreenMode.IsPortraitMode ? 124 : 138;
+    static float CollectionWidth => ScreenMode.IsPortraitMode ? 124 : 140;
 
     public static float Height(bool portrait) => portrait ? 104 : 94;
 
@@ -24,9 +25,9 @@ public sealed partial class BoughtCollection
     public static BoughtCollection ForView(string term, Sprite icon)
     {
         var entry = new BoughtCollection();
-        entry.Tile(term, 112, icon);
+        entry.Tile(term, ScreenMode.IsPortraitMode ? 97 : 113, icon);
         if (ScreenMode.IsPortraitMode)
-            entry.Node.Sized(97, PortraitViewHeight);
+            entry.Node.Tall(PortraitViewHeight);
         entry.text.Term = term;
         return entry;
     }
@@ -41,9 +42,10 @@ public sealed partial class BoughtCollection
 
     public static BoughtCollection ForOwnedPack(PackData pack) => ForPack(pack, CollectionWidth);
 
-    public static BoughtCollection ForPromo(PackData pack)
+    public static BoughtCollection ForPromo(PackData pack, float height)
     {
-        var entry = ForPack(pack, ScreenMode.IsPortraitMode ? 160 : 238);
+        var entry = ForPack(pack, ScreenMode.IsPortraitMode ? 160 : 238.4f);
+        entry.Node.Tall(height);
         var frame = entry.Node.Get<Panel>()!;
         (frame.Border, frame.BorderWidth) = (Palette.Brass, 1.5f);
         var price = pack.price > 0
@@ -52,6 +54,8 @@ public sealed partial class BoughtCollection
         entry.Node.Add(Sticker(price, Palette.Night.WithAlpha(0.85f)));
         return entry;
     }
+
+    protected override void OnLateFrame() => Node.Wide(ScrollCollection.Widened(_width));
 
     static BoughtCollection ForPack(PackData pack, float width)
     {
@@ -66,6 +70,7 @@ public sealed partial class BoughtCollection
 
     void Tile(string name, float width, Sprite icon)
     {
+        _width = width;
         var banner = new Node("Banner")
         {
             new Panel { Colour = Palette.Forest, Radius = Space.Radius - Rim, Sheen = 0.04f },
@@ -78,7 +83,7 @@ public sealed partial class BoughtCollection
                 .Along(Side.Bottom, TabHeight, new(Space.Tiny + 2, 0, Space.Tiny + 2, 1)).Take(out text),
             Sticker(Kit.Label("Home/home:new", TextStyle.Small, Palette.Cream), Palette.Berry).Named("New").Inactive()
                 .As(out _activeState))
-            .Sized(width, Height(ScreenMode.IsPortraitMode)).Take(out _button).Take(out _look);
+            .Sized(ScrollCollection.Widened(width), Height(ScreenMode.IsPortraitMode)).Take(out _button).Take(out _look);
         text.Wraps = false;
     }
 }

@@ -7,9 +7,10 @@ public sealed class PromoPackController : Component
     const int PacksInARow = 5;
 
     readonly bool _portrait;
+    readonly float _shelfHeight;
     Text _notice = null!;
 
-    PromoPackController(bool portrait) => _portrait = portrait;
+    PromoPackController(bool portrait) => (_portrait, _shelfHeight) = (portrait, ScrollCollection.PromoShelfHeight(portrait));
 
     static bool HasPacks => ShopData.instance.promoPackList is { Count: > 0 };
 
@@ -19,8 +20,7 @@ public sealed class PromoPackController : Component
         return new Column(align: Align.Stretch)
         {
             promo,
-            Kit.Label("Home/home:promo_loading", colour: Palette.CreamSoft).Tall(ScrollCollection.ShelfHeight(portrait))
-                .Take(out promo._notice),
+            Kit.Label("Home/home:promo_loading", colour: Palette.CreamSoft).Tall(promo._shelfHeight).Take(out promo._notice),
         }.Named("Promo Packs");
     }
 
@@ -39,9 +39,9 @@ public sealed class PromoPackController : Component
         Run(FillWhenReady());
     }
 
-    static Node Offer(PackData pack)
+    Node Offer(PackData pack)
     {
-        var entry = BoughtCollection.ForPromo(pack);
+        var entry = BoughtCollection.ForPromo(pack, _shelfHeight - 2 * ScrollCollection.ShelfPadding);
         entry.Button.Clicked += () => SelectPack(pack.name);
         return entry.Node;
     }
@@ -61,7 +61,7 @@ public sealed class PromoPackController : Component
         foreach (var row in offered.Chunk(PacksInARow))
         {
             var shelf = ScrollCollection.Shelf(_portrait).Holding([.. row.Select(Offer)]);
-            Node.Add(Kit.ScrollAcross(shelf).Named("Promo Row").Tall(ScrollCollection.ShelfHeight(_portrait)));
+            Node.Add(Kit.ScrollAcross(shelf).Named("Promo Row").Tall(_shelfHeight));
         }
     }
 }

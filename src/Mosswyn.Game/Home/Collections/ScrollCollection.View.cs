@@ -2,11 +2,13 @@ namespace Mosswyn.Game;
 
 public sealed partial class ScrollCollection
 {
+    public const float ShelfPadding = 5;
+
     const string MyPuzzlesTerm = "Home/home:my_puzzles";
     const string TrendingTerm = "Home/home:trending";
     const float TitleHeight = 30;
     const float Lip = 8;
-    const float ShelfPadding = 5;
+    const float ShelfGap = 10;
 
     // The panel goes on below the screen, so that no gap opens under it when it is pulled.
     const float Skirt = 40;
@@ -25,20 +27,29 @@ public sealed partial class ScrollCollection
     ScrollCollection(bool portrait, Node menu)
     {
         (_portrait, _menu) = (portrait, menu);
-        OpenHeight = 2 * (TitleHeight + ShelfHeight(portrait)) + Lip + ShelfPadding;
+        OpenHeight = 2 * TitleHeight + ShelfHeight(portrait) + PromoShelfHeight(portrait) + Lip + ShelfPadding;
         if (portrait)
             OpenHeight += BoughtCollection.PortraitViewHeight + 2 * ShelfPadding;
-        // A squarer screen has height to spare, which shows another row of packs.
-        else if (IsFourToThree(Display.Size))
-            OpenHeight += ShelfHeight(portrait);
     }
 
     float ClosedY => Lip + TitleHeight - OpenHeight + Space.Tiny;
 
     public static float ShelfHeight(bool portrait) => BoughtCollection.Height(portrait) + 2 * ShelfPadding;
 
+    /// <summary>A squarer screen has height to spare, in which the packs show their whole covers.</summary>
+    public static float PromoShelfHeight(bool portrait) =>
+        ShelfHeight(portrait) * (!portrait && IsFourToThree(Display.Size) ? 2 : 1);
+
+    /// <summary>A tile's width on this screen, such that a row which fills the narrowest screen fills any.</summary>
+    public static float Widened(float width)
+    {
+        var least = Space.Screen(ScreenMode.IsPortraitMode);
+        var spare = Math.Max(0, least.Y * Display.Width / Display.Height - least.X);
+        return width + (width + ShelfGap) * spare / (least.X - 2 * Margin(ScreenMode.IsPortraitMode) + ShelfGap);
+    }
+
     /// <summary>A row for tiles.</summary>
-    public static Row Shelf(bool portrait) => new(Space.Small + 2, Edges.Of(Margin(portrait), ShelfPadding));
+    public static Row Shelf(bool portrait) => new(ShelfGap, Edges.Of(Margin(portrait), ShelfPadding));
 
     /// <param name="corner">A small button for the panel's upper right corner.</param>
     public static Node Build(bool portrait, Node carousel, Node categoryBar, Node promo, Node corner) =>
