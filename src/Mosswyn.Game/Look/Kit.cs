@@ -26,7 +26,7 @@ public static partial class Kit
 
     /// <summary>A picture with rounded corners, cropped to its box, over a plate that shows while there is no sprite.</summary>
     public static Node Picture(Sprite? sprite = null, float radius = Space.Radius) =>
-        new("Picture") { new Panel { Colour = Palette.Pine, Radius = radius + 1 }, new Picture(sprite) { Radius = radius } };
+        new("Picture") { new Panel { Colour = Palette.Forest, Radius = radius + 1 }, new Picture(sprite) { Radius = radius } };
 
     /// <summary>The cream sheet of a dialog or a card. It stops the pointer.</summary>
     public static Panel Paper(float elevation = 14) =>
@@ -50,6 +50,19 @@ public static partial class Kit
         Glyph(Icon.Coin, (style ?? TextStyle.Strong).Size * 1.3f),
         Words(amount, style ?? TextStyle.Strong, colour),
     }.Named("Coins");
+
+    /// <summary>A dark pill that reads on any picture, and on brass.</summary>
+    public static Node Sticker(Node content, Colour? colour = null) => new Row(padding: Edges.Of(Space.Small + 1, 3))
+    {
+        new Panel { Colour = colour ?? Palette.Night.WithAlpha(0.85f), Radius = Space.Round },
+        content,
+    };
+
+    /// <summary>A price on a sticker; in place of 0 it shows the term, if one is given.</summary>
+    public static Node Price(int coins, string? freeTerm = null, TextStyle? style = null) =>
+        Sticker(coins <= 0 && freeTerm is not null
+            ? Label(freeTerm, style ?? TextStyle.Strong, Palette.BrassLight)
+            : Coins(coins.ToString(CultureInfo.InvariantCulture), style, Palette.Cream));
 
     /// <summary>A hairline across a stretching column.</summary>
     public static Node Divider() => new Node("Divider") { new Image { Colour = Palette.PaperEdge.WithAlpha(0.6f) } }.Tall(1);

@@ -1,6 +1,9 @@
 namespace Mosswyn.Platform;
 
-/// <summary>Equal cells, filled row by row. With neither count fixed, a row holds as many as fit.</summary>
+/// <summary>
+/// Equal cells, filled row by row. With neither count fixed, a row holds as many as fit. When aligned to stretch, the
+/// cells grow in proportion until they fill it.
+/// </summary>
 public class Grid(Vector2 cell, float gap = 0, Edges padding = default, int columns = 0, int rows = 0, Align align = Align.Centre)
     : Layout("Grid", gap, padding)
 {
@@ -14,16 +17,21 @@ public class Grid(Vector2 cell, float gap = 0, Edges padding = default, int colu
     private protected override float ContentWidth() => SpanOf(ColumnsIn(float.PositiveInfinity), Cell.X) + Padding.Total.X;
 
     private protected override float ContentHeight(float width) =>
-        SpanOf(DivideUp(Slots().Count, ColumnsIn(width)), Cell.Y) + Padding.Total.Y;
+        SpanOf(DivideUp(Slots().Count, ColumnsIn(width)), CellIn(width).Y) + Padding.Total.Y;
 
     private protected override void ArrangeChildren()
     {
         var slots = Slots();
         var across = ColumnsIn(Size.X);
-        var left = Padding.Left + Lead(align, Size.X - Padding.Total.X - SpanOf(across, Cell.X));
+        var size = CellIn(Size.X);
+        var left = Padding.Left + Lead(align, Size.X - Padding.Total.X - SpanOf(across, size.X));
         for (var i = 0; i < slots.Count; i++)
-            slots[i].Place(left + i % across * (Cell.X + Gap), Padding.Top + i / across * (Cell.Y + Gap), Cell.X, Cell.Y);
+            slots[i].Place(left + i % across * (size.X + Gap), Padding.Top + i / across * (size.Y + Gap), size.X, size.Y);
     }
+
+    Vector2 CellIn(float width) => align == Align.Stretch && float.IsFinite(width) && ColumnsIn(width) is var across
+        ? Cell * Math.Max(1, (width - Padding.Total.X - GapsBetween(across)) / across / Cell.X)
+        : Cell;
 
     int ColumnsIn(float width) => Math.Max(1,
         Columns > 0 ? Columns

@@ -48,10 +48,7 @@ public sealed partial class BoughtCollection
         entry.Node.Tall(height);
         var frame = entry.Node.Get<Panel>()!;
         (frame.Border, frame.BorderWidth) = (Palette.Brass, 1.5f);
-        var price = pack.price > 0
-            ? Kit.Coins($"{pack.price}", TextStyle.Small, Palette.Cream)
-            : Kit.Label("Home/home:free", TextStyle.Small, Palette.BrassLight);
-        entry.Node.Add(Sticker(price, Palette.Night.WithAlpha(0.85f)));
+        entry.Node.Add(InCorner(Kit.Price(pack.price, "Home/home:free", TextStyle.Small)));
         return entry;
     }
 
@@ -64,9 +61,7 @@ public sealed partial class BoughtCollection
         return entry;
     }
 
-    static Node Sticker(Node content, Colour colour) =>
-        new Row(padding: Edges.Of(Space.Small, 0)) { new Panel { Colour = colour, Radius = Space.Round }, content }
-            .Tall(24).At(Anchor.TopRight, -Space.Small, -Space.Small);
+    static Node InCorner(Node sticker) => sticker.At(Anchor.TopRight, -Space.Small, -Space.Small);
 
     void Tile(string name, float width, Sprite icon)
     {
@@ -81,8 +76,8 @@ public sealed partial class BoughtCollection
             banner.Stretched(new(Rim, Rim, Rim, TabHeight)),
             Kit.Words("", TextStyle.Small, Palette.Cream).With(new EllipsisText(lengthLimit: 24))
                 .Along(Side.Bottom, TabHeight, new(Space.Tiny + 2, 0, Space.Tiny + 2, 1)).Take(out text),
-            Sticker(Kit.Label("Home/home:new", TextStyle.Small, Palette.Cream), Palette.Berry).Named("New").Inactive()
-                .As(out _activeState))
+            InCorner(Kit.Sticker(Kit.Label("Home/home:new", TextStyle.Small, Palette.Cream), Palette.Berry))
+                .Named("New").Inactive().As(out _activeState))
             .Sized(ScrollCollection.Widened(width), Height(ScreenMode.IsPortraitMode)).Take(out _button).Take(out _look);
         text.Wraps = false;
     }

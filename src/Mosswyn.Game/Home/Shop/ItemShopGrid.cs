@@ -25,8 +25,8 @@ public sealed class ItemShopGrid(string category, Grid grid) : Component
     public static Node Build(string category, bool portrait)
     {
         var grid = portrait
-            ? new Grid(new(203, 206), Space.Small + Space.Tiny)
-            : new Grid(new(305, 280), Space.Medium, align: Align.Start);
+            ? new Grid(new(203, 206), Space.Small + Space.Tiny, align: Align.Stretch)
+            : new Grid(new(256, 235), Space.Medium, align: Align.Stretch);
         return grid.Named(category).With(new ItemShopGrid(category, grid));
     }
 

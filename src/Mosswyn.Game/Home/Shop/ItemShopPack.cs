@@ -12,14 +12,16 @@ public sealed class ItemShopPack : Component
     {
         (Data, IsTrending) = (pack, trending);
         var cover = new ButtonStyle(Palette.Paper, Palette.Ink, trending ? Palette.Brass : Palette.PaperEdge, 5);
-        var price = pack.price <= 0 ? Texts.Get("Shop/free") : pack.price.ToString(CultureInfo.InvariantCulture);
+        var owned = new Row(Space.Tiny)
+        {
+            Kit.Glyph(Icon.Check, 16, Palette.Cream),
+            Kit.Label("Shop/owned", TextStyle.Small, Palette.Cream),
+        };
         Kit.Pressable(new Column(Space.Small - 2, Space.Small, Align.Stretch), () => onClick(this), cover).With(this).Holding(
             Kit.Picture(radius: Space.Radius - Space.Tiny).Take(out _bannerImage).Growing().Holding(
-                Badge(Palette.Cream, Kit.Coins(price, TextStyle.Small)).At(Anchor.BottomRight, -Space.Small, Space.Small)
+                Kit.Price(pack.price, "Shop/free", TextStyle.Small).At(Anchor.BottomRight, -Space.Small, Space.Small)
                     .As(out _priceMark),
-                Badge(Palette.Moss, Kit.Glyph(Icon.Check, 16, Palette.Cream),
-                    Kit.Label("Shop/owned", TextStyle.Small, Palette.Cream))
-                    .At(Anchor.BottomRight, -Space.Small, Space.Small).As(out _ownedMark)),
+                Kit.Sticker(owned, Palette.Moss).At(Anchor.BottomRight, -Space.Small, Space.Small).As(out _ownedMark)),
             Kit.Words(ShownName(pack.name), trending ? TextStyle.Heading : TextStyle.Strong).Tall(Space.Huge - Space.Tiny)
                 .Set(name => name.Get<Text>()!.Wraps = false)).Named(pack.name);
     }
@@ -56,13 +58,6 @@ public sealed class ItemShopPack : Component
         _ownedMark.Active = Prefs.IsPackBought(Data.name);
         _priceMark.Active = !_ownedMark.Active;
     }
-
-    static Node Badge(Colour colour, params Node[] content) =>
-        new Row(Space.Tiny, new Edges(Space.Small - 2, Space.Tiny, 10, Space.Tiny))
-        {
-            new Panel { Colour = colour, Radius = Space.Round, Elevation = 2 },
-            content,
-        };
 
     void OnBanner(Texture? texture)
     {

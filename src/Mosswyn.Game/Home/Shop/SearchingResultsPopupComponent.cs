@@ -17,7 +17,7 @@ public sealed class SearchingResultsPopupComponent : Component
         new Column(Space.Small, new Edges(Top: Space.Medium, Bottom: Space.Radius), Align.Stretch)
         {
             this,
-            new Panel { Colour = Palette.Pine, Radius = Space.Radius, Elevation = 4, TakesPointer = true },
+            new Panel { Colour = Palette.Forest, Radius = Space.Radius, Elevation = 4, TakesPointer = true },
             new Row(Space.Medium, Edges.Of(Math.Max(margin, Space.Medium), 0))
             {
                 Kit.Words("", TextStyle.Heading, Palette.Cream, Align.Start).Growing().Tall(Space.Control).Take(out _titleText),

@@ -98,8 +98,8 @@ public sealed partial class ShopController
 
     Node PackPage()
     {
-        var (cell, gap) = _portrait ? (new Vector2(203, 146), Space.Small + Space.Tiny) : (new(420, 303), Space.Medium);
-        var icons = Kit.ScrollDown(new Grid(cell, gap, new Edges(Top: Space.Small, Bottom: Margin)))
+        var (cell, gap) = _portrait ? (new Vector2(203, 146), Space.Small + Space.Tiny) : (new(400, 288), Space.Medium);
+        var icons = Kit.ScrollDown(new Grid(cell, gap, new Edges(Top: Space.Small, Bottom: Margin), align: Align.Stretch))
             .Growing().Take(out _packDetailsScrollRect);
         Node page = _portrait
             ? new Column(Space.Small, new Edges(Margin, 0, Margin), Align.Stretch) { PackSheet(), icons }
@@ -122,7 +122,7 @@ public sealed partial class ShopController
         },
         Kit.Divider(),
         Kit.Words("", colour: Palette.InkSoft).Take(out _packNote),
-        Kit.PrimaryButton("Shop/buy", onClick: OnPackBuyClick).Holding(Kit.Coins("").Take(out packDetailPrice)).As(out buyBtn),
+        Kit.PrimaryButton("Shop/buy", onClick: OnPackBuyClick).Holding(Kit.Price(0).Take(out packDetailPrice)).As(out buyBtn),
         new Column(Space.Small, align: Align.Stretch)
         {
             Kit.PrimaryButton("Shop/play", Icon.Play, PlayDownloadedPack).With(new MyButton()).As(out playBtn),
