@@ -32,7 +32,9 @@ public sealed class ButtonLook(Panel face) : Component
     {
         var colour = state switch
         {
-            ControlState.Hovered => Resting.Lighter(0.13f),
+            // Paper cannot get noticeably lighter.
+            ControlState.Hovered when Resting == Palette.Paper || Resting == Palette.PaperShade => Palette.BrassLight,
+            ControlState.Hovered => Resting.Lighter(0.1f),
             ControlState.Pressed => Resting.Darker(0.16f),
             _ => Resting,
         };

@@ -50,7 +50,6 @@ public static class Icon
     public static Sprite StarFull { get; } = Line("", StarShape);
     public static Sprite Trash { get; } = Line("M4 7H20M9 7V4H15V7M6 7L7 20.5H17L18 7M10.2 11V16.5M13.8 11V16.5");
     public static Sprite Download { get; } = Line(Tray + "M12 4V15M7.5 10.5L12 15L16.5 10.5");
-    public static Sprite Upload { get; } = Line(Tray + "M12 15V4M7.5 8.5L12 4L16.5 8.5");
     public static Sprite Share { get; } = Line("M6 12L18 5.5M6 12L18 18.5",
         "M4 12a2 2 0 1 0 4 0a2 2 0 1 0 -4 0M16 5.5a2 2 0 1 0 4 0a2 2 0 1 0 -4 0M16 18.5a2 2 0 1 0 4 0a2 2 0 1 0 -4 0");
     public static Sprite Rotate { get; } = Line("M19.5 14.5A8 8 0 1 1 18.5 7.5L20 9M20 4V9H15");
@@ -61,7 +60,10 @@ public static class Icon
     public static Sprite Theme { get; } = Line("M12 3a9 9 0 0 0 0 18C15 21 12.5 17 14.5 16C16.5 15 21 17 21 12a9 9 0 0 0 -9 -9ZM7.5 12.5V12.6M9.2 8.2V8.3M13.8 7.3V7.4M16.9 10.8V10.9");
     public static Sprite Piece { get; } =
         Line("M4 8H8.5C6.5 2 15.5 2 13.5 8H17V12C23 10 23 18.5 17 16.5V20.5H4V16.5C9.5 18.5 9.5 10 4 12Z");
-    public static Sprite Edges { get; } = Line("M4 9V4H9M15 4H20V9M20 15V20H15M9 20H4V15M10 10H14V14H10Z");
+    public static Sprite Edges { get; } =
+        Line("M3.5 20.5V7.5H8.5C5 .5 15 .5 11.5 7.5H16.5V12.5C23.5 9 23.5 19 16.5 15.5V20.5Z");
+    public static Sprite Scatter { get; } =
+        Line("M2.5 6L8.5 4L10.5 10L4.5 12ZM15.5 3L21.5 5L19.5 11L13.5 9ZM8.5 15.5L14.8 14.5L15.8 20.8L9.5 21.8Z");
     public static Sprite OneRow { get; } = Line("M3.5 9H20.5V15H3.5ZM9.2 9V15M14.8 9V15");
     public static Sprite TwoRows { get; } = Line("M3.5 6H20.5V18H3.5ZM3.5 12H20.5M9.2 6V18M14.8 6V18");
     public static Sprite Offline { get; } =

@@ -61,6 +61,7 @@ public sealed partial class LooksJourney : IDisposable
     void Home()
     {
         Look("home");
+        Hover("Settings");
         Visit("in-progress-empty", "Home/home:icon_in_progress");
         Visit("completed-empty", "Home/home:diff_popup_completed");
         Visit("photos-empty", "Home/home:icon_my_photos");
@@ -161,14 +162,14 @@ public sealed partial class LooksJourney : IDisposable
         _game.PlacePieces(6);
         var banner = _game.Get(() => new HouseAdverts().ShowBanner("", _ => { }));
         Look("puzzle");
+        Hover("Roll");
         Visit("menu", "Menu");
         Visit("tables", "Menu/theme");
         Visit("birch", "Theme/birch");
         _game.Tap(_game.FreeArea.Centre with { Y = _game.FreeArea.Bottom + 10 });
         Visit("preview", "Preview");
         Tap("Preview");
-        Visit("edges", _game.Sees("Layout") ? ["Layout", "Edges"] : ["Edges"]);
-        Tap("Edges");
+        Visit("edges", "Layout", "Edges");
         _game.Roll();
         Look("rolled");
         banner.Dispose();
@@ -177,7 +178,7 @@ public sealed partial class LooksJourney : IDisposable
     void Ending()
     {
         _game.OpenPuzzle(photo: 2).SolvePuzzle();
-        Look("solved");
+        Look("solved", seconds: 0.45f);
         _game.WaitFor("Rewards/complete:collect");
         Look("reward", seconds: 1.2f);
         Tap("Rewards/complete:collect");
@@ -203,6 +204,13 @@ public sealed partial class LooksJourney : IDisposable
     }
 
     void Tap(params string[] labels) => Array.ForEach(labels, _game.Tap);
+
+    void Hover(string button)
+    {
+        _game.MoveTo(_game.Find(button).ScreenPosition);
+        Look("tooltip");
+        Assert.True(_game.Sees("Tooltip"));
+    }
 
     void Visit(string stop, params string[] taps)
     {

@@ -5,6 +5,9 @@ sealed class PackPitch(PackData? pack)
 {
     const float BannerHeight = 50;
 
+    // Any larger, and it would be the loudest thing on the table.
+    const float BannerScale = 1.3f;
+
     /// <summary>A strip for the bottom of a screen.</summary>
     public Node Banner() => new Node("Strip")
     {
@@ -21,7 +24,7 @@ sealed class PackPitch(PackData? pack)
         var others = (portrait ? (Node)new Row(Space.Small) : new Column(Space.Small))
             .Holding([.. Enumerable.Range(1, 3).Select(index => Thumbnail(index, small))]);
         return DialogFrame.Sheet(null, portrait, onClose, 760).Holding(
-            new Row(justify: Align.Start) { Tag() }.Tall(Space.Large),
+            new Row(justify: Align.Start) { Tag(Palette.InkSoft) }.Tall(Space.Large),
             (portrait ? (Node)new Column(Space.Small) : new Row(Space.Small)).Holding(Thumbnail(0, portrait ? 376 : 526), others),
             Title(TextStyle.Title, Palette.Ink),
             new Row(Space.Medium)
@@ -31,10 +34,11 @@ sealed class PackPitch(PackData? pack)
             });
     }
 
-    static Node Tag() => new Row(padding: Edges.Of(Space.Small, 2))
+    // Outlined, so that nobody takes it for a button.
+    static Node Tag(Colour colour) => new Row(padding: Edges.Of(Space.Small, 2))
     {
-        new Panel { Colour = Palette.Moss, Radius = Space.Tiny },
-        Kit.Label("Rewards/advert:label", TextStyle.Small, Palette.Cream),
+        new Panel { Colour = Colour.Clear, Radius = Space.Tiny, Border = colour.WithAlpha(0.5f), BorderWidth = 1 },
+        Kit.Label("Rewards/advert:label", TextStyle.Small, colour),
     };
 
     Node BannerContent() => new Row(Space.Small, Edges.Of(Space.Small, 0))
@@ -45,7 +49,7 @@ sealed class PackPitch(PackData? pack)
             Title(TextStyle.Small, Palette.BrassLight),
             Kit.Label("Rewards/advert:pitch", TextStyle.Small, Palette.CreamSoft),
         },
-        Tag(),
+        Tag(Palette.CreamSoft),
     }.Tall(BannerHeight);
 
     Node Title(TextStyle style, Colour colour) => pack is null
@@ -68,7 +72,8 @@ sealed class PackPitch(PackData? pack)
         {
             Node.AnchorMax = new(1, (float)AdStandards.CalculateBannerHeight() / Display.Height);
             var content = Node.Children[0];
-            content.Scale = new(Math.Min(Node.Height / BannerHeight, Node.Width / Math.Max(1, content.Width)));
+            var fit = Math.Min(Node.Height / BannerHeight, Node.Width / Math.Max(1, content.Width));
+            content.Scale = new(Math.Min(fit, BannerScale));
         }
 
         protected override void OnEnabled() => OnFrame();

@@ -25,9 +25,11 @@ public sealed class RateAppDialog : Dialog
 
         Node Star(int index)
         {
-            var image = new Image(Icon.Star) { Colour = Palette.Brass.Darker(0.08f), TakesPointer = true };
+            var image = new Image(Icon.Star) { Colour = Palette.Brass.Darker(0.2f) };
+            var face = new Panel { Colour = Palette.Paper, Radius = Space.Radius, TakesPointer = true };
             stars.Add(new ButtonChooseStar(image, index));
-            return new Node($"Star{index}") { image, new Button(() => highlighter.HightLightStars(index)), stars[^1] }.Sized(56);
+            return new Node($"Star{index}") { face, image, new Button(() => highlighter.HightLightStars(index)), stars[^1] }
+                .With(new ButtonLook(face)).Sized(56);
         }
     }
 }

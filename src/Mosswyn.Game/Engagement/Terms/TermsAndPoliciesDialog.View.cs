@@ -22,7 +22,7 @@ public sealed partial class TermsAndPoliciesDialog
 
         TermsAndPoliciesContainer = DialogFrame.Sheet("Settings/terms:full_title", portrait, Close, 720).Holding(
             Kit.ScrollDown(new Column(Space.Medium, align: Align.Stretch) { Sections.Select(Section) })
-                .Tall(portrait ? 470 : 500),
+                .Tall(portrait ? 470 : 480),
             Kit.Divider(),
             (portrait ? (Node)new Column(Space.Small, align: Align.Stretch) : new Row(Space.Medium)).Holding(
                 Kit.QuietButton("Settings/terms:terms_link", Icon.Globe, OnClickTermsLink),

@@ -35,7 +35,7 @@ public abstract class WheelButton : MyButton
     /// <summary>The countdown lies over the button but is no child of it, so that it does not fade with it.</summary>
     protected static Node Build(Func<Node, Node> wire)
     {
-        var face = Kit.IconButton("FortuneWheel", WheelArt.Badge);
+        var face = Kit.IconButton("FortuneWheel", WheelArt.Badge).With(new Tooltip("Rewards/wheel:title"));
         face.Children[0].Sized(Space.Control - Space.Small);
         return new Node("WheelCorner") { wire(face), TimerComponent.Build(eRewardType.FortuneWheel) }.Sized(Space.Control);
     }

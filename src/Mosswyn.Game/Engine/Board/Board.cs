@@ -31,7 +31,7 @@ public sealed partial class Board : Component
     public required ViewPiecesContainer BottomDoublePanel { get; init; }
     public required PiecesViewScaler piecesViewScaler { get; init; }
     public required Button RollPuzzleBtn { get; init; }
-    public Sprite _rollUpPuzzleSpriteBottom { get; init; } = Icon.Upload;
+    public Sprite _rollUpPuzzleSpriteBottom { get; init; } = Icon.Scatter;
     public Sprite _rollDownPuzzleSpriteBottom { get; init; } = Icon.Download;
     public required Button _lockButton { get; init; }
     public required IReadOnlyList<ViewThemeMenu> _themeViews { get; init; }

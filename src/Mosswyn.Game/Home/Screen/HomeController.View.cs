@@ -69,10 +69,13 @@ public sealed partial class HomeController
         portrait ? balance : Logo.Inline(),
         Kit.Spacer(),
         portrait ? null : balance,
-        Kit.IconButton("DailyBonus", Icon.Gift).With(new ButtonOpenDailyBonuses(), new DailyBonusButtonHudMenuLinkView()),
+        Kit.IconButton("DailyBonus", Icon.Gift)
+            .With(new ButtonOpenDailyBonuses(), new DailyBonusButtonHudMenuLinkView(), new Tooltip("Rewards/bonus:title")),
         ButtonFortuneWheel.Build(),
-        Kit.IconButton("Shop", Icon.Shop, OnCartOpenStore, ButtonStyle.Primary).With(new ShopCollectionsButtonMenuLinkView()),
-        Kit.IconButton("Settings", Icon.Settings).With(new ButtonOpenDialog(DialogType.SettingsHome)),
+        Kit.IconButton("Shop", Icon.Shop, OnCartOpenStore, ButtonStyle.Primary)
+            .With(new ShopCollectionsButtonMenuLinkView(), new Tooltip("Shop/title")),
+        Kit.IconButton("Settings", Icon.Settings)
+            .With(new ButtonOpenDialog(DialogType.SettingsHome), new Tooltip("Settings/menu:title")),
     }.Named("Header").Along(Side.Top, HeaderHeight);
 
     Node Heading(bool portrait)

@@ -16,7 +16,8 @@ public static partial class PuzzleScene
         oneRow.Rows[0].Node.Add(new TilesScrollMainLinkView());
 
         var table = TableView.Build(portrait).Take(out TableView surface);
-        var lockButton = Kit.IconButton("Lock", Icon.Unlock).Take(out Button lockControl);
+        var lockButton = Kit.IconButton("Lock", Icon.Unlock).Take(out Button lockControl)
+            .With(new Tooltip("Menu/lock", portrait ? Side.Bottom : Side.Right));
         var header = ViewHeaderMenu.Build(portrait ? HeaderLocationTypes.Top : HeaderLocationTypes.Left, lockButton)
             .Take(out ViewHeaderMenu menu);
         menu.MenuButton.Node.Add(new GameOptionsButtonFieldLinkView());
@@ -95,8 +96,9 @@ public static partial class PuzzleScene
 
         Node LayoutButton(Sprite icon)
         {
-            var anchor = new Node("LayoutAnchor").Sized(Space.Control)
-                .Holding(Kit.IconButton("Layout", icon, () => screen.OnClickChangeLayoutBottomDoublePanel()));
+            var button = Kit.IconButton("Layout", icon, () => screen.OnClickChangeLayoutBottomDoublePanel())
+                .With(new Tooltip("Menu/rows", Side.Left));
+            var anchor = new Node("LayoutAnchor") { button }.Sized(Space.Control);
             // A phone's tray has no width to spare, so there the button stands on top of it.
             return portrait ? anchor.Floating().At(Anchor.TopRight, -Space.Small, Space.Control + Space.Small) : anchor;
         }

@@ -19,16 +19,24 @@ public sealed class ViewHeaderMenu : Component
     {
         Location = location;
         var menu = Kit.IconButton("Menu", Icon.Menu, () => OnMenuButtonClicked(MenuButtonTypes.Menu)).Take(out _menuButton);
+        var tipSide = location switch
+        {
+            HeaderLocationTypes.Top => Side.Bottom,
+            HeaderLocationTypes.Left => Side.Right,
+            _ => Side.Left,
+        };
         Node[] tools =
         [
-            Kit.IconButton("Preview", Icon.Eye).Take(out _previewButton),
-            Kit.IconButton("Edges", Icon.Edges).Take(out _edgesButton),
-            Kit.IconButton("Roll", Icon.Upload).Take(out _rollPuzzlesButton),
+            Kit.IconButton("Preview", Icon.Eye).With(new Tooltip("Menu/preview", tipSide)).Take(out _previewButton),
+            Kit.IconButton("Edges", Icon.Edges).With(new Tooltip("Menu/edges", tipSide)).Take(out _edgesButton),
+            Kit.IconButton("Roll", Icon.Scatter).With(new Tooltip("Menu/roll", tipSide)).Take(out _rollPuzzlesButton),
             .. extras,
         ];
+        // Keeps the buttons apart from the pieces that are spread under them.
+        var plate = new Node("Plate") { Kit.Plate(Space.Round) }.Floating().Stretched(Space.Small + 2);
         Bar = location == HeaderLocationTypes.Top
-            ? new Row(Space.Small + Space.Tiny, Space.Medium) { tools, Kit.Spacer(), menu }.Along(Side.Top)
-            : new Column(Space.Small + Space.Tiny, Space.Medium) { menu, new Node("Gap").Tall(1), tools }
+            ? new Row(Space.Small + Space.Tiny, Space.Medium) { plate, tools, Kit.Spacer(), menu }.Along(Side.Top)
+            : new Column(Space.Small + Space.Tiny, Space.Medium) { plate, menu, new Node("Gap").Tall(1), tools }
                 .At(location == HeaderLocationTypes.Left ? Anchor.TopLeft : Anchor.TopRight);
         var options = ViewHeaderSlideMenu.Build(location).Take(out _slideView);
         new Node($"Header{location}") { this, Bar.Named("Bar"), options }.Stretched();

@@ -23,7 +23,8 @@ public sealed class TrayRow : ScrollView
     public static TrayRow Build(float height)
     {
         var row = new TrayRow(height);
-        var well = new Panel { Colour = Palette.Night.WithAlpha(0.55f), Radius = Space.Radius, TakesPointer = true };
+        // Darker than the darkest pieces.
+        var well = new Panel { Colour = Palette.Night.Darker(0.25f), Radius = Space.Radius, TakesPointer = true };
         // Only the viewport clips, so that a hint can hang on the row and reach beyond it.
         var viewport = new Node("Viewport") { new Mask(), row.Content }.Stretched();
         new Node("TrayRow") { well, row, new DragAreaView(DragAreaTypes.ScrollView, row), viewport }.Tall(height);

@@ -61,7 +61,7 @@ public static class TutorialSteps
     public static Node Rows(Node button) => Hint("TutorialStep9", "rows", Icon.TwoRows, Callout.At(button));
 
     public static Node Roll(Node button) => Callout.At(button, ScreenMode.IsPortraitMode ? Side.Bottom : Side.Right)
-        .Build("TutorialStep10", Bubbles("roll", Icon.Upload, (wide, narrow) => new RotateEdgeTutorial(wide, narrow)));
+        .Build("TutorialStep10", Bubbles("roll", Icon.Scatter, (wide, narrow) => new RotateEdgeTutorial(wide, narrow)));
 
     internal static void PopIn(Node node) => node.Scaled(0.85f).ScaleTo(1, 0.35f).Eased(Ease.OutBack);
 
