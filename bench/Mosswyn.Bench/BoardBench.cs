@@ -75,7 +75,7 @@ sealed class BoardBench(Rig rig, Player player, Report report)
         report["bare_frame_ms"] = bareFrames.Percentile(50);
         report["frame_ms"] = frames.Median(frame => frame.WholeMs);
         report["update_ms"] = frames.Median(frame => frame.UpdateMs);
-        report["drag_bytes_per_frame"] = frames.Average(frame => frame.UpdateBytes);
+        report["drag_bytes_per_frame"] = frames.Median(frame => frame.UpdateBytes);
         report.Add("dragging a piece", frames);
 
         void Circle(int count)
@@ -106,14 +106,20 @@ sealed class BoardBench(Rig rig, Player player, Report report)
         report.Add("dropping it into place", drops);
     }
 
-    /// <summary>Decoding the picture, and every frame from the change of scene until the countdown starts.</summary>
+    /// <summary>
+    /// Decoding the picture, the frame that changes the scene, the one that first shows the loose pieces, and the updates
+    /// between and after them. What those frames draw is the fade.
+    /// </summary>
     double Resume()
     {
         player.Taps.Clear();
         player.ChooseGame();
         var decoding = rig.Time(() => PictureBench.Load().Dispose());
         player.Until(() => IsIn(SceneName.Main));
-        var work = rig.Frames[^1].WholeMs + rig.Time(() => player.Until(() => Puzzle.PiecesLoaded, Rig.Sixtieth));
+        var change = rig.Frames[^1];
+        var filling = rig.Record(() => player.Until(() => Puzzle.PiecesLoaded, Rig.Sixtieth));
+        var regrouping = rig.Record(() => player.Wait(0.25f, Rig.Sixtieth));
+        var work = change.WholeMs + filling[^1].WholeMs + filling[..^1].Concat(regrouping).Sum(frame => frame.UpdateMs);
         if (Board.instance.GetNumDone() < Puzzle.pieces.Length / 2)
             throw new InvalidOperationException("The game that was resumed is not the half-done one.");
         player.WaitForPlay();

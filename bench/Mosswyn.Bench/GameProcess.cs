@@ -37,12 +37,12 @@ sealed class GameProcess : IDisposable
         while (_process.StandardError.ReadLineAsync().WaitAsync(Patience).Result is { } line)
         {
             if (line.EndsWith($"Showing {scene}.", StringComparison.Ordinal))
-                return _age.Elapsed.TotalMilliseconds;
+                return _age.ElapsedMilliseconds;
         }
         throw new InvalidOperationException($"The game ended before it showed {scene}.");
     }
 
-    public void Tap(Vector2 at) => _process.StandardInput.WriteLine($"{(int)at.X} {(int)at.Y}");
+    public void Send(string action, Vector2 at) => _process.StandardInput.WriteLine($"{action} {(int)at.X} {(int)at.Y}");
 
     public void Dispose()
     {

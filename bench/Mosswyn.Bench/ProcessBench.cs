@@ -13,23 +13,46 @@ sealed class ProcessBench(string dataFolder, Report report)
 
     public void Run(Vector2[] wayToBoard)
     {
+        Console.WriteLine($"Without the start-up cache, as on a first run: (first frame, home) = {TimeStart()} ms");
+        // This run lasts long enough to leave that cache behind.
+        Play(wayToBoard);
         var starts = Enumerable.Range(0, Starts).Select(_ => TimeStart()).ToList();
         report["first_frame_ms"] = starts.Median(start => start.FirstFrame);
         report["home_ms"] = starts.Median(start => start.Home);
+    }
 
+    void Play(Vector2[] wayToBoard)
+    {
         using var game = new GameProcess(dataFolder, withMouse: true);
         game.WaitFor("Home");
         foreach (var tap in wayToBoard)
         {
             Thread.Sleep(BetweenTaps);
-            game.Tap(tap);
+            game.Send(nameof(Mouse.Press), tap);
+            game.Send(nameof(Mouse.Release), tap);
         }
         game.WaitFor(ScenesManager.ScenesLandscapeLibrary[SceneName.Main]);
         Thread.Sleep(Settling);
-        report["memory_mb"] = game.Now.WorkingSet64 / Megabyte;
+        report["memory_mb"] = ResidentWhileDragging(game);
+        Thread.Sleep(Settling / 2);
         var (used, clock) = (game.Now.TotalProcessorTime, Stopwatch.StartNew());
         Thread.Sleep(Resting);
         report["idle_cpu_percent"] = 100 * (game.Now.TotalProcessorTime - used) / clock.Elapsed;
+    }
+
+    /// <summary>The most that is seen in five seconds of carrying a piece, or the table, about.</summary>
+    static double ResidentWhileDragging(GameProcess game)
+    {
+        var (middle, most) = (new Vector2(Rig.Width, Rig.Height) / 2, 0L);
+        game.Send(nameof(Mouse.Press), middle);
+        for (var step = 0; step < 300; step++)
+        {
+            game.Send(nameof(Mouse.Move), middle + new Vector2(100 * MathF.Sin(step / 20f)));
+            Thread.Sleep(TimeSpan.FromSeconds(Rig.Sixtieth));
+            most = Math.Max(most, game.Now.WorkingSet64);
+        }
+        game.Send(nameof(Mouse.Release), middle);
+        return most / Megabyte;
     }
 
     (double FirstFrame, double Home) TimeStart()

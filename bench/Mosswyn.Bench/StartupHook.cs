@@ -1,8 +1,8 @@
 using Mosswyn.Bench;
 
 /// <summary>
-/// Gives the benchmark a mouse inside the game's executable: each line of standard input is a point to click. The runtime
-/// looks for this class by its name, outside any namespace.
+/// Gives the benchmark a mouse inside the game's executable: each line of standard input is an action and a point. The
+/// runtime looks for this class by its name, outside any namespace.
 /// </summary>
 static class StartupHook
 {
@@ -10,12 +10,14 @@ static class StartupHook
 
     static void Listen()
     {
-        while (Console.ReadLine()?.Split(' ') is [var x, var y])
+        while (Console.ReadLine()?.Split(' ') is [var action, var x, var y])
         {
             var at = new Vector2(int.Parse(x), int.Parse(y));
             Mouse.Move(at);
-            Mouse.Press(at);
-            Mouse.Release(at);
+            if (action == nameof(Mouse.Press))
+                Mouse.Press(at);
+            else if (action == nameof(Mouse.Release))
+                Mouse.Release(at);
         }
     }
 }

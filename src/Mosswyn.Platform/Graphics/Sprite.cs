@@ -54,9 +54,7 @@ public sealed class Sprite
         }
         else if (Texture is { IsDisposed: false })
         {
-            using var filter = tint with { A = 1 } == Colour.White
-                ? null
-                : SKColorFilter.CreateBlendMode(tint with { A = 1 }, SKBlendMode.Modulate);
+            using var filter = Stain(tint);
             if (filter is not null)
                 paint.ColorFilter = filter;
             canvas.DrawImage(Texture.Image, Texture.ToImage(Area), box, Sampling, paint);
@@ -64,6 +62,32 @@ public sealed class Sprite
                 paint.ColorFilter = null;
         }
     }
+
+    /// <summary>As <see cref="Draw"/>, but shows only what lies within an outline.</summary>
+    internal void DrawWithin(SKRoundRect outline, SKCanvas canvas, SKRect box, SKPaint paint, Colour tint)
+    {
+        if (Texture is not { IsDisposed: false })
+        {
+            canvas.Save();
+            canvas.ClipRoundRect(outline, antialias: true);
+            Draw(canvas, box, paint, tint);
+            canvas.Restore();
+            return;
+        }
+        // Filled, not clipped: on a card that is turning, a clip costs a new mask in every frame.
+        var source = Texture.ToImage(Area);
+        var (x, y) = (box.Width / source.Width, box.Height / source.Height);
+        var placing = SKMatrix.CreateScaleTranslation(x, y, box.Left - source.Left * x, box.Top - source.Top * y);
+        using var pixels = Texture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling, placing);
+        using var filter = Stain(tint);
+        paint.Fill(tint).Shader = pixels;
+        paint.ColorFilter = filter;
+        canvas.DrawRoundRect(outline, paint);
+        paint.Clean();
+    }
+
+    static SKColorFilter? Stain(Colour tint) =>
+        tint with { A = 1 } == Colour.White ? null : SKColorFilter.CreateBlendMode(tint with { A = 1 }, SKBlendMode.Modulate);
 
     void DrawScaled(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint)
     {

@@ -21,7 +21,6 @@ public sealed partial class Stage : IDisposable
         Host = host;
         Screen = host.Screen;
         Random = new Random(host.RandomSeed);
-        Translations = new Translations(host);
         Root = Node.CreateRoot(this);
         DrawOrder = new DrawOrder(Root);
         Input = new InputState(this);
@@ -42,7 +41,7 @@ public sealed partial class Stage : IDisposable
 
     internal ScreenInfo Screen { get; private set; }
     internal Random Random { get; set; }
-    internal Translations Translations { get; }
+    internal Translations Translations => field ??= new(Host);
     internal InputState Input { get; }
     internal DrawOrder DrawOrder { get; }
     internal GameTime Time { get; } = new();

@@ -41,10 +41,7 @@ public class Image(Sprite? sprite = null) : Graphic, IContentSize
             return;
         }
         using var outline = new SKRoundRect(SKRect.Intersect(box, target), Radius);
-        canvas.Save();
-        canvas.ClipRoundRect(outline, antialias: true);
-        Sprite.Draw(canvas, target, paint, tint);
-        canvas.Restore();
+        Sprite.DrawWithin(outline, canvas, target, paint, tint);
     }
 
     static SKRect Fitted(SKRect box, float aspect, bool cover)

@@ -19,11 +19,16 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     {
         _options = options;
         NativeHeap.ReturnLargeBlocks();
-        Settings = ReadSettings(options);
-        _claim = DataFolderClaim.Take(options.DataFolder);
-        Window = new GameWindow(Settings.ProductName, options.Form, options.Size);
-        _log = new LogFile(DataFolder, options.Verbose);
-        _analytics = new AnalyticsFile(DataFolder, Time);
+        // Loading the graphics driver is the longest part of a start, so the files are opened meanwhile.
+        var files = Task.Run(OpenFiles);
+        try
+        {
+            Window = new GameWindow(options.Form, options.Size);
+        }
+        finally
+        {
+            (Settings, _claim, _log, _analytics) = files.GetAwaiter().GetResult();
+        }
         Fetcher = new Fetcher(new ContentSite(Installation.ContentFolder, Settings.ContentHost, () => new SocketsHttpHandler()));
 
         var dialogs = new FileDialogs(Window);
@@ -37,7 +42,7 @@ public sealed unsafe class DesktopHost : Host, IDisposable
             Documents: dialogs,
             Sharing: new NoSharing(),
             Links: new Browser());
-        Write(LogLevel.Information, $"{Settings.ProductName} {Settings.Version} starts at {Screen.Width} x {Screen.Height}.");
+        Write(LogLevel.Information, $"The screen is {Screen.Width} x {Screen.Height}.");
     }
 
     public GameWindow Window { get; }
@@ -97,6 +102,15 @@ public sealed unsafe class DesktopHost : Host, IDisposable
         _analytics.Dispose();
         _log.Dispose();
         _claim.Dispose();
+    }
+
+    (AppSettings, IDisposable, LogFile, AnalyticsFile) OpenFiles()
+    {
+        var settings = ReadSettings(_options);
+        var claim = DataFolderClaim.Take(DataFolder);
+        var log = new LogFile(DataFolder, _options.Verbose);
+        log.Write(LogLevel.Information, $"{settings.ProductName} {settings.Version} starts.");
+        return (settings, claim, log, new AnalyticsFile(DataFolder, Time));
     }
 
     static AppSettings ReadSettings(LaunchOptions options)

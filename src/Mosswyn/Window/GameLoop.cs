@@ -40,7 +40,7 @@ public sealed unsafe class GameLoop : IDisposable
             Log.Warning($"There is no sound device, so the game is silent. {SDL_GetError()}");
         using var icon = WindowIcon.Paint();
         host.Window.SetIcon(icon);
-        host.Window.Show();
+        host.Window.Show(host.Settings.ProductName);
     }
 
     public Stage Stage { get; }

@@ -25,10 +25,10 @@ public sealed unsafe class GameWindow : IDisposable
     SKPointI _corner;
     Vector2 _points;
 
-    public GameWindow(string title, FormFactor form, SKSizeI? size)
+    public GameWindow(FormFactor form, SKSizeI? size)
     {
         _form = form;
-        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_APP_NAME, nameof(Mosswyn));
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -40,7 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size is { } asked ? (asked.Width, asked.Height) : DefaultSize(form);
-        Handle = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        Handle = SDL_CreateWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (Handle is null || (_context = SDL_GL_CreateContext(Handle)) is null)
             throw NoOpenGL();
@@ -62,8 +62,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    public void Show()
+    public void Show(string title)
     {
+        SDL_SetWindowTitle(Handle, title);
         SDL_ShowWindow(Handle);
         FollowSize();
     }

@@ -4,6 +4,7 @@ namespace Mosswyn.Game;
 sealed class PackPitch(PackData? pack)
 {
     const float BannerHeight = 50;
+    const float BannerThumbnail = 56;
 
     // Any larger, and it would be the loudest thing on the table.
     const float BannerScale = 1.3f;
@@ -43,7 +44,7 @@ sealed class PackPitch(PackData? pack)
 
     Node BannerContent() => new Row(Space.Small, Edges.Of(Space.Small, 0))
     {
-        Enumerable.Range(0, ScreenMode.IsPortraitMode ? 1 : 4).Select(index => Thumbnail(index, 56, Space.Tiny)),
+        Enumerable.Range(0, ScreenMode.IsPortraitMode ? 1 : 4).Select(index => Thumbnail(index, BannerThumbnail, Space.Tiny)),
         new Column(padding: Edges.Of(Space.Small, 0), align: Align.Start)
         {
             Title(TextStyle.Small, Palette.BrassLight),
@@ -60,7 +61,8 @@ sealed class PackPitch(PackData? pack)
     {
         var node = Kit.Picture(radius: radius).Sized(width, width * Const.iconSize.Height / Const.iconSize.Width);
         if (pack?.photoDatas.ElementAtOrDefault(index) is { } photo)
-            return node.With(new Download(photo.iconUrl, pack.name));
+            return node.With(new Download(width > BannerThumbnail || photo.bannerUrl == "" ? photo.iconUrl : photo.bannerUrl,
+                pack.name));
         node.Get<Image>()!.Sprite = GameData.instance.categories[GameData.FirstBuiltInCategory + index].icons[0];
         return node;
     }
