@@ -36,6 +36,14 @@ public sealed class Texture : IDisposable
         return new(surface.Snapshot());
     }
 
+    /// <summary>An opaque texture that can only be drawn on the screen. The painter must cover all of it.</summary>
+    public static Texture PaintOnGraphicsCard(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = Stage.Current.Host.CreateSurface(Format(width, height).WithAlphaType(SKAlphaType.Opaque));
+        paint(surface.Canvas);
+        return new(surface.Snapshot());
+    }
+
     /// <summary>Row 0 is the bottom row.</summary>
     public static Texture FromPixels(int width, int height, ReadOnlySpan<Colour> pixels)
     {
@@ -61,8 +69,9 @@ public sealed class Texture : IDisposable
         // Some formats decode straight to a smaller size, which is much quicker. JPEG does so in eighths.
         var eighths = MathF.Ceiling(8f * maxSide / Math.Max(codec.Info.Width, codec.Info.Height));
         var size = codec.GetScaledDimensions(Math.Min(1, eighths / 8));
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         if ((long)size.Width * size.Height > MaxPixels
-            || !bitmap.TryAllocPixels(Format(size.Width, size.Height))
+            || !bitmap.TryAllocPixels(Format(size.Width, size.Height).WithAlphaType(alpha))
             || codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
         bitmap.SetImmutable();

@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
     // Room for the largest puzzle's atlas beside its picture and the table, so that none is uploaded twice.
     const long TextureCacheBytes = 512 << 20;
 
+    // One typeface in two alphabets needs a fraction of the default.
+    const int GlyphCacheBytes = 1 << 20;
+
     static readonly SKColor s_margin = new(0x0C, 0x16, 0x11);
 
     readonly FormFactor _form;
@@ -47,7 +50,8 @@ public sealed unsafe class GameWindow : IDisposable
         // Under X11 any name gets an address, and Skia would crash calling the EGL ones.
         _gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
             ?? throw NoOpenGL();
-        _graphics = GRContext.CreateGl(_gl) ?? throw NoOpenGL();
+        _graphics = GRContext.CreateGl(_gl, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphCacheBytes })
+            ?? throw NoOpenGL();
         _graphics.SetResourceCacheLimit(TextureCacheBytes);
         WaitsForDisplay = SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(Handle, Math.Min(width, form.Width / 2), Math.Min(height, form.Height / 2));

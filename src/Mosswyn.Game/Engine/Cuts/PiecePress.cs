@@ -22,20 +22,15 @@ sealed class PiecePress : IDisposable
     readonly float _softness;
     readonly int _bevel;
 
-    /// <param name="picture">Copied, so it stays the caller's.</param>
+    /// <param name="picture">Stays the caller's, and must outlive the press.</param>
     /// <param name="cell">The width of a piece without its tabs, which sets the depth of the bevel and the shadow.</param>
     public PiecePress(Texture picture, float cell)
     {
-        var size = CutMetrics.PictureSize;
-        _photo = new(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(_photo);
-        canvas.Clear(Palette.Paper);
-        canvas.DrawImage(picture.Image, _photo.Info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
-
+        _photo = PixelsOf(picture);
         _softness = 0.7f + cell / 360;
         _bevel = (int)MathF.Round(1 + cell / 130);
         ShadowMargin = MathF.Round(7 + cell / 16);
-        ShadowScale = 4.5f / ShadowMargin;
+        ShadowScale = 3.4f / ShadowMargin;
     }
 
     /// <summary>How far a shadow reaches beyond its piece's rectangle on every side, in picture pixels.</summary>
@@ -85,6 +80,23 @@ sealed class PiecePress : IDisposable
     }
 
     public void Dispose() => _photo.Dispose();
+
+    /// <summary>Opaque, and of the size that the tables cut. Most pictures are so already, and are read where they lie.</summary>
+    static SKBitmap PixelsOf(Texture picture)
+    {
+        var size = CutMetrics.PictureSize;
+        var format = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var photo = new SKBitmap();
+        using var own = picture.Image.PeekPixels();
+        if (own?.Info == format && own.RowBytes == format.RowBytes && photo.InstallPixels(own))
+            return photo;
+        photo.Dispose();
+        photo = new(format);
+        using var canvas = new SKCanvas(photo);
+        canvas.Clear(Palette.Paper);
+        canvas.DrawImage(picture.Image, format.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+        return photo;
+    }
 
     /// <summary>The blurred outline, as a height map with a border as wide as the bevel.</summary>
     SKBitmap Relief(SKPath outline, int width, int height)

@@ -9,6 +9,9 @@ public sealed class TableView : Image
 
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
+    (Texture?, SKMatrix, Colour, Vector2) _view;
+    Texture? _still;
+
     /// <summary>A screen of its own behind everything. It does not take the pointer.</summary>
     public static Node Build(bool portrait) =>
         Kit.Screen("Table", portrait, layer: SortingLayer.Background)
@@ -24,12 +27,29 @@ public sealed class TableView : Image
         var origin = camera.WorldToScreen(Vector3.Zero);
         var scale = camera.PixelsPerUnit() * TileUnits / tile.Width;
         var placing = SKMatrix.CreateScaleTranslation(scale, scale, origin.X, Display.Height - origin.Y);
-        using var pattern = tile.Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling, placing);
-        using var stain = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-        paint.Fill(Colour.White).Shader = pattern;
-        paint.ColorFilter = stain;
+        var view = (tile, placing, tint, Display.Size);
         canvas.ResetMatrix();
-        canvas.DrawPaint(paint);
-        paint.Clean();
+        // While the camera rests, a copy of the last view is much cheaper than filtering the tile again.
+        if (view == _view)
+        {
+            _still ??= Texture.PaintOnGraphicsCard(Display.Width, Display.Height, Fill);
+            canvas.DrawImage(_still.Image, 0, 0, SKSamplingOptions.Default);
+            return;
+        }
+        _still?.Dispose();
+        (_view, _still) = (view, null);
+        Fill(canvas);
+
+        void Fill(SKCanvas target)
+        {
+            using var pattern = tile.Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling, placing);
+            using var stain = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            paint.Fill(Colour.White).Shader = pattern;
+            paint.ColorFilter = stain;
+            target.DrawPaint(paint);
+            paint.Clean();
+        }
     }
+
+    protected override void OnDestroyed() => _still?.Dispose();
 }
