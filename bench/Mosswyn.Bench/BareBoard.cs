@@ -1,3 +1,5 @@
+using static Mosswyn.Bench.Player;
+
 namespace Mosswyn.Bench;
 
 /// <summary>
@@ -16,7 +18,7 @@ sealed class BareBoard : IDisposable
         Count = views.Count;
         _triangles = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
-            [.. views.SelectMany(view => Corners(Player.OnScreen(view.Bounds.Min), Player.OnScreen(view.Bounds.Max), Rig.Height))],
+            [.. views.SelectMany(view => Corners(OnScreen(view.Bounds.Min), OnScreen(view.Bounds.Max), Rig.Height))],
             [.. views.SelectMany(view => Corners(view.Sprite!.Area.Min, view.Sprite.Area.Max, atlas.Height))],
             null);
         using var pixels = atlas.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Texture.Smooth);

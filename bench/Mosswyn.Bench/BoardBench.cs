@@ -36,7 +36,7 @@ sealed class BoardBench(Rig rig, Player player, Report report)
         return [category, .. player.Taps];
     }
 
-    /// <summary>A roll scatters beyond the widest view, so the pieces are dealt afresh over the view that a game opens with.</summary>
+    /// <summary>A roll scatters beyond the widest view, so the pieces are dealt afresh over the opening view.</summary>
     void SpreadOut()
     {
         player.Wait(1);

@@ -1,6 +1,6 @@
 namespace Mosswyn.Bench;
 
-/// <summary>Twenty games in a row, each of another picture, to see whether memory is left behind. No collection is forced.</summary>
+/// <summary>Twenty games in a row, each of another picture, to see whether memory is left behind.</summary>
 sealed class EveningBench(Player player, Report report)
 {
     const int PicturesOfEach = 5;

@@ -9,7 +9,7 @@ static class PictureBench
 
     public static Texture Load() => Bundle.LoadTexture($"SpriteScriptable/{BoardBench.Category}/IMAGE_0.jpg")!;
 
-    /// <summary>In the puzzle scene. The span ends with a frame that shows the pieces, so the upload of their atlas counts.</summary>
+    /// <summary>In the puzzle scene. The span ends with a frame that shows the pieces, so their upload counts.</summary>
     public static void Cut(Rig rig, Report report)
     {
         using var picture = Load();

@@ -138,7 +138,7 @@ public sealed class Texture : IDisposable
         return new(SKImage.FromBitmap(bitmap)) { Name = Name };
     }
 
-    /// <summary>Keeps the pixels on the graphics card alone, where there is one. Then they can only be drawn on the screen.</summary>
+    /// <summary>Keeps the pixels on the graphics card alone, where there is one. Then only the screen can show them.</summary>
     public void MoveToGraphicsCard()
     {
         if (Stage.Current.Host.Upload(Image) is not { } uploaded)

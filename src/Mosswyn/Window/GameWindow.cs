@@ -91,7 +91,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Frees the graphics card's copies of pictures. Those still in use are made again when next drawn.</summary>
     public void DropCopies() => _graphics.PurgeUnlockedResources(scratchResourcesOnly: false);
 
-    /// <summary>Frees what no frame needs: the copies of disposed pictures, and pixels that were decoded only to be uploaded.</summary>
+    /// <summary>Frees the copies of disposed pictures, and pixels that were decoded only to be uploaded.</summary>
     public void DropLeftovers()
     {
         _graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
