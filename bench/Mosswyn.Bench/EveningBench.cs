@@ -28,6 +28,9 @@ sealed class EveningBench(Player player, Report report)
         player.ChooseGame();
         player.WaitForPlay();
         player.Roll();
+        // A moment's thought, in which the screen comes to rest.
+        player.Wait(1);
+        player.Wait(1, Rig.Sixtieth);
         var resident = Environment.WorkingSet / ProcessBench.Megabyte;
         player.LeaveGame();
         return resident;
