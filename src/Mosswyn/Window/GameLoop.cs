@@ -118,11 +118,10 @@ public sealed unsafe class GameLoop : IDisposable
     void Tidy()
     {
         _host.Window.DropLeftovers();
-        if (_sceneTidied == _sceneShown)
-            return;
         // A scene gone by is a lot of old garbage, which the runtime would be in no hurry to collect.
+        if (_sceneTidied != _sceneShown)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _sceneTidied = _sceneShown;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }
 
