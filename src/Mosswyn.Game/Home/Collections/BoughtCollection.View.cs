@@ -52,7 +52,7 @@ public sealed partial class BoughtCollection
         return entry;
     }
 
-    protected override void OnLateFrame() => Node.Wide(ScrollCollection.Widened(_width));
+    protected override void OnLateFrame() => Node.OwnSize = Node.OwnSize with { X = ScrollCollection.Widened(_width) };
 
     static BoughtCollection ForPack(PackData pack, float width)
     {
