@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Mosswyn.Tests.Platform;
 
 public class SpriteBatchTests
