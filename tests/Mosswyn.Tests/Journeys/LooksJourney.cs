@@ -165,7 +165,8 @@ public sealed partial class LooksJourney : IDisposable
         Hover("Roll");
         Visit("menu", "Menu");
         Visit("tables", "Menu/theme");
-        Visit("birch", "Theme/birch");
+        foreach (var table in new[] { "green", "walnut", "linen", "wine", "birch" })
+            Visit(table, $"Theme/{table}");
         _game.Tap(_game.FreeArea.Centre with { Y = _game.FreeArea.Bottom + 10 });
         Visit("preview", "Preview");
         Tap("Preview");
@@ -182,6 +183,7 @@ public sealed partial class LooksJourney : IDisposable
         _game.WaitFor("Rewards/complete:collect");
         Look("reward", seconds: 1.2f);
         Tap("Rewards/complete:collect");
+        Look("coins", seconds: 1.2f);
         _game.WaitFor("Rewards/share:next");
         Look("next");
         Visit("no-app", "Rewards/share:instagram");
@@ -244,7 +246,7 @@ public sealed partial class LooksJourney : IDisposable
     static bool IsTranslated(string term) => Texts.Get(term) != Texts.Get(term, "en") || !Word().IsMatch(Texts.Get(term));
 
     // What scrolls, and the cards at the carousel's ends, run off the screen on purpose.
-    static bool IsOnScreen(Node node) => node.FindAbove<ScrollView>() is not null || Scenes.Find("Home")?.Children.Any(child => child.Name == "Menu" && node.IsWithin(child)) == true
+    static bool IsOnScreen(Node node) => node.FindAbove<ScrollView>() is not null || node.FindAbove<BoxCollider>() is not null
         || node.ScreenBounds is { Left: > -1, Bottom: > -1 } box && box.Right < Display.Width + 1 && box.Top < Display.Height + 1;
 
     [GeneratedRegex(@"^[A-Z][A-Za-z ]+/[A-Za-z]")]

@@ -35,6 +35,8 @@ public sealed class CoinAnimation : Component
         }.Stretched().Inactive();
     }
 
+    public bool IsFlying => _coinEffect.Active;
+
     /// <param name="balance">The scene's <see cref="CurrencyBallance"/>, where the coins land.</param>
     /// <param name="menuWithFrames">Its colliders are off during a flight.</param>
     public static Node Build(bool portrait, Node balance, Node? menuWithFrames = null)

@@ -10,6 +10,8 @@ public sealed class PopupAnimationsSingleton(CoinAnimation _coinAnim) : Componen
 
     public static PopupAnimationsSingleton? instance { get; private set; }
 
+    public bool IsFlying => _coinAnim.IsFlying;
+
     /// <summary>The usual payout: a short pause, the flight, and the credit as the last coin lands.</summary>
     public static IEnumerable<Wait> FlyIn(OwedCoins coins)
     {

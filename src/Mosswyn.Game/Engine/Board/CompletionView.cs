@@ -58,4 +58,8 @@ public sealed class CompletionView : Component
         // Not before the reward is offered, which a stray click would otherwise forfeit.
         _homeButton.Scaled(0).ScaleTo(1, 0.2f).After(MainController.SecondsBeforeDialogs);
     }
+
+    // Flying coins block the pointer, and the button should look it.
+    protected override void OnFrame() =>
+        _homeButton.Get<Button>()!.Interactable = PopupAnimationsSingleton.instance is not { IsFlying: true };
 }

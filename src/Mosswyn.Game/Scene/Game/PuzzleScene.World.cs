@@ -45,7 +45,7 @@ public static partial class PuzzleScene
     {
         new Panel
         {
-            Colour = Palette.WoodDark.Darker(0.5f).WithAlpha(0.3f),
+            Colour = Colour.Black.WithAlpha(0.26f),
             Radius = 0.1f,
             Border = Palette.Cream.WithAlpha(0.55f),
             BorderWidth = 0.035f,
