@@ -139,7 +139,8 @@ public sealed partial class GameData : Component
     {
         var category = new Category
         {
-            name = name, banner = Bundle.SharedSprite(FormattableString.Invariant($"SpriteScriptable/banner_{index}.jpg")),
+            name = name,
+            banner = Bundle.SharedSprite(FormattableString.Invariant($"SpriteScriptable/banner_{index}.jpg")),
         };
         for (var i = 0; i < BuiltInPictures; i++)
         {
