@@ -28,6 +28,17 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void EscapeIsForTheTopDialogOnly()
+    {
+        _game.Do(() => DialogController.instance.ShowOkDialog("", "first", null, DialogShow.REPLACE_CURRENT));
+        _game.Do(() => DialogController.instance.ShowYesNoDialog("", "second", null, null, DialogShow.SHOW_PREVIOUS));
+
+        _game.Escape();
+
+        Assert.Equal("Ok", _game.OpenDialogs());
+    }
+
+    [Fact]
     public void NoSequenceOfRequestsLeavesADialogThatHasGoneInCharge()
     {
         var random = new Random(1);

@@ -32,6 +32,9 @@ public class Dialog : Component
 
     protected virtual bool ClosesOnResume => false;
 
+    bool IsCovered =>
+        DialogController.instance is { IsAlive: true } controller && controller.current != this && controller.dialogs.Contains(this);
+
     public virtual void CheckPortraitMode() => Node.Add(new ScreenModeCanvasScaler());
 
     public virtual void Show()
@@ -80,7 +83,7 @@ public class Dialog : Component
 
     protected override void OnFrame()
     {
-        if (enableEscape && IsOpen && Input.KeyWentDown(Key.Escape))
+        if (enableEscape && IsOpen && Input.KeyWentDown(Key.Escape) && !IsCovered)
             Close();
         // On a later frame, so that whatever was pressed has its turn first.
         if (Input.WentDown && isShowing && IsOpen && background.Active && !CUtils.IsPointerOverUIObject(background))
