@@ -9,17 +9,21 @@ static class Bearings
     // In the order in which someone who wants to play would try them.
     static readonly string[] s_waysOn =
     [
-        "Start/offline:retry", "Settings/terms:accept", "Rewards/bonus:claim", "Rewards/complete:collect", "Start", "Photos/confirm",
-        "Shop/added:play", "Rewards/share:home", "Halo",
+        "Start/offline:retry", "Settings/terms:accept", "Rewards/bonus:claim", "Rewards/complete:collect", "Start",
+        "Photos/confirm", "Shop/added:play", "Rewards/share:home", "Rewards/advert:claim", "Common/continue", "Halo",
     ];
 
-    static readonly string[] s_waysOut = ["Close", "Home/home:cancel", "Back", "Menu/exit", "Menu", "Panel Handle"];
+    static readonly string[] s_waysOut = ["Close", "Home/home:cancel", "Puzzle/home", "Back", "Menu/exit", "Menu", "Panel Handle"];
 
     /// <summary>Where the home screen has its centred card, whatever the window's shape.</summary>
     public static Vector2 Carousel => Display.Size * new Vector2(0.5f, 0.6f);
 
-    static bool IsInPlay => GameController.Instance is { IsAlive: true, Enabled: true, gameFinished: false, puzzle: not null } game
+    static bool IsInPlay =>
+        GameController.Instance is { IsAlive: true, Enabled: true, gameFinished: false, puzzle: not null } game
         && game.MainController is { CanClickOnButtonImMenu: true, BlockerForPlayer.Active: false };
+
+    static PieceState? HeldPiece =>
+        IsInPlay && GameController.Instance.puzzle!.GetCurrentPiece() is { } piece ? PieceState.Of(piece) : null;
 
     /// <summary>What must hold in every frame of every screen.</summary>
     public static void AssertScreenIsSound(this TestGame game)
@@ -59,8 +63,7 @@ static class Bearings
         game.Press(game.CentreOf(thumbnail));
         game.MoveTo(game.Pointer + new Vector2(0, 12));
         game.MoveTo(Display.Size / 2);
-        if (game.Get(() => IsInPlay && GameController.Instance.puzzle!.GetCurrentPiece() is { } piece ? PieceState.Of(piece) : null)
-            is { } held)
+        if (game.Get(() => HeldPiece) is { } held)
             game.MoveTo(game.Pointer + game.OnScreen(held.Home) - game.OnScreen(held.Centre));
         game.Release();
         return true;

@@ -15,14 +15,18 @@ sealed class Monkey
     readonly Random _random;
     readonly (int Weight, Func<string> Act)[] _acts;
     readonly string?[] _photos;
+    readonly bool _seesHouseAdverts;
 
     public Monkey(TestGame game, int seed)
     {
         (_game, _random) = (game, new(seed));
+        _seesHouseAdverts = seed % 3 != 0;
+        ChooseAdverts();
         _photos = [game.Host.Data.Write("photo", Png(90, 60, SKColors.Teal)), game.Host.Data.Write("no photo", "text"), null];
+        game.Host.Gallery.Choice = _photos[0];
         _acts =
         [
-            (90, TapAControl), (24, PressOn), (14, () => Tap("the middle", Bearings.Carousel)),
+            (90, TapAControl), (50, PressOn), (6, () => Tap("the middle", Bearings.Carousel)),
             (8, () => Tap("anywhere", Anywhere())), (10, Drag), (6, TurnTheWheel), (12, Escape), (2, Type), (10, MovePieces),
             (6, Minimise), (1, Restart), (3, SetTheClock), (3, Resize), (5, UpsetTheServer), (2, UpsetTheServices),
             (2, OpenALink),
@@ -66,20 +70,34 @@ sealed class Monkey
         return $"tap {what} at {at} x{times}";
     }
 
-    string TapAControl() =>
-        _game.Stage.Root.Descendants().Where(node => node.Get<IClickTarget>() is not null && _game.CanTap(node)).ToList()
-            is { Count: > 0 } controls && Pick<Node>(controls) is var control
-            ? Tap(control.Name, _game.CentreOf(control))
-            : Linger();
+    string TapAControl()
+    {
+        // Without a graphics card the art filter takes minutes.
+        var controls = _game.Stage.Root.Descendants()
+            .Where(node => node.Get<IClickTarget>() is not null && node.Name != "Photos/filter" && _game.CanTap(node)).ToList();
+        if (controls.Count == 0)
+            return Linger();
+        var control = Pick(controls);
+        return Tap(control.Name, _game.CentreOf(control));
+    }
 
     string Linger()
     {
-        _game.Seconds(1);
+        _game.Seconds(2);
         return "linger";
     }
 
     // Chance alone would seldom get as far as the end of a game.
-    string PressOn() => _game.WayOn() is { } next ? Tap(next.Name, _game.CentreOf(next)) : "no way on";
+    string PressOn()
+    {
+        if (_game.CanTap("35 pieces"))
+            _game.Tap(_game.CentreOf(_game.Find("35 pieces")));
+        if (_game.WayOn() is { Name: not "Rewards/share:home" } next)
+            return Tap(next.Name, _game.CentreOf(next));
+        if (_game.CanTap("Category Bar"))
+            return Tap("the card", Bearings.Carousel);
+        return _game.CanTap("Back") ? Escape() : MovePieces();
+    }
 
     string Drag()
     {
@@ -132,7 +150,17 @@ sealed class Monkey
         if (closes)
             _game.Quit();
         _game.Restart();
+        ChooseAdverts();
         return closes ? "close and restart" : "kill and restart";
+    }
+
+    // They belong to one run, and come out of it in a box so that they are not copied.
+    void ChooseAdverts()
+    {
+        if (!_seesHouseAdverts)
+            return;
+        var adverts = _game.Get(() => Tuple.Create<IAdverts>(new HouseAdverts())).Item1;
+        _game.Host.ServicesInUse = _game.Host.Services with { Adverts = adverts };
     }
 
     string SetTheClock()

@@ -43,7 +43,8 @@ public class RandomInputTests
             var picture = Path.Combine(Path.GetTempPath(), $"mosswyn-seed-{seed}.png");
             if (game.IsRunning)
                 game.Screenshot(picture);
-            throw new InvalidOperationException($"See {picture}, after:\n{string.Join('\n', monkey.Diary.TakeLast(25))}", error);
+            var lastActs = string.Join('\n', monkey.Diary.TakeLast(25));
+            throw new InvalidOperationException($"See {picture}, after:\n{lastActs}", error);
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed class HeadlessHost : Host, IDisposable
         Options = options;
         Time = new SteppedClock(options.Date);
         Mixer.Started += Sounds.Add;
-        Services = new(Adverts, Social, Analytics, Messaging, Gallery, Documents, Sharing, Links);
+        ServicesInUse = new(Adverts, Social, Analytics, Messaging, Gallery, Documents, Sharing, Links);
         Web = new ScriptedWeb(() => new ContentSite(Installation.ContentFolder, Settings.ContentHost, () => new LoopbackOnly()));
         // Tests wait in frames, so a slow machine must not look like a silent server.
         Fetcher = new Fetcher(Web) { Patience = Timeout.InfiniteTimeSpan };
@@ -52,6 +52,9 @@ public sealed class HeadlessHost : Host, IDisposable
     public ScriptedSharing Sharing { get; } = new();
     public ScriptedLinks Links { get; } = new();
 
+    /// <summary>The scripted ones, unless a test puts another in.</summary>
+    public ServiceSet ServicesInUse { get; set; }
+
     /// <summary>Every sound that was started, oldest first. What can be heard now is in the mixer.</summary>
     public List<PlayedSound> Sounds { get; } = [];
 
@@ -73,7 +76,7 @@ public sealed class HeadlessHost : Host, IDisposable
     public override string? LaunchLink => Options.LaunchLink;
     public override string? LaunchTool => Options.LaunchTool;
     public override Fetcher Fetcher { get; }
-    public override ServiceSet Services { get; }
+    public override ServiceSet Services => ServicesInUse;
     public override int MemoryMegabytes => Options.MemoryMegabytes;
     public override bool IsAndroid => Options.Android;
 

@@ -36,8 +36,9 @@ sealed class DoomedPlayer(string ledger, string errand) : Component
 
     static Vector2 OnScreen(Vector2 world) => Camera.Main!.WorldToScreen(world.WithZ());
 
-    static Vector2 SpotOf(PuzzlePiece piece) =>
-        PieceState.Of(piece).Home is var home && home.X > 0 ? home - new Vector2(LayingDistance, 0) : home + new Vector2(LayingDistance, 0);
+    static Vector2 HomeOf(PuzzlePiece piece) => PieceState.Of(piece).Home;
+
+    static Vector2 SpotOf(PuzzlePiece piece) => HomeOf(piece) - new Vector2(MathF.CopySign(LayingDistance, HomeOf(piece).X), 0);
 
     static IEnumerable<Wait> ArriveHome()
     {
@@ -90,6 +91,8 @@ sealed class DoomedPlayer(string ledger, string errand) : Component
 
     IEnumerable<Wait> Play()
     {
+        // However early the kill comes, there are finished moves to lose.
+        yield return Wait.For(Solve(layingFirst: true).Take(Random.Shared.Next(2, 8)));
         Say("begins");
         yield return Wait.For(Solve(layingFirst: true));
     }
@@ -108,7 +111,8 @@ sealed class DoomedPlayer(string ledger, string errand) : Component
         yield return Wait.For(Solve(layingFirst: false));
         // The coins are the player's from the tap on, long before they have flown to the balance.
         yield return Wait.For(Act(_mine with { Coins = _mine.Coins + UserProfileConstants.DifficultyRewardsDictionary[0] },
-            Tap("Rewards/complete:collect", () => Say("begins")), () => Scenes.Find<GameCompletedDialog>() is not { IsOpen: true }));
+            Tap("Rewards/complete:collect", () => Say("begins")),
+            () => Scenes.Find<GameCompletedDialog>() is not { IsOpen: true }));
     }
 
     IEnumerable<Wait> Buy()
@@ -140,7 +144,7 @@ sealed class DoomedPlayer(string ledger, string errand) : Component
             var mark = layingFirst && piece.IsInTray ? LaidDown : Placed;
             var table = Table.Remove(piece.Index, 1).Insert(piece.Index, $"{mark}");
             yield return Wait.For(Act(_mine with { Pieces = table },
-                Move(piece, mark == Placed ? PieceState.Of(piece).Home : SpotOf(piece)), () => Table == table));
+                Move(piece, mark == Placed ? HomeOf(piece) : SpotOf(piece)), () => Table == table));
         }
     }
 

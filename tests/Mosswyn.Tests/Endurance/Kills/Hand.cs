@@ -3,7 +3,7 @@ namespace Mosswyn.Tests.Endurance;
 /// <summary>A mouse for a routine in the real window. It counts frames, so a slow machine only makes it slow.</summary>
 static class Hand
 {
-    const int PatienceFrames = 1500;
+    const int PatienceFrames = 5000;
 
     public static IEnumerable<Wait> Until(Func<bool> isSo, string what)
     {

@@ -18,7 +18,7 @@ static unsafe class StartupHook
         new Thread(Knock) { IsBackground = true }.Start();
     }
 
-    // The window's event loop is the one way onto the game's thread. It runs only once there is a stage.
+    // The window's event loop is the one way onto the game's thread.
     static void Knock()
     {
         while (!s_hasJoined)
@@ -32,11 +32,24 @@ static unsafe class StartupHook
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Join(nint unused)
     {
-        if (Thread.CurrentThread != s_gameThread)
+        if (Thread.CurrentThread != s_gameThread || !HasStage())
             return;
         var player = new DoomedPlayer(
             Environment.GetEnvironmentVariable("MOSSWYN_LEDGER")!, Environment.GetEnvironmentVariable("MOSSWYN_ERRAND")!);
         Stage.Current.Root.Add(new Node("Player") { player });
         s_hasJoined = true;
+    }
+
+    // Opening the window may run the event loop already.
+    static bool HasStage()
+    {
+        try
+        {
+            return Stage.Current is not null;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 }
