@@ -13,7 +13,8 @@ static class Bearings
         "Photos/confirm", "Shop/added:play", "Rewards/share:home", "Rewards/advert:claim", "Common/continue", "Halo",
     ];
 
-    static readonly string[] s_waysOut = ["Close", "Home/home:cancel", "Puzzle/home", "Back", "Menu/exit", "Menu", "Panel Handle"];
+    static readonly string[] s_waysOut =
+        ["Close", "Home/home:cancel", "Puzzle/home", "Back", "Menu/exit", "Menu", "Panel Handle"];
 
     /// <summary>Where the home screen has its centred card, whatever the window's shape.</summary>
     public static Vector2 Carousel => Display.Size * new Vector2(0.5f, 0.6f);

@@ -32,8 +32,8 @@ public class Dialog : Component
 
     protected virtual bool ClosesOnResume => false;
 
-    bool IsCovered =>
-        DialogController.instance is { IsAlive: true } controller && controller.current != this && controller.dialogs.Contains(this);
+    bool IsCovered => DialogController.instance is { IsAlive: true } controller
+        && controller.current != this && controller.dialogs.Contains(this);
 
     public virtual void CheckPortraitMode() => Node.Add(new ScreenModeCanvasScaler());
 
