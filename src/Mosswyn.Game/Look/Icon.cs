@@ -37,15 +37,21 @@ public static class Icon
     public static Sprite Eye { get; } = Line(EyeShape + "M9 12a3 3 0 1 0 6 0a3 3 0 1 0 -6 0");
     public static Sprite Picture { get; } =
         Line(Frame + "M3.5 16.5L9 11L14 16L16.5 13.5L20.5 17.5", "M15 9a.7 .7 0 1 0 1.4 0a.7 .7 0 1 0 -1.4 0");
-    public static Sprite Photo { get; } = Line("M5 7.5H7.5L9 5H15L16.5 7.5H19Q21 7.5 21 9.5V17.5Q21 19.5 19 19.5H5Q3 19.5 3 17.5V9.5Q3 7.5 5 7.5ZM8.6 13a3.4 3.4 0 1 0 6.8 0a3.4 3.4 0 1 0 -6.8 0");
+    public static Sprite Photo { get; } = Line(
+        "M5 7.5H7.5L9 5H15L16.5 7.5H19Q21 7.5 21 9.5V17.5Q21 19.5 19 19.5H5Q3 19.5 3 17.5V9.5Q3 7.5 5 7.5Z" +
+        "M8.6 13a3.4 3.4 0 1 0 6.8 0a3.4 3.4 0 1 0 -6.8 0");
     public static Sprite Video { get; } = Line(Frame, "M10.5 9.5L14.5 12L10.5 14.5Z");
-    public static Sprite Calendar { get; } = Line("M6 5.5H18Q20 5.5 20 7.5V18.5Q20 20.5 18 20.5H6Q4 20.5 4 18.5V7.5Q4 5.5 6 5.5ZM4 10.5H20M8.5 3V7M15.5 3V7M8.5 14.5H9.5M14.5 14.5H15.5");
+    public static Sprite Calendar { get; } = Line(
+        "M6 5.5H18Q20 5.5 20 7.5V18.5Q20 20.5 18 20.5H6Q4 20.5 4 18.5V7.5Q4 5.5 6 5.5Z" +
+        "M4 10.5H20M8.5 3V7M15.5 3V7M8.5 14.5H9.5M14.5 14.5H15.5");
     public static Sprite Clock { get; } = Line(Ring + "M12 7V12L15.5 14");
     public static Sprite Globe { get; } = Line(Ring + "M3 12H21M12 3C6.5 8 6.5 16 12 21C17.5 16 17.5 8 12 3");
     public static Sprite Info { get; } = Line(Ring + "M12 11V16.5M12 7.6V7.7");
     public static Sprite Wheel { get; } =
         Line(Ring + "M12 3V21M4.2 7.5L19.8 16.5M4.2 16.5L19.8 7.5", "M10.5 12a1.5 1.5 0 1 0 3 0a1.5 1.5 0 1 0 -3 0");
-    public static Sprite Gift { get; } = Line("M3.5 8.5H20.5V12.5H3.5ZM5 12.5V20.5H19V12.5M12 8.5V20.5M12 8.5C6 8.5 6 3.5 8.8 3.5C11 3.5 12 6.5 12 8.5C18 8.5 18 3.5 15.2 3.5C13 3.5 12 6.5 12 8.5");
+    public static Sprite Gift { get; } = Line(
+        "M3.5 8.5H20.5V12.5H3.5ZM5 12.5V20.5H19V12.5M12 8.5V20.5" +
+        "M12 8.5C6 8.5 6 3.5 8.8 3.5C11 3.5 12 6.5 12 8.5C18 8.5 18 3.5 15.2 3.5C13 3.5 12 6.5 12 8.5");
     public static Sprite Star { get; } = Line(StarShape);
     public static Sprite StarFull { get; } = Line("", StarShape);
     public static Sprite Trash { get; } = Line("M4 7H20M9 7V4H15V7M6 7L7 20.5H17L18 7M10.2 11V16.5M13.8 11V16.5");
@@ -57,7 +63,9 @@ public static class Icon
     public static Sprite Document { get; } = Line("M6 3H14L19 8V21H6ZM13.5 3.5V8.5H18.5M9.5 13H15.5M9.5 17H15.5");
     public static Sprite Brush { get; } = Line("M20.5 3.5C16 5.5 11.5 10 9.8 12.5L12 14.7C14.5 12.5 18.5 8 20.5 3.5Z",
         "M7.5 15.5C5 15.5 6 19 3.5 20.2C7 21 10 19.5 9.3 17Z");
-    public static Sprite Theme { get; } = Line("M12 3a9 9 0 0 0 0 18C15 21 12.5 17 14.5 16C16.5 15 21 17 21 12a9 9 0 0 0 -9 -9ZM7.5 12.5V12.6M9.2 8.2V8.3M13.8 7.3V7.4M16.9 10.8V10.9");
+    public static Sprite Theme { get; } = Line(
+        "M12 3a9 9 0 0 0 0 18C15 21 12.5 17 14.5 16C16.5 15 21 17 21 12a9 9 0 0 0 -9 -9Z" +
+        "M7.5 12.5V12.6M9.2 8.2V8.3M13.8 7.3V7.4M16.9 10.8V10.9");
     public static Sprite Piece { get; } =
         Line("M4 8H8.5C6.5 2 15.5 2 13.5 8H17V12C23 10 23 18.5 17 16.5V20.5H4V16.5C9.5 18.5 9.5 10 4 12Z");
     public static Sprite Edges { get; } =

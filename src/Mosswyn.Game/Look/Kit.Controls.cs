@@ -77,7 +77,14 @@ public static partial class Kit
         var left = icon is null ? Space.Medium : Space.Medium + Space.Icon + Space.Tiny;
         return new Node(name)
         {
-            new Panel { Colour = Palette.Cream.Lighter(0.5f), Radius = Space.Radius, Border = Palette.PaperEdge, BorderWidth = 1.5f, TakesPointer = true },
+            new Panel
+            {
+                Colour = Palette.Cream.Lighter(0.5f),
+                Radius = Space.Radius,
+                Border = Palette.PaperEdge,
+                BorderWidth = 1.5f,
+                TakesPointer = true,
+            },
             new InputField(words.Get<Text>()!, multiline) { Placeholder = hint, MaxLength = maxLength },
             icon is null ? null : Glyph(icon, Space.Icon - 4, Palette.InkSoft).At(Anchor.Left, Space.Medium),
             new Node("View") { new Mask(), hint, words }.Stretched(new(left, Space.Small, Space.Medium, Space.Small)),

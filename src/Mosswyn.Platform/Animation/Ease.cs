@@ -9,7 +9,6 @@ public enum Ease
     OutQuad,
     InCubic,
     OutCubic,
-    InOutCubic,
     OutQuart,
     InBack,
     OutBack,

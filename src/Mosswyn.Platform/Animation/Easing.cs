@@ -13,7 +13,6 @@ public static class Easing
         Ease.OutQuad => 1 - Ease.InQuad.At(1 - t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - Ease.InCubic.At(1 - t),
-        Ease.InOutCubic => t < 0.5f ? Ease.InCubic.At(2 * t) / 2 : (1 + Ease.OutCubic.At(2 * t - 1)) / 2,
         Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),

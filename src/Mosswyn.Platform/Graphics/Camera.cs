@@ -32,8 +32,6 @@ public sealed class Camera : Component
     /// <summary>The viewport runs from (0, 0) at the lower left to (1, 1).</summary>
     public Vector2 WorldToViewport(Vector3 world) => WorldToScreen(world) / Display.Size;
 
-    public Vector3 ViewportToWorld(Vector2 viewport, float depth = 0) => ScreenToWorld(viewport * Display.Size, depth);
-
     /// <summary>Maps the plane through a point, turned about the vertical axis there, onto the screen.</summary>
     internal SKMatrix Project(Vector3 point, float yaw)
     {

@@ -31,8 +31,6 @@ public sealed record AppSettings
     /// <summary>Followed by a page's id, it is the address of that page.</summary>
     public required string SocialPagePrefix { get; init; }
 
-    public required string SocialPageId { get; init; }
-
     public required string BannerUnitId { get; init; }
     public required string InterstitialUnitId { get; init; }
     public required string RewardedUnitId { get; init; }

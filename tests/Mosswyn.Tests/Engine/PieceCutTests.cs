@@ -68,7 +68,8 @@ public sealed class PieceCutTests : IDisposable
         using var atlas = PieceAtlas.Compose(picture, difficulty);
         var camera = new Camera { Size = 800 / 2f / CutMetrics.PixelsPerUnit(difficulty), Background = SKColors.Red };
         var pieces = PosPicesList.Load(difficulty).tileRects
-            .Select((place, i) => new Node { new SpriteView(atlas.Elements[i].texture) }.Set(node => node.Position = place.Place()));
+            .Select((place, i) => new Node { new SpriteView(atlas.Elements[i].texture) }
+                .Set(node => node.Position = place.Place()));
         _stage.Add(new Node { new Node { camera }, pieces });
 
         using var screen = _stage.Draw();

@@ -74,7 +74,8 @@ sealed class RunContext : AssemblyLoadContext, IDisposable
         var method = new DynamicMethod("Wipe", null, null, game.ManifestModule, skipVisibility: true);
         var code = method.GetILGenerator();
         // Read-only fields keep their old values until their turn, since one initialiser may read another's.
-        foreach (var field in types.SelectMany(type => type.GetFields(Statics)).Where(field => !field.IsLiteral && !field.IsInitOnly))
+        var fields = types.SelectMany(type => type.GetFields(Statics));
+        foreach (var field in fields.Where(field => !field.IsLiteral && !field.IsInitOnly))
         {
             code.Emit(OpCodes.Ldsflda, field);
             code.Emit(OpCodes.Initobj, field.FieldType);

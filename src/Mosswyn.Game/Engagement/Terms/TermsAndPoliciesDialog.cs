@@ -34,6 +34,7 @@ public sealed partial class TermsAndPoliciesDialog : Dialog
         managers.TutorialManager.TryShowInProgressTutorial();
         Store.SetInt(UserProfileConstants.acceptedTermsPref, UserProfileConstants.acceptedTermsValue);
         Store.SetInt(Constants.PPrefs.KEY_PERSONALIZED_ADS, 1);
+        Store.Flush();
         managers.InitializeAds();
         base.Close();
         if (managers.ScenesManager.Current == SceneName.Main)
