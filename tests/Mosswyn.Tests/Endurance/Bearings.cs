@@ -90,6 +90,8 @@ static class Bearings
                 game.Tap(game.CentreOf(next));
             else if (isHome && game.CanTap("Category Bar"))
                 game.TryToOpenAPicture();
+            else if (isHome && step % 3 == 0)
+                game.Wheel(Display.Size * new Vector2(0.005f, 0.05f), 50); // The bar may be scrolled out of its panel.
             else if (game.Get(() => IsInPlay) && (wasHome || !game.CanTap("Menu") && !game.CanTap("Menu/exit")) && game.GetsOn())
                 return;
             else if (s_waysOut.FirstOrDefault(game.CanTap) is { } exit && (!wasHome || exit != "Menu"))
