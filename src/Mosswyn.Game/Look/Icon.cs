@@ -91,19 +91,8 @@ public static class Icon
     });
 
     /// <summary>An icon from SVG path data: one part outlined, and one outlined and filled.</summary>
-    public static Sprite Line(string outline, string solid = "")
-    {
-        SKPath? lines = null, shapes = null;
-        return Sprite.Glyph(24, 24, (canvas, paint) =>
-        {
-            paint.Stroke(paint.Color, 2);
-            if (outline.Length > 0)
-                canvas.DrawPath(lines ??= SKPath.ParseSvgPathData(outline), paint);
-            paint.Style = SKPaintStyle.StrokeAndFill;
-            if (solid.Length > 0)
-                canvas.DrawPath(shapes ??= SKPath.ParseSvgPathData(solid), paint);
-        });
-    }
+    public static Sprite Line(string outline, string solid = "") =>
+        Sprite.Glyph(LineIcon.Side, LineIcon.Side, new LineIcon(outline, solid).Draw);
 
     static string Cog()
     {
