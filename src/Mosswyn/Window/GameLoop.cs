@@ -22,8 +22,8 @@ public sealed unsafe class GameLoop : IDisposable
     readonly Speaker _speaker;
     readonly PosixSignalRegistration[] _signals;
     readonly Action<SKCanvas> _paint;
-    string? _sceneShown;
-    string? _sceneTidied;
+    Node? _sceneShown;
+    bool _hasSceneToCollect;
     bool _exposed;
     bool _paused;
     int _stillFrames;
@@ -106,12 +106,15 @@ public sealed unsafe class GameLoop : IDisposable
 
     void Draw()
     {
-        var isNewScene = _sceneShown != Scenes.ActiveName;
+        // By its node and not its name, since one puzzle can follow another.
+        var isNewScene = _sceneShown != Scenes.Root;
         if (isNewScene)
             _host.Window.DropCopies();
         _host.Window.Draw(_paint);
-        if (isNewScene)
-            Log.Info($"Showing {_sceneShown = Scenes.ActiveName}.");
+        if (!isNewScene)
+            return;
+        (_sceneShown, _hasSceneToCollect) = (Scenes.Root, true);
+        Log.Info($"Showing {Scenes.ActiveName}.");
     }
 
     // Done as the screen comes to rest, when a few milliseconds go unnoticed.
@@ -119,9 +122,9 @@ public sealed unsafe class GameLoop : IDisposable
     {
         _host.Window.DropLeftovers();
         // A scene gone by is a lot of old garbage, which the runtime would be in no hurry to collect.
-        if (_sceneTidied != _sceneShown)
+        if (_hasSceneToCollect)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        _sceneTidied = _sceneShown;
+        _hasSceneToCollect = false;
         NativeHeap.Trim();
     }
 
