@@ -13,7 +13,7 @@ sealed class DrawOrder(Node root)
     /// <summary>Whether nodes came, went or changed places since the last call.</summary>
     public bool TakeChange() => Interlocked.Exchange(ref _changed, false);
 
-    public static bool IsLifted(Node node) => node.Get<Canvas>() is { IsRunning: true };
+    public static bool IsLifted(Node node) => node.Canvas is { IsRunning: true };
 
     /// <summary>
     /// Sorted anew at each call, since depth changes with every move. Sprites that cannot be seen are left out.
@@ -42,7 +42,7 @@ sealed class DrawOrder(Node root)
     {
         if (!node.IsActiveInTree)
             return;
-        if (node.Get<Canvas>() is { IsRunning: true } canvas)
+        if (node.Canvas is { IsRunning: true } canvas)
         {
             if (!canvas.Visible)
                 return;

@@ -40,7 +40,7 @@ sealed class Renderer(Stage stage) : IDisposable
 
     void DrawTree(Node node, in SKMatrix view, Rect clip, float alpha, bool liftedToo)
     {
-        if (node.Get<FadeGroup>() is { IsRunning: true } group)
+        if (node.FadeGroup is { IsRunning: true } group)
             alpha *= group.Alpha;
         if (alpha <= 0)
             return;

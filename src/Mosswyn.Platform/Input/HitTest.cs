@@ -17,7 +17,7 @@ static class HitTest
 
     static void Search(Node node, Vector2 world, List<Node> hits, int limit)
     {
-        if (node.Get<FadeGroup>() is { IsRunning: true, TakesPointer: false })
+        if (node.FadeGroup is { IsRunning: true, TakesPointer: false })
             return;
         if (node.Get<Mask>() is not { IsRunning: true } || Contains(node, node.LocalRect, world))
         {

@@ -62,6 +62,11 @@ public partial class Node(string name = "") : IEnumerable<Node>
 
     internal List<Component> Components => _components;
 
+    // Drawing asks every node for these two, so they are kept at hand.
+    internal Canvas? Canvas { get; private set; }
+
+    internal FadeGroup? FadeGroup { get; private set; }
+
     internal List<Node> ChildList => _children;
 
     /// <summary>Appends a child, which keeps its local placement. Null is skipped, for the optional parts of a scene.</summary>
@@ -251,6 +256,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
 
     void ComponentsChanged()
     {
+        (Canvas, FadeGroup) = (Get<Canvas>(), Get<FadeGroup>());
         InvalidateLayout();
         InvalidateOrder();
     }

@@ -23,13 +23,13 @@ public sealed class FadeGroup : Component
 
     /// <summary>The alpha that all the groups on and above a node leave it.</summary>
     public static float AlphaOf(Node? node) =>
-        node is null ? 1 : AlphaOf(node.Parent) * (node.Get<FadeGroup>() is { IsRunning: true } group ? group.Alpha : 1);
+        node is null ? 1 : AlphaOf(node.Parent) * (node.FadeGroup is { IsRunning: true } group ? group.Alpha : 1);
 
     internal static bool LetsPointerReach(Node? node) =>
-        node is null || (node.Get<FadeGroup>() is not { IsRunning: true, TakesPointer: false } && LetsPointerReach(node.Parent));
+        node is null || (node.FadeGroup is not { IsRunning: true, TakesPointer: false } && LetsPointerReach(node.Parent));
 
     internal static bool LetsAct(Node? node) =>
-        node is null || (node.Get<FadeGroup>() is not { IsRunning: true, Interactable: false } && LetsAct(node.Parent));
+        node is null || (node.FadeGroup is not { IsRunning: true, Interactable: false } && LetsAct(node.Parent));
 
     private protected override void OnRunningChanged() => Node.InvalidateDrawing();
 }
