@@ -10,6 +10,7 @@ static unsafe class NativeHeap
 {
     const int TrimThreshold = -1;
     const int MmapThreshold = -3;
+    const int ArenaLimit = -8;
     const int LargeBytes = 1 << 20;
 
     // Software OpenGL takes and frees a few megabytes in every frame, which must not go back to the system each time.
@@ -22,6 +23,8 @@ static unsafe class NativeHeap
             return;
         set(MmapThreshold, LargeBytes);
         set(TrimThreshold, SpareBytes);
+        // Otherwise every thread that ever decoded a picture keeps a heap of its own.
+        set(ArenaLimit, 2);
     }
 
     public static void Trim()
