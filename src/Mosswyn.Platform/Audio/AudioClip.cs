@@ -4,6 +4,7 @@ namespace Mosswyn.Platform;
 public sealed class AudioClip
 {
     readonly string _path;
+    Wave? _wave;
 
     AudioClip(string name) => (Name, _path) = (name, Bundle.PathOf($"Sounds/{name}.wav"));
 
@@ -12,7 +13,7 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length => (float)Wave.Seconds;
 
-    internal Wave Wave => field ??= Read();
+    internal Wave Wave => _wave ??= Read();
 
     /// <summary>The clip of <c>Sounds/name.wav</c>, the same one for the whole run.</summary>
     public static AudioClip Load(string name)
@@ -20,6 +21,9 @@ public sealed class AudioClip
         var clips = Stage.Current.Clips;
         return clips.TryGetValue(name, out var clip) ? clip : clips[name] = new(name);
     }
+
+    /// <summary>Lets go of the samples, which are read again when next needed.</summary>
+    internal void Unload() => _wave = null;
 
     Wave Read()
     {

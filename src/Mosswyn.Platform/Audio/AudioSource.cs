@@ -19,6 +19,8 @@ public sealed class AudioSource : Component
             if (field == value)
                 return;
             Stop();
+            // A track is megabytes long.
+            field?.Unload();
             (field, _voice) = (value, null);
         }
     }
