@@ -117,10 +117,10 @@ public class StorageTests
         Prefs.GameTime = 7;
 
         Assert.Equal(
-            ["Landscapes_2058_2", "dateInProgress_Landscapes_2058", "diffInProgress_Landscapes_2058",
-                "progress_Landscapes_2058_2", "status_Landscapes_3_2"],
+            ["Landscapes_20261220_2", "dateInProgress_Landscapes_20261220", "diffInProgress_Landscapes_20261220",
+                "progress_Landscapes_20261220_2", "status_Landscapes_3_2"],
             Store.Keys.Where(key => key.Contains("Landscapes")).Order(StringComparer.Ordinal));
-        Assert.Equal("Landscapes20582completed", Prefs.GetKetForSaveComplete());
+        Assert.Equal("Landscapes202612202completed", Prefs.GetKetForSaveComplete());
 
         foreach (var name in (string[])["a", "b", "a"])
             Prefs.BuyPack(new PackData { name = name });

@@ -93,7 +93,34 @@ public class DifficultyDialogTests
         game.WaitForHome().WaitForCarousel();
 
         Assert.Equal([7, 9], LockedCards(game));
-        Assert.Equal((0, true), (game.Get(CurrencyController.GetBalance), Store.Has("isLocked_DailyPuzzle_2049")));
+        Assert.Equal((0, true), (game.Get(CurrencyController.GetBalance), Store.Has("isLocked_DailyPuzzle_20260617")));
+    }
+
+    [Fact]
+    public void DailyPuzzlesAMonthApartKeepTheirOwnUnlockAndGame()
+    {
+        // 30 November and 29 December give the same day + month + year; on the 27th the first is three days ahead.
+        using var game = AtHome(options: new() { Date = new(2026, 11, 27, 18, 0, 0) });
+        game.OpenPicture("Daily Puzzle", 9);
+        game.Tap("Unlock");
+        game.ChooseDifficulty(0);
+        game.StartGame();
+        game.PlacePieces(3);
+        game.ExitPuzzle();
+
+        game.Relaunch(TimeSpan.FromDays(29));
+        Assert.Equal([7, 8, 9], LockedCards(game));
+
+        game.Relaunch(TimeSpan.FromDays(3));
+        game.ChooseCategory("In Progress");
+        Assert.Equal(0, game.CardCount());
+        game.OpenPicture("Daily Puzzle", 6);
+        game.WaitFor("Start");
+        game.ChooseDifficulty(0);
+        Assert.Equal("Play", game.TextOf("Start"));
+        game.StartGame();
+        game.WaitForPlay();
+        Assert.Equal(0, game.PlacedPieces);
     }
 
     [Fact]

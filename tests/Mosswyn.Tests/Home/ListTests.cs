@@ -1,3 +1,4 @@
+using Mosswyn.Game;
 using static Mosswyn.Tests.Home.HomeFixtures;
 
 namespace Mosswyn.Tests.Home;
@@ -5,7 +6,7 @@ namespace Mosswyn.Tests.Home;
 public class ListTests
 {
     // 15 June 2026.
-    const int Today = 2047;
+    const int Today = 20260615;
 
     [Fact]
     public void InProgressListsTheNewestFirstAndRemovalClearsAPicture()
@@ -36,6 +37,36 @@ public class ListTests
         game.RemoveCentredCard();
         game.RemoveCentredCard();
         Assert.True(game.Sees("Home/home:none_in_progress"));
+    }
+
+    // 15 June and 16 May were both filed as 2047, and 18 June as 2050: a game moves with its date only when it was saved
+    // while that date was on offer, and no other level of the number goes with it.
+    [Theory]
+    [InlineData("06/15/2026", true)]
+    [InlineData("06/12/2026", true)]
+    [InlineData("05/16/2026", false)]
+    public void AGameUnderAFormerDailyNumberStaysWithItsOwnDate(string saved, bool isTodays)
+    {
+        using var game = AtHome(_ =>
+        {
+            Played("DailyPuzzle", 2047, 0, 0.5f);
+            Store.SetString("dateInProgress_DailyPuzzle_2047", $"{saved} 10:00:00");
+            Store.SetString("status_DailyPuzzle_2047_3", "completed");
+            Store.SetString("isLocked_DailyPuzzle_2050", "false");
+        });
+
+        game.ChooseCategory("In Progress");
+        Assert.Equal(isTodays ? ["DailyPuzzle/6"] : [], game.Cards());
+        game.ChooseCategory("Completed");
+        Assert.Equal(0, game.CardCount());
+        game.ChooseCategory("Daily Puzzle");
+        Assert.Equal([7, 8], game.Get(() => Menu.Instance!.menuItems
+            .Where(card => card.Locked.Active).Select(card => card.Picture!.Value.Index).ToList()));
+
+        game.Relaunch();
+        game.ChooseCategory("In Progress");
+        Assert.Equal(isTodays ? ["DailyPuzzle/6"] : [], game.Cards());
+        Assert.Equal(!isTodays, Store.Has("progress_DailyPuzzle_2047_0"));
     }
 
     [Fact]

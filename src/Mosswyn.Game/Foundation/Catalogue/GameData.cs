@@ -46,8 +46,8 @@ public sealed partial class GameData : Component
             .Any(position =>
                 Prefs.HasStatusAtAnyDifficulty(category.name, category.PictureNumber(position), Const.STATUS_INPROGRESS)));
 
-    /// <summary>Different dates can share an index; saved games are stored under it, so it stays as it is.</summary>
-    public static int DailyIndex(DateTime date) => date.Day + date.Month + date.Year;
+    /// <summary>The number that a daily puzzle is stored under, as yyyymmdd: one to a date, in the order of the dates.</summary>
+    public static int DailyIndex(DateTime date) => (date.Year * 100 + date.Month) * 100 + date.Day;
 
     /// <summary>The folder under "JigSaw" and the file name, run together, so that two packs' files do not collide.</summary>
     public static string GetNormalIconNameForDailyPuzzle(string url)
@@ -98,6 +98,7 @@ public sealed partial class GameData : Component
             var path = DailyPath(slot.imageUrl);
             if (!File.Exists(path) || Texture.LoadLazily(DailyPath(slot.iconUrl)) is not { } icon)
                 continue;
+            FormerDailyIndex.Adopt(daily.name, date);
             daily.AddPicture(new Sprite(Node.Own(AtIconSize(icon))), date > Clock.Today,
                 Prefs.IsRemovedFromInProgress(daily.name, path));
             daily.url.Add(path);

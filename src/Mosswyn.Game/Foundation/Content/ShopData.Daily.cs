@@ -3,8 +3,8 @@ namespace Mosswyn.Game;
 // The daily puzzles: one picture for each day from six days ago to three days ahead.
 public sealed partial class ShopData
 {
-    const int DaysBack = 6;
-    const int DaysAhead = 3;
+    public const int DaysBack = 6;
+    public const int DaysAhead = 3;
 
     // Enough to tell a whole picture from a broken one, at a fraction of the work.
     const int ProofSide = 250;

@@ -101,6 +101,8 @@ public static class Prefs
     public static void SetUnlocked(string category, int photo) =>
         Store.SetString(PictureKey("isLocked_", category, photo), "false");
 
+    public static void ForgetUnlock(string category, int photo) => Store.Delete(PictureKey("isLocked_", category, photo));
+
     public static bool IsRemovedFromInProgress(string category, int photo) =>
         IsRemovedFromInProgress(category, Invariant($"{photo}"));
 

@@ -15,11 +15,21 @@ public static class PictureRecords
         }
     }
 
-    static IEnumerable<string> KeysOf(string category, int picture) =>
+    /// <summary>Files the picture's own records and those of one of its levels under another number.</summary>
+    public static void Renumber(string category, int from, int to, int difficulty)
+    {
+        var records = KeysOf(category, from, [difficulty]).Select(Take).ToList();
+        foreach (var (key, put) in KeysOf(category, to, [difficulty]).Zip(records))
+            put?.Invoke(key);
+    }
+
+    static IEnumerable<string> KeysOf(string category, int picture) => KeysOf(category, picture, Difficulties.All);
+
+    static IEnumerable<string> KeysOf(string category, int picture, IEnumerable<int> difficulties) =>
     [
         $"dateInProgress_{category}_{picture}",
         $"diffInProgress_{category}_{picture}",
-        .. Difficulties.All.SelectMany(IEnumerable<string> (difficulty) =>
+        .. difficulties.SelectMany(IEnumerable<string> (difficulty) =>
         {
             var level = Prefs.GetPrefKey(category, picture, difficulty);
             var game = Prefs.GetSaveKey(category, picture, difficulty);
