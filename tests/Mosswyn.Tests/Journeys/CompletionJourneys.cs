@@ -119,6 +119,36 @@ public class CompletionJourneys
         Assert.Equal(510, game.Coins());
     }
 
+    // The reward is the player's from the last piece on, and the advert adds only its own half.
+    [Theory]
+    [InlineData("last piece", 510)]
+    [InlineData("dialog up", 510)]
+    [InlineData("advert card up", 510)]
+    [InlineData("after the double", 520)]
+    [InlineData("after collect", 510)]
+    public void AKillAfterTheLastPiecePaysTheRewardOnce(string moment, int coins)
+    {
+        using var game = AtHome().OpenPuzzle();
+        game.SolvePuzzle();
+        if (moment != "last piece")
+            game.WaitFor("Puzzle complete!");
+        if (moment is "advert card up" or "after the double")
+        {
+            game.Tap("Double it");
+            game.Until(() => game.Host.Adverts.Showing == AdvertKind.Rewarded, 1);
+        }
+        if (moment == "after the double")
+            game.WatchAdvert();
+        if (moment == "after collect")
+            game.Tap("Collect");
+
+        game.Relaunch();
+        Assert.Equal((coins, 1, 1, "completed"), (game.Coins(), Store.GetInt("PuzzlesSolved"),
+            Store.GetInt("Landscapes00completed"), Store.GetString("status_Landscapes_0_0")));
+        game.Relaunch();
+        Assert.Equal(coins, game.Coins());
+    }
+
     [Theory]
     [InlineData("escape")]
     [InlineData("window closed")]

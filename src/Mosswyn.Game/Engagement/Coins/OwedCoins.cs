@@ -11,17 +11,20 @@ public sealed class OwedCoins
     int _amount;
 
     /// <summary>Flushes the stored settings, and with them whatever the caller has just marked as taken.</summary>
-    public OwedCoins(int amount)
-    {
-        _amount = amount;
-        Total += amount;
-        CPlayerPrefs.Save();
-    }
+    public OwedCoins(int amount) => Add(amount);
 
     static int Total { get => CPlayerPrefs.GetInt(Key); set => CPlayerPrefs.SetInt(Key, value); }
 
     /// <summary>For the start of a scene, when whatever was going to pay them is gone.</summary>
     public static void PayLeftovers() => Credit(Total);
+
+    /// <summary>Owes more, on the same terms. Flushes as the constructor does.</summary>
+    public void Add(int amount)
+    {
+        _amount += amount;
+        Total += amount;
+        CPlayerPrefs.Save();
+    }
 
     public void Pay()
     {

@@ -23,6 +23,9 @@ public sealed partial class GameCompletedDialog : Dialog
 
     static AdsAdMobManager Ads => GeneralContext.GameManagers.AdsAdMobManager;
 
+    // Owed since the last piece landed.
+    static OwedCoins Reward => GameController.Instance.MainController.BookCompletion();
+
     public override void Show()
     {
         base.Show();
@@ -61,14 +64,10 @@ public sealed partial class GameCompletedDialog : Dialog
         if (_collected)
             return;
         _collected = true;
-        Store.SetInt(UserProfileConstants.puzzlesSolved, Store.GetInt(UserProfileConstants.puzzlesSolved) + 1);
-        Store.SetInt(UserProfileConstants.showRateNow, 1);
-        Store.SetInt(UserProfileConstants.showConnectToFacebook, 1);
-        Store.SetInt(Prefs.GetKetForSaveComplete(), 1);
         base.Close();
         Unsubscribe();
         DialogController.instance.CloseCurrentDialog();
-        Run(CollectCoinsWithDelay(new OwedCoins(_rewardValue)));
+        Run(CollectCoinsWithDelay(Reward));
     }
 
     protected override void OnFirstFrame() => FinishedPicture.FitToScreen(_imageComplete);
@@ -113,8 +112,9 @@ public sealed partial class GameCompletedDialog : Dialog
 
     void ChangeRewardedState(eRewardType type)
     {
-        if (type != eRewardType.RewardedAd)
+        if (type != eRewardType.RewardedAd || _collected)
             return;
+        Reward.Add(_rewardValue);
         SetReward(2 * _rewardValue);
         Log.Error($"New Reward = {_rewardValue}");
         _collectRewardButton.Interactable = false;

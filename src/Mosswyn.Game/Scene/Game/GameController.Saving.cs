@@ -9,14 +9,19 @@ public sealed partial class GameController
 
     static string SaveKey => Prefs.GetSaveKey(Prefs.CurrentCategory, Prefs.CurrentPictureNumber, Prefs.CurrentDiff);
 
-    /// <summary>The piece records and the board record go into one flush, so that a kill cannot part them.</summary>
+    /// <summary>
+    /// The piece records and the board record go into one flush, so that a kill cannot part them; with the last piece, so
+    /// does the completion and its reward.
+    /// </summary>
     public void SaveProgress()
     {
         if (puzzle is null)
             return;
+        using var together = Store.OneFlush();
         Save(puzzle);
         Board.SaveProgress();
-        Store.Flush();
+        if (Board.GetNumDone() == puzzle.pieces.Length && !MainController.IsMainTutorialShowed)
+            MainController.BookCompletion();
     }
 
     void Load(PuzzleController engine)

@@ -10,6 +10,9 @@ public sealed partial class MainController
 
     public bool isGameComplete { get; private set; }
 
+    /// <summary>The finished level's reward, from the moment that its last piece landed.</summary>
+    public OwedCoins? Reward { get; private set; }
+
     /// <summary>The finished picture with the game's mark on it, from the end of the frame that completed it.</summary>
     public Texture? textureForShare { get; private set; }
 
@@ -28,12 +31,32 @@ public sealed partial class MainController
         if (IsMainTutorialShowed)
             Services.Analytics.Send("Tutorial_Step2_Completed");
         else
-            Prefs.SetCurrentStatus(Const.STATUS_COMPLETE);
+            BookCompletion();
         Run(TakeAScreenShot());
         UpdateGameTime(start: false);
         isGameComplete = true;
         _previewFade?.Stop();
         Timer.Schedule(this, SecondsBeforeDialogs, HandOver);
+    }
+
+    /// <summary>
+    /// Marks the level completed, counts it solved and owes its reward, all in one flush, so that a kill at any moment
+    /// after the last piece pays the reward once, at the next start or scene.
+    /// </summary>
+    public OwedCoins BookCompletion()
+    {
+        if (Reward is not null)
+            return Reward;
+        using (Store.OneFlush())
+        {
+            Prefs.SetCurrentStatus(Const.STATUS_COMPLETE);
+            // While this is set, the level opens afresh: its pieces are a finished game.
+            Store.SetInt(Prefs.GetKetForSaveComplete(), 1);
+            Store.SetInt(UserProfileConstants.puzzlesSolved, Store.GetInt(UserProfileConstants.puzzlesSolved) + 1);
+            Store.SetInt(UserProfileConstants.showRateNow, 1);
+            Store.SetInt(UserProfileConstants.showConnectToFacebook, 1);
+            return Reward = new OwedCoins(UserProfileConstants.DifficultyRewardsDictionary[Prefs.CurrentDiff]);
+        }
     }
 
     public void OnExitGame()

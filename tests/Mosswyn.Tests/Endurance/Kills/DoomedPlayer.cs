@@ -109,9 +109,8 @@ sealed class DoomedPlayer(string ledger, string errand) : Component
             yield break;
         }
         yield return Wait.For(Solve(layingFirst: false));
-        // The coins are the player's from the tap on, long before they have flown to the balance.
-        yield return Wait.For(Act(_mine with { Coins = _mine.Coins + UserProfileConstants.DifficultyRewardsDictionary[0] },
-            Tap("Rewards/complete:collect", () => Say("begins")),
+        // The coins are the player's from the last piece on, long before they have flown to the balance.
+        yield return Wait.For(Act(_mine, Tap("Rewards/complete:collect", () => Say("begins")),
             () => Scenes.Find<GameCompletedDialog>() is not { IsOpen: true }));
     }
 
@@ -143,7 +142,8 @@ sealed class DoomedPlayer(string ledger, string errand) : Component
                 ?? Scenes.Find<Tile2>()!.Piece;
             var mark = layingFirst && piece.IsInTray ? LaidDown : Placed;
             var table = Table.Remove(piece.Index, 1).Insert(piece.Index, $"{mark}");
-            yield return Wait.For(Act(_mine with { Pieces = table },
+            var reward = table == Solved ? UserProfileConstants.DifficultyRewardsDictionary[0] : 0;
+            yield return Wait.For(Act(_mine with { Pieces = table, Coins = _mine.Coins + reward },
                 Move(piece, mark == Placed ? HomeOf(piece) : SpotOf(piece)), () => Table == table));
         }
     }
