@@ -150,6 +150,38 @@ public class CompletionJourneys
     }
 
     [Theory]
+    [InlineData("exit", false)]
+    [InlineData("window closed", false)]
+    [InlineData("exit", true)]
+    public void AFinishedPictureOpenedAgainStaysFinishedUntilAPieceMoves(string how, bool moved)
+    {
+        using var game = AtHome(_ =>
+        {
+            Played("Landscapes", 0, 0, 1);
+            Store.SetInt("Landscapes00completed", 1);
+        }).OpenPuzzle();
+        Assert.Equal(0, game.PlacedPieces);
+        if (moved)
+            game.MovePiece(0, Vector2.Zero);
+
+        if (how == "exit")
+        {
+            game.ExitPuzzle();
+        }
+        else
+        {
+            game.Quit();
+            game.Relaunch();
+        }
+
+        Assert.Equal(moved ? "in.progress" : "completed", Store.GetString("status_Landscapes_0_0"));
+        game.ChooseCategory("In Progress");
+        Assert.Equal(moved ? ["Landscapes/0"] : [], game.Cards());
+        game.ChooseCategory("Completed");
+        Assert.Equal(moved ? 0 : 1, game.CardCount());
+    }
+
+    [Theory]
     [InlineData("escape")]
     [InlineData("window closed")]
     public void LeavingTheDialogAnotherWayCollectsTheReward(string how)

@@ -107,6 +107,7 @@ public sealed partial class Board : Component
         mainController.OnClickRollPuzzles();
         if (!GameController.Instance.Shuffle())
             return;
+        mainController.NoteMove();
         mainController.ETypePlacePieces = mainController.ETypePlacePieces == MainController.eTypePlacePieces.Scroll
             ? MainController.eTypePlacePieces.Table
             : MainController.eTypePlacePieces.Scroll;

@@ -192,6 +192,7 @@ public sealed partial class GameController : Component
         {
             if (UserProfileConstants.RotatePieces)
                 RotatePiece(_pieceCurrent);
+            MainController.NoteMove();
             MainController.SaveUnfinishedGame();
             MainController.PlayerEndDrag();
         }

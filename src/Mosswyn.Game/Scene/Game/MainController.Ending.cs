@@ -7,6 +7,7 @@ public sealed partial class MainController
 
     DateTime _startDate;
     bool _isLeaving;
+    bool _hasMoved;
 
     public bool isGameComplete { get; private set; }
 
@@ -76,10 +77,15 @@ public sealed partial class MainController
         Managers.ScenesManager.LoadWithFade(SceneName.Home, UnloadPuzzle);
     }
 
+    /// <summary>A piece was moved by the player: from now on this is a game of its own, even over a finished level.</summary>
+    public void NoteMove() => _hasMoved = true;
+
     // A finished game was saved with its last piece, and by now its dialogs may have made another picture the current one.
+    // A finished level that is only looked at again stays finished.
     public void SaveUnfinishedGame()
     {
-        if (IsUnderWay && Tutorial.TutorialCompleted && !IsMainTutorialShowed)
+        if (IsUnderWay && Tutorial.TutorialCompleted && !IsMainTutorialShowed
+            && (_hasMoved || Prefs.GetCurrentStatus() != Const.STATUS_COMPLETE))
             GameController.Instance.SaveProgress();
     }
 
