@@ -45,15 +45,17 @@ public class StorageTests
     [InlineData("DailyBonus", """{ "CurrentDay": 9, "LastDateTime": "2026-06-15", "Status": "None" }""")]
     [InlineData("Timer", """{ "Timers": [null] }""")]
     [InlineData("Tutorial", "[]")]
-    public void ADamagedSaveFileIsSetAsideAndItsDefaultsUsed(string name, string text)
+    public void ADamagedSaveFileIsSetAsideAndWhatItGuardedCountsAsTaken(string name, string text)
     {
-        using var game = new TestGame().Returning();
+        using var game = new TestGame().Returning(bonusTaken: false);
         Files.Write($"UserData/{name}.json", text);
         game.StartBare();
 
         Assert.Equal(text, Files.ReadText($"UserData/{name}.json.damaged"));
-        Assert.Equal(1, game.Get(() => Managers.DailyBonusDataManager.CurrentDay));
-        Assert.False(game.Get(() => Managers.TimerManager.StillWait(eRewardType.FortuneWheel)));
+        Assert.Equal((1, name == "DailyBonus" ? eClaimedBonus.Claimed : eClaimedBonus.None, name == "Timer"), game.Get(() => (
+            Managers.DailyBonusDataManager.CurrentDay,
+            Managers.DailyBonusDataManager.Status,
+            Managers.TimerManager.StillWait(eRewardType.FortuneWheel))));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Mosswyn.Game;
 using static Mosswyn.Tests.Home.HomeFixtures;
 
 namespace Mosswyn.Tests.Journeys;
@@ -58,6 +59,49 @@ public class DailyBonusJourneys
         game.Seconds(5);
 
         Assert.Equal(525, game.Coins());
+    }
+
+    // With a folder where its file should be, the claim or the spin waits in the stored settings: it pays once, keeps its
+    // lock at every start, and the file catches up once it can be written.
+    [Theory]
+    [InlineData("DailyBonus")]
+    [InlineData("Timer")]
+    public void ARewardPaysOnceWhileItsFileCannotBeWritten(string record)
+    {
+        var isBonus = record == "DailyBonus";
+        using var game = isBonus ? WithBonusDue() : AtHome();
+        var file = $"UserData/{record}.json";
+        File.Delete(Files.PathOf(file));
+        Directory.CreateDirectory(Files.PathOf(file));
+        if (isBonus)
+        {
+            game.Tap(Claim);
+        }
+        else
+        {
+            game.Tap("FortuneWheel");
+            game.Tap("Spin");
+            game.WatchAdvert();
+        }
+        game.Seconds(12);
+        var coins = game.Coins();
+        Assert.True(coins > 500 && game.Get(() => LocalDataManager.IsFailing));
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.Relaunch();
+            Assert.False(game.Sees(Claim));
+            game.Tap(isBonus ? "DailyBonus" : "FortuneWheel");
+            game.Seconds(0.5f);
+            Assert.Equal(isBonus ? "DailyBonus" : "", game.OpenDialogs());
+            Assert.Equal(coins, game.Coins());
+        }
+
+        Directory.Delete(Files.PathOf(file));
+        game.Relaunch();
+        Assert.Contains(isBonus ? "Claimed" : "true", Files.ReadText(file));
+        Assert.False(game.Get(() => LocalDataManager.IsFailing));
+        Assert.DoesNotContain(Store.Keys, key => key.StartsWith("unfinished", StringComparison.Ordinal));
     }
 
     [Fact]

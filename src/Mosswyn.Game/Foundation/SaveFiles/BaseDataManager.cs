@@ -16,57 +16,79 @@ public abstract class BaseDataManager : BaseManager
     /// <summary>Runs before each save, for a manager that has to bring its record up to date.</summary>
     protected virtual void OnSaveData() { }
 
-    string UnfinishedKey => "unfinished_" + DATA_NAME;
+    // A record that its file has not taken yet waits here, and counts for more than the file.
+    string PendingKey => "unfinished_" + DATA_NAME;
 
     protected virtual string SerializeData<T>(T record) => LocalDataManager.Serialize(record);
 
     protected virtual T? DeserializeData<T>(string text) where T : class => LocalDataManager.Deserialize<T>(text);
 
     /// <summary>
-    /// Null when there is no usable record. A damaged file is set aside, so that saving the defaults does not destroy it.
+    /// Null when there is no record. A damaged file is set aside, so that saving the defaults does not destroy it, and
+    /// gives <paramref name="ifDamaged"/>: a record that guards a payout must not come back as unpaid.
     /// </summary>
-    protected T? LoadData<T>(string fileName, Predicate<T>? isSound = null) where T : class
+    protected T? LoadData<T>(string fileName, Predicate<T>? isSound = null, Func<T>? ifDamaged = null) where T : class
     {
+        if (Sound(DeserializeData<T>(Store.GetString(PendingKey))) is { } pending)
+            return pending;
         var path = PathOf(fileName);
         var text = LocalDataManager.LoadData(path);
-        if (text.Length == 0)
+        if (text.Length == 0 && !Path.Exists(Files.PathOf(path)))
             return null;
-        if (DeserializeData<T>(text) is { } record && isSound?.Invoke(record) != false)
+        if (Sound(DeserializeData<T>(text)) is { } record)
             return record;
         Files.SetAside(path);
-        return null;
-    }
+        return ifDamaged?.Invoke();
 
-    protected void SaveData<T>(T record)
-    {
-        OnSaveData();
-        LocalDataManager.SaveData(PathOf(DATA_NAME), SerializeData(record));
-        _saveListener.Invoke();
+        T? Sound(T? found) => found is not null && isSound?.Invoke(found) != false ? found : null;
     }
 
     /// <summary>
-    /// Makes a change to the stored settings and one to the file as if they were one. A note flushed with the first lets
-    /// <see cref="FinishInterrupted"/> make the second at the next start, should the game be killed between them.
+    /// False when the file could not take the record. It then waits in the stored settings until a save or a start
+    /// that can write it, so that what it guards is neither lost nor paid twice.
     /// </summary>
-    protected T Together<T>(Func<T> changeSettings, Action changeFile)
+    protected bool SaveData<T>(T record)
     {
+        OnSaveData();
+        var text = SerializeData(record);
+        if (!LocalDataManager.SaveData(PathOf(DATA_NAME), text))
+        {
+            Store.SetString(PendingKey, text);
+            Store.Flush();
+            return false;
+        }
+        if (Store.Has(PendingKey))
+        {
+            Store.Delete(PendingKey);
+            Store.Flush();
+        }
+        _saveListener.Invoke();
+        return true;
+    }
+
+    /// <summary>
+    /// Makes a change to the stored settings and one to the record as if they were one: the changed record is flushed
+    /// with the settings as pending, and stays so until its file has it, should the game be killed in between or the
+    /// file refuse it.
+    /// </summary>
+    protected T Together<TRecord, T>(TRecord record, Func<T> changeSettings, Action changeRecord)
+    {
+        changeRecord();
         T result;
         using (Store.OneFlush())
         {
-            Store.SetInt(UnfinishedKey, 1);
+            Store.SetString(PendingKey, SerializeData(record));
             result = changeSettings();
         }
-        FinishInterrupted(changeFile);
+        SaveData(record);
         return result;
     }
 
-    protected void FinishInterrupted(Action changeFile)
+    /// <summary>Finishes a change that an earlier version of the game noted only as unfinished. The caller saves.</summary>
+    protected void FinishInterrupted(Action changeRecord)
     {
-        if (!Store.Has(UnfinishedKey))
-            return;
-        changeFile();
-        Store.Delete(UnfinishedKey);
-        Store.Flush();
+        if (Store.Has(PendingKey) && Store.GetString(PendingKey).Length == 0)
+            changeRecord();
     }
 
     string PathOf(string name) => Path.Combine(USER_DATA_PATH, name.Contains(".json") ? name : name + ".json");
@@ -79,7 +101,7 @@ public abstract class BaseDataManager<T> : BaseDataManager where T : class, new(
 
     public override void InitializeData() => _data = LoadData<T>(DATA_NAME) ?? new T();
 
-    public void SaveData() => SaveData(_data);
+    public bool SaveData() => SaveData(_data);
 
     public override void Dispose() => OnDispose();
 

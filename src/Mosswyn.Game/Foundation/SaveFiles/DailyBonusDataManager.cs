@@ -19,34 +19,40 @@ public sealed class DailyBonusDataManager : BaseDataManager
     public override void Initialize()
     {
         base.Initialize();
-        _dailyBonusModel = LoadData<DailyBonusModel>(DATA_NAME, IsSound)
-            ?? new DailyBonusModel { CurrentDay = 1, LastDateTime = Today, Status = nameof(eClaimedBonus.None) };
-        SaveData(_dailyBonusModel);
+        // What a damaged record held cannot be known, so today's bonus counts as taken.
+        _dailyBonusModel = LoadData(DATA_NAME, IsSound, () => Fresh(eClaimedBonus.Claimed)) ?? Fresh(eClaimedBonus.None);
         FinishInterrupted(MarkClaimed);
+        SaveData(_dailyBonusModel);
     }
 
     /// <summary>Books the day's reward and marks it claimed, both or neither.</summary>
-    public T Claim<T>(Func<T> bookReward) => Together(bookReward, MarkClaimed);
+    public T Claim<T>(Func<T> bookReward) => Together(_dailyBonusModel, bookReward, MarkClaimed);
 
-    public void ChangeCurrentDay(int day)
+    /// <summary>False when the file could not be written; the record then waits in the stored settings.</summary>
+    public bool ChangeCurrentDay(int day)
     {
         _dailyBonusModel.CurrentDay = day;
-        SaveData(_dailyBonusModel);
+        return SaveData(_dailyBonusModel);
     }
 
-    public void UpdateLastDateTime()
+    /// <inheritdoc cref="ChangeCurrentDay"/>
+    public bool UpdateLastDateTime()
     {
         _dailyBonusModel.LastDateTime = Today;
-        SaveData(_dailyBonusModel);
+        return SaveData(_dailyBonusModel);
     }
 
-    public void ChangeStatus(eClaimedBonus status)
+    /// <inheritdoc cref="ChangeCurrentDay"/>
+    public bool ChangeStatus(eClaimedBonus status)
     {
         _dailyBonusModel.Status = status.ToString();
-        SaveData(_dailyBonusModel);
+        return SaveData(_dailyBonusModel);
     }
 
-    void MarkClaimed() => ChangeStatus(eClaimedBonus.Claimed);
+    static DailyBonusModel Fresh(eClaimedBonus status) =>
+        new() { CurrentDay = 1, LastDateTime = Today, Status = status.ToString() };
+
+    void MarkClaimed() => _dailyBonusModel.Status = nameof(eClaimedBonus.Claimed);
 
     static bool IsSound(DailyBonusModel model) =>
         UserProfileConstants.DailyBonusRewardsDictionary.ContainsKey(model.CurrentDay)

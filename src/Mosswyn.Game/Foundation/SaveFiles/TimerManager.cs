@@ -14,21 +14,24 @@ public sealed class TimerManager : BaseDataManager
     public override void Initialize()
     {
         base.Initialize();
-        _timers = LoadData<TimersData>(DATA_NAME, data => Kinds.All(kind => Find(data, kind) is not null)) ?? new TimersData
-        {
-            Timers = [.. Kinds.Select(kind =>
-                new TimeInfoModel { WaitUntilTime = StoredDate.Write(Clock.Now), RewardType = kind.ToString() })],
-        };
-        SaveData(_timers);
+        // What a damaged record held cannot be known, so every reward counts as just taken.
+        _timers = LoadData(DATA_NAME, data => Kinds.All(kind => Find(data, kind) is not null), () => Fresh(waiting: true))
+            ?? Fresh(waiting: false);
         FinishInterrupted(LockWheel);
+        SaveData(_timers);
     }
 
     /// <summary>Books the prize of a spin and locks the wheel, both or neither.</summary>
-    public T Spin<T>(Func<T> bookPrize) => Together(bookPrize, LockWheel);
+    public T Spin<T>(Func<T> bookPrize) => Together(_timers, bookPrize, LockWheel);
 
     public TimeInfoModel GetAppropriateTimer(eRewardType kind) => Find(_timers, kind)!;
 
-    public void StartTimer(eRewardType kind) => Set(kind, StoredDate.Write(Clock.Now + WaitOf(kind)));
+    /// <summary>False when the file could not be written; the record then waits in the stored settings.</summary>
+    public bool StartTimer(eRewardType kind)
+    {
+        StartWait(kind);
+        return SaveData(_timers);
+    }
 
     public bool StartedTimer(eRewardType kind) => GetAppropriateTimer(kind).StartedTimer;
 
@@ -57,7 +60,25 @@ public sealed class TimerManager : BaseDataManager
     static TimeInfoModel? Find(TimersData data, eRewardType kind) =>
         data.Timers?.Find(timer => timer?.RewardType == kind.ToString());
 
-    void LockWheel() => StartTimer(eRewardType.FortuneWheel);
+    static TimersData Fresh(bool waiting) => new()
+    {
+        Timers = [.. Kinds.Select(kind => new TimeInfoModel
+        {
+            WaitUntilTime = StoredDate.Write(Clock.Now + (waiting ? WaitOf(kind) : TimeSpan.Zero)),
+            StartedTimer = waiting,
+            RewardType = kind.ToString(),
+        })],
+    };
+
+    void LockWheel() => StartWait(eRewardType.FortuneWheel);
+
+    void StartWait(eRewardType kind) => Mark(kind, StoredDate.Write(Clock.Now + WaitOf(kind)));
+
+    void Mark(eRewardType kind, string? deadline)
+    {
+        var timer = GetAppropriateTimer(kind);
+        (timer.WaitUntilTime, timer.StartedTimer) = (deadline, deadline is not null);
+    }
 
     TimeSpan TimeLeft(eRewardType kind) =>
         StoredDate.Read(GetAppropriateTimer(kind).WaitUntilTime) is { } deadline && deadline > Clock.Now
@@ -66,8 +87,7 @@ public sealed class TimerManager : BaseDataManager
 
     void Set(eRewardType kind, string? deadline)
     {
-        var timer = GetAppropriateTimer(kind);
-        (timer.WaitUntilTime, timer.StartedTimer) = (deadline, deadline is not null);
+        Mark(kind, deadline);
         SaveData(_timers);
     }
 }
