@@ -129,8 +129,9 @@ sealed class DoomedPlayer(string ledger, string errand) : Component
     IEnumerable<Wait> GoHome()
     {
         yield return Wait.For(Tap("Menu"));
-        // Leaving saves the table as it is, even over a solved game.
-        yield return Wait.For(Act(_mine with { Pieces = Table }, Tap("Menu/exit"), () => IsIn(SceneName.Home)));
+        // Leaving saves the table as it is, but a solved game that was only looked at again stays solved.
+        yield return Wait.For(Act(_mine with { Pieces = _mine.Pieces == Solved ? Solved : Table }, Tap("Menu/exit"),
+            () => IsIn(SceneName.Home)));
         yield return Wait.For(ArriveHome());
     }
 
