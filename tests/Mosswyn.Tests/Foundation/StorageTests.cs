@@ -96,6 +96,23 @@ public class StorageTests
     }
 
     [Fact]
+    public void ASaveThatItsFileRefusesSaysSoAndIsWrittenAtTheNextStartThatCan()
+    {
+        using var game = new TestGame().Returning().StartBare();
+        var path = Files.PathOf("UserData/Tutorial.json");
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        Assert.False(game.Get(() => Managers.TutorialManager.SaveData()));
+
+        Directory.Delete(path);
+        game.RestartBare();
+
+        Assert.True(game.Get(() => Managers.TutorialManager.TutorialCompleted));
+        Assert.Contains("true", Files.ReadText("UserData/Tutorial.json"));
+        Assert.DoesNotContain(Store.Keys, key => key.StartsWith("unfinished", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AStartAfterLeavingInTheTutorialPuzzlePassesPartOne()
     {
         using var game = new TestGame();

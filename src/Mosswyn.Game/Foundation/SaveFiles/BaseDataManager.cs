@@ -16,6 +16,9 @@ public abstract class BaseDataManager : BaseManager
     /// <summary>Runs before each save, for a manager that has to bring its record up to date.</summary>
     protected virtual void OnSaveData() { }
 
+    /// <summary>The record has not reached its file yet.</summary>
+    protected bool IsPending => Store.Has(PendingKey);
+
     // A record that its file has not taken yet waits here, and counts for more than the file.
     string PendingKey => "unfinished_" + DATA_NAME;
 
@@ -57,7 +60,7 @@ public abstract class BaseDataManager : BaseManager
             Store.Flush();
             return false;
         }
-        if (Store.Has(PendingKey))
+        if (IsPending)
         {
             Store.Delete(PendingKey);
             Store.Flush();
@@ -87,7 +90,7 @@ public abstract class BaseDataManager : BaseManager
     /// <summary>Finishes a change that an earlier version of the game noted only as unfinished. The caller saves.</summary>
     protected void FinishInterrupted(Action changeRecord)
     {
-        if (Store.Has(PendingKey) && Store.GetString(PendingKey).Length == 0)
+        if (IsPending && Store.GetString(PendingKey).Length == 0)
             changeRecord();
     }
 
@@ -99,7 +102,13 @@ public abstract class BaseDataManager<T> : BaseDataManager where T : class, new(
 {
     protected T _data = new();
 
-    public override void InitializeData() => _data = LoadData<T>(DATA_NAME) ?? new T();
+    public override void InitializeData()
+    {
+        _data = LoadData<T>(DATA_NAME) ?? new T();
+        // Nothing else may ever save it, and its file should catch up.
+        if (IsPending)
+            SaveData();
+    }
 
     public bool SaveData() => SaveData(_data);
 
