@@ -9,12 +9,14 @@ public sealed class ScriptedGallery : IGallery
 
     public bool FailsToSave { get; set; }
     public int Picks { get; private set; }
+    public string? PickTitle { get; private set; }
     public int PermissionRequests { get; private set; }
     public List<(string Album, string FileName, byte[] Png)> Saved { get; } = [];
 
     public Permission Pick(string title, Action<string?> picked)
     {
         Picks++;
+        PickTitle = title;
         if (Permission != Permission.Denied)
             App.Later(() => picked(Choice));
         return Permission;

@@ -106,9 +106,8 @@ public class CarouselTests
         game.Tap("Panel Handle");
         game.ChooseCategory("Landscapes");
         game.Seconds(2);
-        game.Draw().Dispose();
-        game.Seconds(3);
+        var pages = game.FlipBookPagesAtRedraws(3);
         Assert.Equal(before, game.CentredCard().ScreenBounds.Width, tolerance: 1);
-        Assert.False(game.Stage.NeedsDrawing);
+        AssertEachRedrawTurnsAPage(pages);
     }
 }

@@ -15,6 +15,31 @@ static class HomeFixtures
         return game;
     }
 
+    /// <summary>
+    /// The page of the flip-book on "Today" now and at each redraw over that time. While only the flip-book changes the
+    /// screen, each of them is the page after the one before.
+    /// </summary>
+    public static List<int> FlipBookPagesAtRedraws(this TestGame game, float seconds)
+    {
+        game.Draw().Dispose();
+        var pages = new List<int> { Page() };
+        for (var frame = 0; frame < seconds / TestStage.FrameSeconds; frame++)
+        {
+            game.Frames(1);
+            if (!game.Stage.NeedsDrawing)
+                continue;
+            pages.Add(Page());
+            game.Draw().Dispose();
+        }
+        return pages;
+
+        int Page() => game.Get(() => Array.IndexOf(new[] { Icon.Calendar, Icon.Picture, Icon.Piece, Icon.StarFull },
+            Scenes.Find<AnimatedDailyPuzzleHeader>()!.Node.Find<Image>()!.Sprite));
+    }
+
+    public static void AssertEachRedrawTurnsAPage(List<int> pages) =>
+        Assert.All(pages.Zip(pages.Skip(1)), turn => Assert.Equal((turn.First + 1) % 4, turn.Second));
+
     /// <summary>Stores what a saved game leaves behind.</summary>
     public static void Played(string category, int picture, int difficulty, float progress, int day = 1)
     {

@@ -24,6 +24,21 @@ public class HomeScreenTests
         Assert.Equal(2, Store.GetInt("AppLaunchedAmount"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TodaysFlipBookTurnsItsPagesAndRedrawsTheStillScreenOnlyForThem(bool phone)
+    {
+        using var game = AtHome(options: new() { Phone = phone });
+        game.Seconds(3);
+
+        // Ten seconds are four rounds of four pages.
+        var pages = game.FlipBookPagesAtRedraws(10);
+
+        Assert.InRange(pages.Count - 1, 15, 17);
+        AssertEachRedrawTurnsAPage(pages);
+    }
+
     [Fact]
     public void LateDailyPuzzlesAreAnnouncedAndDoNotTakeOverAnotherView()
     {

@@ -31,6 +31,19 @@ public class OwnPhotoTests
         Assert.Equal(["MyPhotos/0", "+"], game.Cards());
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void ThePickersTitleNamesEveryKindOfFileItTakes(string language)
+    {
+        using var game = AtHome(options: new() { Language = language });
+        game.Host.Gallery.Choice = null;
+        game.OpenPicture("Home/home:icon_my_photos", 0);
+        game.Until(() => game.Host.Gallery.Picks == 1);
+
+        Assert.All(["PNG", "JPEG", "WebP"], kind => Assert.Contains(kind, game.Host.Gallery.PickTitle));
+    }
+
     [Fact]
     public void TheStoredPictureIsWhatTheFrameShowedAndEachHintShowsOnce()
     {

@@ -4,9 +4,11 @@ public class DeepLinkJourneys
 {
     const string Host = "https://link.mosswyn.example";
 
-    static TestGame LaunchedBy(string path, bool bonusTaken = true)
+    static TestGame LaunchedBy(string path, bool bonusTaken = true, Action<TestGame>? prepare = null)
     {
-        var game = new TestGame(new() { LaunchLink = Host + path }).Returning(bonusTaken).Start();
+        var game = new TestGame(new() { LaunchLink = Host + path }).Returning(bonusTaken);
+        prepare?.Invoke(game);
+        game.Start();
         game.Until(() => Scenes.ActiveName is "Home" or "Shop");
         game.Seconds(2);
         return game;
@@ -24,6 +26,29 @@ public class DeepLinkJourneys
         using var game = LaunchedBy(path);
 
         Assert.Equal(("Home", dialog, category), (Scenes.ActiveName, game.OpenDialogs(), Store.GetString("current_category")));
+    }
+
+    [Theory]
+    [InlineData(false, false, "The first time you connect, you get a gift.", "Connect", 30)]
+    [InlineData(false, true, "The first time you connect, you get a gift.", "Connect", 30)]
+    [InlineData(true, false, "You have already had your gift.", "Connect", 0)]
+    [InlineData(true, true, "Your profile is connected, and the gift is already yours.", "OK", 0)]
+    public void TheConnectLinkOffersToConnectOnlyWhileThereIsSomethingToConnectFor(
+        bool paid, bool connected, string says, string offer, int gift)
+    {
+        using var game = LaunchedBy("/Connect-with-Facebook", prepare: game =>
+        {
+            if (paid)
+                Store.SetInt("FacebookLoginRewardGot", 1);
+            game.Host.Social.IsLoggedIn = connected;
+        });
+        var coins = game.Coins();
+        Assert.Equal((true, offer == "Connect"), (game.Sees(says), game.Sees("Connect")));
+
+        game.Tap(offer);
+        game.Seconds(3);
+
+        Assert.Equal(("", coins + gift), (game.OpenDialogs(), game.Coins()));
     }
 
     [Fact]

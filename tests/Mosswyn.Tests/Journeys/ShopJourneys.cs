@@ -99,6 +99,39 @@ public class ShopJourneys
         Assert.Equal(("stained_glass", 500), game.Get(() => (Prefs.CurrentCategory, CurrencyController.GetBalance())));
     }
 
+    [Theory]
+    [InlineData("Coral Reefs", null)]
+    [InlineData("Stained Glass", "Download")]
+    [InlineData("Patchwork Quilts", "Buy")]
+    public void OnlyAPackObtainedInTheShopIsNewAtHome(string pack, string? press)
+    {
+        using var game = InShop();
+        game.Tap("Coral Reefs");
+        game.Tap("Buy");
+        game.WaitFor("Puzzles added!");
+        game.Restart();
+        game.Do(() => CurrencyController.SetBalance(1000));
+        game.WaitForHome().ChooseCategory("Landscapes");
+        game.OpenShop();
+
+        // An owned pack has left the trending row.
+        if (press is null)
+            game.Tap(game.Find("Categories").Descendants().First(node => node.Get<Text>()?.Value == "Faraway Places"));
+        game.Tap(pack);
+        if (press is not null)
+        {
+            game.Tap(press);
+            game.Tap("Go back");
+        }
+        game.Tap("Back");
+        game.Tap("Back");
+        game.WaitForHome().WaitForCarousel();
+
+        Assert.Equal(press is not null, game.Sees("Home/home:new"));
+        // A pack just obtained opens its category in the middle; otherwise home is as the player left it.
+        Assert.Equal(("Landscapes", press is null ? 0 : 3), (game.TextOf("Category Title"), game.CentredIndex()));
+    }
+
     [Fact]
     public void PicturesThatFailOrHaveTheWrongSizeAreCountedAsMissing()
     {

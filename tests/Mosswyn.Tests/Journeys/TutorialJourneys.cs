@@ -92,12 +92,40 @@ public sealed class TutorialJourneys
         Assert.Null(Scenes.Find("TutorialStep3(Clone)"));
         game.ReadHint("Step6");
         game.Tap("Tutorial/skip");
-        Assert.Null(Scenes.Find(Overlay));
+        game.Until(() => Scenes.Find(Overlay) is null, 0.6f);
         game.AssertNoHintComes();
         game.PlayPicture();
 
         game.Restart();
         Assert.Equal(100, Store.GetInt("StageTutorial"));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void PartTwosSkipTakesAPressOnceItShowsAndItsEndLetsNoPressThrough(bool phone, bool skips)
+    {
+        using var game = AtStageTwo(new() { Phone = phone }).Start();
+        game.Tap(Claim);
+        // The coins of the bonus are still in the air when the hints begin.
+        game.Until(() => game.Sees("Tutorial/skip"));
+        Assert.True(game.CanTap("Tutorial/skip"));
+        game.Tap("Tutorial/skip");
+        game.ReadHint("Step6");
+        var promo = game.Find("Coral Reefs").ScreenBounds.Centre;
+
+        if (skips)
+            game.Tap("Tutorial/skip");
+        else
+            game.Until(() => Scenes.Find("SkipTutorial(Clone)") is null, 4);
+        game.Frames(6);
+        game.Tap(promo);
+        game.Seconds(1);
+
+        Assert.Equal((true, 100, false),
+            (Scenes.ActiveName is "Home" or "Home.Portrait", Store.GetInt("StageTutorial"), game.Sees("Tutorial/skip")));
+        Assert.Null(Scenes.Find(Overlay));
     }
 
     [Fact]
@@ -137,9 +165,9 @@ public sealed class TutorialJourneys
         game.PlacePieces(1);
     }
 
-    static TestGame AtStageTwo()
+    static TestGame AtStageTwo(TestOptions? options = null)
     {
-        var game = new TestGame().Returning(bonusTaken: false);
+        var game = new TestGame(options).Returning(bonusTaken: false);
         Store.SetInt("StageTutorial", 2);
         return game;
     }

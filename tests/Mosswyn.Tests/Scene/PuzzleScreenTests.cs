@@ -181,6 +181,53 @@ public class PuzzleScreenTests
         Assert.Equal(played, Store.GetInt(time));
     }
 
+    [Theory]
+    [InlineData("advert")]
+    [InlineData("advert, late")]
+    [InlineData("advert, minimised")]
+    [InlineData("dialog")]
+    public void PlayTimeLeavesOutWhatCoversTheGame(string cover)
+    {
+        var advert = cover.StartsWith("advert", StringComparison.Ordinal);
+        using var game = new TestGame().Returning();
+        Store.SetInt("PuzzlesStarted", advert ? 1 : 0);
+        game.Host.Adverts.ClosesInterstitials = false;
+        // The card is asked for before it has loaded, and comes when it has.
+        game.Host.Adverts.HoldsLoads = cover.EndsWith("late", StringComparison.Ordinal);
+        game.Start().WaitForHome().Seconds(1);
+        game.OpenPuzzle(wait: !advert);
+
+        if (advert)
+        {
+            game.Seconds(2);
+            game.Host.Adverts.ReleaseLoads();
+            game.Seconds(1);
+        }
+        else
+        {
+            game.Do(() => DialogController.instance.ShowDialog(DialogType.RateApp, DialogShow.REPLACE_CURRENT));
+            game.Frames(1);
+        }
+        game.Host.Time.Jump(TimeSpan.FromMinutes(10));
+        if (cover.EndsWith("minimised", StringComparison.Ordinal))
+        {
+            game.Pause();
+            game.Host.Time.Jump(TimeSpan.FromHours(1));
+            game.Resume();
+            game.Host.Time.Jump(TimeSpan.FromMinutes(10));
+        }
+        if (advert)
+            game.Host.Adverts.Finish();
+        else
+            game.Tap("Later");
+        game.WaitForPlay().Seconds(1);
+        game.Host.Time.Jump(TimeSpan.FromSeconds(100));
+        game.ExitPuzzle();
+
+        // The countdown and the flight into the trays are the rest.
+        Assert.InRange(Store.GetInt("Landscapes_0_0"), 100, 112);
+    }
+
     [Fact]
     public void CompletionLeavesAPictureToShareAndLeavingTouchesNoOtherLevel()
     {

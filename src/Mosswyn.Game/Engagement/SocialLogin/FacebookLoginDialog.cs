@@ -15,8 +15,19 @@ public sealed class FacebookLoginDialog : Dialog
     public static Node Invitation(bool portrait, Action onLogin, Action onClose) =>
         DialogFrame.Sheet("Rewards/login:title", portrait, onClose, 440).Holding(
             new Node("Treasure") { new Image(RewardArt.Treasure) }.Wide(200),
-            FacebookLoginDataHolder.LoginRewardWasGot ? Kit.Label("Rewards/login:text_again") : Gift(),
-            Kit.PrimaryButton("Rewards/login:connect", Icon.Person, onLogin));
+            Gift().As(out var gift),
+            Kit.Label("Rewards/login:text_again").As(out var giftTaken),
+            Kit.Label("Rewards/login:text_connected").As(out var connected),
+            Kit.PrimaryButton("Rewards/login:connect", Icon.Person, onLogin).As(out var connect),
+            Kit.PrimaryButton("Common/ok", Icon.Check, onClose).As(out var done))
+        .With(new LoginInvitation
+        {
+            Gift = gift,
+            GiftTaken = giftTaken,
+            Connected = connected,
+            ConnectButton = connect,
+            DoneButton = done,
+        });
 
     // A first login closes it through the reward; a later one has to as well.
     protected override void OnCreated() => GeneralContext.GameManagers.Facebook.OnLoginSuccess += Close;

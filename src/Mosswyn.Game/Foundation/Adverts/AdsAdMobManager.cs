@@ -174,7 +174,11 @@ public sealed class AdsAdMobManager(Component _monoObject) : BaseManager
             case AdsEvents.Loaded when slot is not null:
                 slot.Failures = 0;
                 if (slot.NeedShow)
+                {
                     slot.Advert!.Show();
+                    // A card that comes late covers the game all the same.
+                    AdsShowing |= slot == _interstitial;
+                }
                 slot.NeedShow = false;
                 break;
             case AdsEvents.FailedToLoad when slot is not null:

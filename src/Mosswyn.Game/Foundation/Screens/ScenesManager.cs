@@ -35,6 +35,10 @@ public sealed class ScenesManager : BaseManager
         _library = ScreenMode.IsPortraitMode ? ScenesPortraitLibrary : ScenesLandscapeLibrary;
     }
 
+    /// <summary>Whether the scene on screen is that screen, in either orientation.</summary>
+    public static bool IsActive(SceneName scene) =>
+        Scenes.ActiveName == ScenesLandscapeLibrary[scene] || Scenes.ActiveName == ScenesPortraitLibrary[scene];
+
     public void Load(SceneName scene)
     {
         if (scene == SceneName.Main)

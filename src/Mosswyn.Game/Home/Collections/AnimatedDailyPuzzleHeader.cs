@@ -1,17 +1,17 @@
 namespace Mosswyn.Game;
 
-/// <summary>Flips through its sprites and rests on the first, over and over. In all scenes but one it stays still.</summary>
+/// <summary>Flips through its sprites and rests on the first, over and over. Outside the home screen it stays still.</summary>
 public sealed class AnimatedDailyPuzzleHeader(Image image, IReadOnlyList<Sprite> sprites) : Component
 {
-    const int AnimatedScene = 5;
     const float FlipSeconds = 0.5f;
     const float RestSeconds = 2;
 
     protected override void OnFirstFrame() => Run(Flip());
 
+    // Each change of sprite costs the screen a redraw, so the waits are whole and nothing is set between them.
     IEnumerable<Wait> Flip()
     {
-        while (Scenes.ActiveIndex == AnimatedScene)
+        while (ScenesManager.IsActive(SceneName.Home))
         {
             foreach (var sprite in sprites)
             {

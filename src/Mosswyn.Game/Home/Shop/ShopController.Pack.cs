@@ -29,7 +29,7 @@ public sealed partial class ShopController
                 DialogController.instance.ShowDialog(DialogType.NoCoins, DialogShow.REPLACE_CURRENT);
                 return;
             }
-            Prefs.BuyPack(pack);
+            Obtain(pack);
         }
         ReportSpending(pack);
         Run(DownloadPack(pack));
@@ -40,7 +40,7 @@ public sealed partial class ShopController
         if (_packData is not { } pack)
             return;
         Sound.instance.PlayButton();
-        Prefs.BuyPack(pack);
+        Obtain(pack);
         Store.Flush();
         Run(DownloadPack(pack));
     }
@@ -107,7 +107,7 @@ public sealed partial class ShopController
         packDetailNumPicture.Value = Texts.Format("Shop/pictures", pack.photoDatas.Count);
         packDetailPrice.Value = pack.price.ToString(CultureInfo.InvariantCulture);
         if (!Prefs.IsPackBought(pack.name) && pack.photoDatas.Exists(photo => IsStored(pack, photo)))
-            Prefs.BuyPack(pack);
+            Obtain(pack);
         UpdateButtons(pack);
     }
 
@@ -130,8 +130,13 @@ public sealed partial class ShopController
         playBtn.Active = owned;
         downloadBtn.Active = !owned || !pack.photoDatas.TrueForAll(photo => IsStored(pack, photo));
         _packNote.Term = owned ? "Shop/owned_note" : buyBtn.Active ? "Shop/buy_note" : "Shop/free_note";
-        if (owned)
-            UserProfileConstants.SomeCategoryWasBouth = true;
+    }
+
+    // Only a pack that becomes the player's here is news to the home screen; looking at one owned before is not.
+    static void Obtain(PackData pack)
+    {
+        Prefs.BuyPack(pack);
+        UserProfileConstants.SomeCategoryWasBouth = true;
     }
 
     IEnumerable<Wait> DownloadPack(PackData pack)

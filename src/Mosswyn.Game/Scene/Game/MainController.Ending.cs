@@ -5,7 +5,6 @@ public sealed partial class MainController
 {
     public const float SecondsBeforeDialogs = 0.5f;
 
-    DateTime _startDate;
     bool _isLeaving;
     bool _hasMoved;
 
@@ -96,17 +95,6 @@ public sealed partial class MainController
         game.puzzle?.ClearPuzzle();
         game.puzzle = null;
     }
-
-    /// <summary>Starts a period of play, or adds the running one to the level's time.</summary>
-    public void UpdateGameTime(bool start)
-    {
-        if (start)
-            _startDate = Clock.Now;
-        else if (IsUnderWay && (int)(Clock.Now - _startDate).TotalSeconds is > 0 and var seconds)
-            Prefs.GameTime += seconds;
-    }
-
-    protected override void OnPaused(bool paused) => UpdateGameTime(start: !paused);
 
     // Closing the window leaves the game too, unless its pieces are in the air just then.
     protected override void OnQuitting()

@@ -3,7 +3,9 @@ namespace Mosswyn.Game;
 /// <summary>The skip button of part two. It stays unseen until it has been told what to do.</summary>
 public sealed class SkipTutorial : Component
 {
+    readonly List<Node> _hits = [];
     Action? _skipAction;
+    Node _button = null!;
 
     public static Node Build()
     {
@@ -15,7 +17,7 @@ public sealed class SkipTutorial : Component
             new FadeGroup { Alpha = 0 },
             skip,
             Kit.Button("Tutorial/skip", Icon.ChevronRight, skip.OnClickSkip)
-                .At(corner, (0.5f - corner.X) * 2 * Space.Large, Space.Large),
+                .At(corner, (0.5f - corner.X) * 2 * Space.Large, Space.Large).As(out skip._button),
         }.Stretched();
     }
 
@@ -23,6 +25,17 @@ public sealed class SkipTutorial : Component
     {
         _skipAction = skipAction;
         Node.Get<FadeGroup>()!.Alpha = 1;
+    }
+
+    /// <summary>
+    /// Waits, and then for as long as something lies over the button, such as the coins of the bonus in flight: a button
+    /// that shows must take a press.
+    /// </summary>
+    public IEnumerable<Wait> InitWhenPressable(float seconds, Action skipAction)
+    {
+        yield return Wait.Seconds(seconds);
+        yield return Wait.Until(() => Input.HitsAt(_button.ScreenBounds.Centre, _hits) is [var top, ..] && top.IsWithin(_button));
+        Init(skipAction);
     }
 
     public void OnClickSkip()

@@ -12,8 +12,10 @@ public sealed class StartTutorialControlComponent : Component, IDragTarget
     static readonly OneListener<PointerEvent> _onEndDrag = [];
 
     TutorialOverlay _overlay = null!;
+    SkipTutorial? _skip;
     int _stepNumber = -1;
     bool _endDrag;
+    bool _isFinished;
 
     /// <summary>The hint that is up has had its turn.</summary>
     public static event Action<PointerEvent?> OnClick { add => _onClick.Add(value); remove => _onClick.Remove(value); }
@@ -63,7 +65,9 @@ public sealed class StartTutorialControlComponent : Component, IDragTarget
     void RestartAdvance()
     {
         StopRoutines();
-        Run(AutoChangeStages());
+        // It outlives the end while its sheet fades.
+        if (!_isFinished)
+            Run(AutoChangeStages());
     }
 
     IEnumerable<Wait> AutoChangeStages()
@@ -92,7 +96,9 @@ public sealed class StartTutorialControlComponent : Component, IDragTarget
 
     void Finish()
     {
-        _overlay.Dismiss();
+        _isFinished = true;
+        _skip?.Node.Destroy();
+        _overlay.Leave();
         Tutorial.FinishTutorial();
     }
 
@@ -112,7 +118,8 @@ public sealed class StartTutorialControlComponent : Component, IDragTarget
     void ShowSkipButton()
     {
         _overlay.Node.Add(SkipTutorial.Build().Take(out SkipTutorial skip));
-        Timer.Schedule(skip, SecondsBeforeSkip, () => skip.Init(Skip));
+        skip.Run(skip.InitWhenPressable(SecondsBeforeSkip, Skip));
+        _skip = skip;
     }
 
     // The first press only moves on to the next hint.

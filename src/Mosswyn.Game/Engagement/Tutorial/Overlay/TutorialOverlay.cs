@@ -12,8 +12,12 @@ public sealed class TutorialOverlay : Component
     const float Darkness = 196 / 255f;
     const float FadeSeconds = 0.25f;
 
+    // A press this soon after the end was aimed at the tutorial, and must not land on what the sheet covered.
+    const float LeaveSeconds = 0.5f;
+
     readonly FadeGroup _group = new() { Alpha = 0, TakesPointer = false };
     readonly Func<bool>? _isDue;
+    bool _isLeaving;
 
     TutorialOverlay(Component control, Func<bool>? isDue)
     {
@@ -21,7 +25,7 @@ public sealed class TutorialOverlay : Component
         Catcher = new Node(NodeName) { new Canvas(SortingLayer.Tutorial, CatcherOrder), Image.Catcher(), control }.Stretched();
     }
 
-    public static TutorialOverlay? Current { get => field is { IsAlive: true } ? field : null; private set; }
+    public static TutorialOverlay? Current { get => field is { IsAlive: true, _isLeaving: false } ? field : null; private set; }
 
     public Node Catcher { get; }
 
@@ -33,6 +37,8 @@ public sealed class TutorialOverlay : Component
     /// <param name="isDue">It also stands aside while this does not hold.</param>
     public static TutorialOverlay Create(Node parent, Component control, Func<bool>? isDue = null)
     {
+        // The new sheet catches the pointer from its first frame, and two would darken the screen twice over.
+        Scenes.FindAll<TutorialOverlay>().Where(old => old._isLeaving).ToList().ForEach(old => old.Node.Destroy());
         var overlay = Current = new TutorialOverlay(control, isDue);
         var sheet = new Image { Colour = Colour.Black.WithAlpha(Darkness) };
         parent.Add(new Node(NodeName) { new Canvas(SortingLayer.Tutorial), overlay._group, sheet, overlay }
@@ -57,16 +63,33 @@ public sealed class TutorialOverlay : Component
     /// <summary>Takes it away with its hints, and lowers whatever was lifted.</summary>
     public void Dismiss()
     {
-        if (!IsAlive)
+        if (!IsAlive || _isLeaving)
             return;
         StartTutorialControlComponent.ClearTutorialCanvasesInScene();
         Node.Destroy();
+    }
+
+    /// <summary>
+    /// As <see cref="Dismiss"/>, but the sheet fades, and keeps the pointer from what it covered, for a moment more. It is
+    /// no longer <see cref="Current"/>, and the next overlay takes its place at once.
+    /// </summary>
+    public void Leave()
+    {
+        if (!IsAlive || _isLeaving)
+            return;
+        _isLeaving = true;
+        StartTutorialControlComponent.ClearTutorialCanvasesInScene();
+        _group.TakesPointer = true;
+        Node.StopTweens();
+        Node.FadeTo(0, LeaveSeconds).Then(Node.Destroy);
     }
 
     protected override void OnEnabled() => OnLateFrame();
 
     protected override void OnLateFrame()
     {
+        if (_isLeaving)
+            return;
         var shown = DialogController.instance.current is not { IsOpen: true } && _isDue?.Invoke() != false;
         if (shown == IsShown)
             return;
