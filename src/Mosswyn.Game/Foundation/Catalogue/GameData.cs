@@ -49,14 +49,6 @@ public sealed partial class GameData : Component
     /// <summary>Different dates can share an index; saved games are stored under it, so it stays as it is.</summary>
     public static int DailyIndex(DateTime date) => date.Day + date.Month + date.Year;
 
-    /// <summary>The folder under "JigSaw" and the file name, run together, so that two packs' files do not collide.</summary>
-    public static string GetNormalIconNameForDailyPuzzle(string url)
-    {
-        var segments = url.Split('?', '#')[0].Split('/');
-        var root = Array.IndexOf(segments, "JigSaw");
-        return (root >= 0 && root + 2 < segments.Length ? segments[root + 1] : "") + segments[^1];
-    }
-
     /// <summary>
     /// Makes a texture the full picture of a catalogue entry, and takes it over. A full picture is large, so all but the
     /// latest two are released again and their entries go back to null.
@@ -83,24 +75,30 @@ public sealed partial class GameData : Component
             return SetImage(catIndex, photo, loaded);
         if (catIndex == MyPhotosCategory)
             return LoadSingleMyPhoto(category.icons[photo]!.Name, photo);
+        // A daily file of another size would be cut into squashed pieces; it has to be fetched again.
         var picture = catIndex == DailyCategory
-            ? Texture.Load(category.url[photo])
+            ? (Texture.ReadSize(category.url[photo]) == Const.imageSize ? Texture.Load(category.url[photo]) : null)
             : Bundle.LoadTexture(FormattableString.Invariant($"SpriteScriptable/{category.name}/IMAGE_{photo}.jpg"));
         return picture is null ? null : SetImage(catIndex, photo, picture);
     }
 
-    /// <summary>A day that lacks its picture or its icon is left out whole, so the others keep their own dates.</summary>
+    /// <summary>
+    /// A day that lacks its icon is left out whole, so the others keep their own dates. A missing picture is fetched when
+    /// the day is chosen, as a pack's is.
+    /// </summary>
     public void LoadDailyPuzzle(IReadOnlyList<PhotoData> data, IReadOnlyList<DateTime> dates)
     {
         var daily = categories[DailyCategory];
         foreach (var (slot, date) in data.Zip(dates))
         {
-            var path = DailyPath(slot.imageUrl);
-            if (!File.Exists(path) || Texture.LoadLazily(DailyPath(slot.iconUrl)) is not { } icon)
+            var path = DailyPath(slot.imageUrl, PictureKind.Picture);
+            if (!CUtils.IsCached(DailyCategoryName, PictureKind.Icon, slot.iconUrl)
+                || Texture.LoadLazily(DailyPath(slot.iconUrl, PictureKind.Icon)) is not { } icon)
                 continue;
             daily.AddPicture(new Sprite(Node.Own(AtIconSize(icon))), date > Clock.Today,
                 Prefs.IsRemovedFromInProgress(daily.name, path));
             daily.url.Add(path);
+            daily.imageUrls.Add(slot.imageUrl);
             daily.dateAdded.Add(date);
             daily.packNames.Add(slot.name);
         }
@@ -150,5 +148,5 @@ public sealed partial class GameData : Component
         return category;
     }
 
-    static string DailyPath(string url) => CUtils.GetLocalPath(DailyCategoryName, GetNormalIconNameForDailyPuzzle(url));
+    public static string DailyPath(string url, PictureKind kind) => CUtils.GetLocalPath(DailyCategoryName, kind.CacheName(url));
 }
