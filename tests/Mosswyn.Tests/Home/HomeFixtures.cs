@@ -50,6 +50,12 @@ static class HomeFixtures
         return picture.EncodePng();
     }
 
+    /// <summary>The link of the shipped site's daily picture for the tests' usual date.</summary>
+    public static string TodaysDaily() => Json.TryParse<PackDatas>(File.ReadAllText(
+            $"{Installation.ContentFolder}/media/public/JigSaw/promo.json"))!.packDatas
+        .SelectMany(pack => pack.photoDatas)
+        .Single(photo => photo.promo && photo.priority == new TestOptions().Date.Day).imageUrl;
+
     /// <summary>
     /// A picture's header that claims a size, over one pixel's worth of data: what a faulty server's picture looks like to
     /// a decoder that trusts it, at a few bytes.

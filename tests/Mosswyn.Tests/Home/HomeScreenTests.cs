@@ -100,6 +100,26 @@ public class HomeScreenTests
         Assert.False(game.Sees("Loading") || game.Sees("Start"));
     }
 
+    [Theory]
+    [InlineData(1000, "", "The image size is not correct: 1000x720")]
+    [InlineData(2000, "1000", "Start")]
+    public void ADailyPictureOfAnotherSizeIsRefusedAsAPacksIsAndOneLeftInTheCacheIsReplaced(
+        int servedWidth, string cachedWidth, string seen)
+    {
+        var today = TodaysDaily();
+        using var game = new TestGame().Returning();
+        game.Host.Web.Answer(today, Png(servedWidth, servedWidth * 72 / 100, SKColors.Red));
+        if (cachedWidth != "")
+            game.Host.Data.Write(Path.Combine(GameData.DailyCategoryName, PictureKind.Picture.CacheName(today)),
+                Png(1000, 720, SKColors.Blue));
+        game.Start().WaitForHome().WaitForCarousel();
+
+        game.TapCentredCard();
+
+        game.WaitFor(seen);
+        Assert.Equal(seen == "Start", game.Sees("Start"));
+    }
+
     [Fact]
     public void PromoOffersTheFirstTwentyUnownedPacksByPriority()
     {

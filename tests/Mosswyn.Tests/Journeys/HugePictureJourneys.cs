@@ -8,11 +8,6 @@ public class HugePictureJourneys
 {
     const long OnePicture = 2000 * 1440 * 4;
 
-    static string TodaysDaily => Json.TryParse<PackDatas>(File.ReadAllText(
-            $"{Installation.ContentFolder}/media/public/JigSaw/promo.json"))!.packDatas
-        .SelectMany(pack => pack.photoDatas)
-        .Single(photo => photo.promo && photo.priority == new TestOptions().Date.Day).imageUrl;
-
     [Theory]
     [InlineData("daily", 8000)]
     [InlineData("daily", 20000)]
@@ -31,7 +26,7 @@ public class HugePictureJourneys
         Own(game, Pack("red_barns"));
         var answered = kind switch
         {
-            "daily" => TodaysDaily,
+            "daily" => TodaysDaily(),
             "pack" => "/image0",
             "icon" => "/icon",
             "banner" => "/banner.png",
