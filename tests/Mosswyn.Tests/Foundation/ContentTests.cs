@@ -39,6 +39,20 @@ public class ContentTests
         Assert.Equal(2, server.Requests.Count(path => path.EndsWith(".jpg", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void AMainDocumentCachedWhileTheClockRanAheadIsFetchedAgainOnceTheClockIsPutBack()
+    {
+        using var game = new TestGame(new() { Date = new TestOptions().Date.AddDays(10) }).Returning().StartBare().WaitForHome();
+        game.Host.Web.Answer("main.json", Shipped("main.json").Replace("\"packs_md5\": \"", "\"packs_md5\": \"new"));
+        game.Host.Web.Answer("packs.json", Shipped("packs.json").Replace("\"stained_glass\"", "\"patience\""));
+
+        game.Host.Time.Jump(TimeSpan.FromDays(-10));
+        game.Restart();
+        game.WaitForHome();
+
+        Assert.Contains("patience", PackNames(game));
+    }
+
     [Theory]
     [InlineData("main.json", "<html>")]
     [InlineData("main.json", "{}")]
