@@ -25,6 +25,25 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void PastMidnightTheDailyPuzzlesMoveOnAndTheNewDayIsFreeWithoutARestart()
+    {
+        using var game = AtHome(options: new() { Date = new(2026, 6, 15, 23, 59, 0) });
+
+        game.Host.Time.Jump(TimeSpan.FromMinutes(2));
+        game.Seconds(2);
+        game.WaitForHome().WaitForCarousel();
+
+        Assert.Equal("16 Jun 2026", game.CentredCard().Find("DateAdded")!.Find<Text>()!.Value);
+        var (first, last, locked) = game.Get(() => (GameData.instance.categories[GameData.DailyCategory].dateAdded[0],
+            GameData.instance.categories[GameData.DailyCategory].dateAdded[^1],
+            Menu.Instance!.menuItems.Count(card => card.Locked.Active)));
+        Assert.Equal((new DateTime(2026, 6, 10), new DateTime(2026, 6, 19), 3), (first, last, locked));
+        game.TapCentredCard();
+        game.WaitFor("Start");
+        Assert.False(game.Sees("Unlock"));
+    }
+
+    [Fact]
     public void LateDailyPuzzlesAreAnnouncedAndDoNotTakeOverAnotherView()
     {
         using var game = new TestGame().Returning();

@@ -105,6 +105,19 @@ public sealed partial class GameData : Component
         DailyMenuIsReady = true;
     }
 
+    /// <summary>Empties the daily category for another day's window; the cards that show it have to be built again.</summary>
+    public void ForgetDailyPuzzles()
+    {
+        var daily = categories[DailyCategory];
+        foreach (var image in daily.images.OfType<Sprite>().ToList())
+            Release(image);
+        foreach (var icon in daily.icons)
+            icon?.Texture?.Dispose();
+        (daily.icons, daily.images, daily.isRemovedFromProgress, daily.isLocked) = ([], [], [], []);
+        (daily.url, daily.imageUrls, daily.dateAdded, daily.packNames) = ([], [], [], []);
+        DailyMenuIsReady = false;
+    }
+
     /// <summary>Frees a full picture; its entry goes back to null.</summary>
     public void Release(Sprite image)
     {

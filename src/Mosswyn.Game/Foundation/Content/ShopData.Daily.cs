@@ -31,6 +31,24 @@ public sealed partial class ShopData
         yield return Wait.For(Load(PackDocument(Constants.PPrefs.DAILY_PUZZLE_FILE_NAME, main.promo, main.promo_md5,
             "Promo.json content is empty or incorrect format", ParseDailyPuzzle)));
         promoPackList ??= [];
+        yield return Wait.For(FillDailyPuzzles());
+    }
+
+    /// <summary>Whether a new day has come since the daily puzzles were picked.</summary>
+    public bool IsBehindTheDate => GameData.DailyMenuIsReady && !_loading.IsRunning && CurrentDateTime != Clock.Today;
+
+    /// <summary>Picks the daily puzzles of the new day's window, from the promo document in hand.</summary>
+    public void FollowTheDate()
+    {
+        CheckDailyPriorities();
+        Array.Clear(photoDatas);
+        GameData.instance.ForgetDailyPuzzles();
+        ParseDailyPuzzle(new PackDatas { packDatas = promoPackList! });
+        _loading = Run(FillDailyPuzzles());
+    }
+
+    IEnumerable<Wait> FillDailyPuzzles()
+    {
         if (photoDatas.Contains(null))
             yield break;
         List<PhotoData> slots = [.. photoDatas.OfType<PhotoData>()];
