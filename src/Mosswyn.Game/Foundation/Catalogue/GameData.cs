@@ -108,13 +108,7 @@ public sealed partial class GameData : Component
     /// <summary>Empties the daily category for another day's window; the cards that show it have to be built again.</summary>
     public void ForgetDailyPuzzles()
     {
-        var daily = categories[DailyCategory];
-        foreach (var image in daily.images.OfType<Sprite>().ToList())
-            Release(image);
-        foreach (var icon in daily.icons)
-            icon?.Texture?.Dispose();
-        (daily.icons, daily.images, daily.isRemovedFromProgress, daily.isLocked) = ([], [], [], []);
-        (daily.url, daily.imageUrls, daily.dateAdded, daily.packNames) = ([], [], [], []);
+        Empty(categories[DailyCategory]);
         DailyMenuIsReady = false;
     }
 
@@ -131,6 +125,17 @@ public sealed partial class GameData : Component
             }
         }
         image.Texture!.Dispose();
+    }
+
+    /// <summary>Frees the pictures and icons that a category holds, and empties its lists.</summary>
+    void Empty(Category category)
+    {
+        foreach (var image in category.images.OfType<Sprite>().ToList())
+            Release(image);
+        foreach (var icon in category.icons)
+            icon?.Texture?.Dispose();
+        (category.icons, category.images, category.isRemovedFromProgress, category.isLocked) = ([], [], [], []);
+        (category.url, category.imageUrls, category.dateAdded, category.packNames) = ([], [], [], []);
     }
 
     protected override void OnCreated()
