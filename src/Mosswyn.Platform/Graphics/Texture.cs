@@ -14,12 +14,17 @@ public sealed class Texture : IDisposable
     // The largest camera photos hold more, but are reduced as they are decoded.
     const long MaxStoredPixels = 2 * MaxPixels;
 
+    static long _decodedBytes;
+
     SKImage? _image;
 
     /// <summary>Takes the image over.</summary>
     public Texture(SKImage image) => (_image, Width, Height) = (image, image.Width, image.Height);
 
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>All that decoding has allocated in this process, so that a test can see what a picture cost.</summary>
+    public static long DecodedBytes => Interlocked.Read(ref _decodedBytes);
 
     public string Name { get; set; } = "";
     public int Width { get; }
@@ -66,16 +71,65 @@ public sealed class Texture : IDisposable
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxStoredPixels)
             return null;
         using var bitmap = new SKBitmap();
-        // Some formats decode straight to a smaller size, which is much quicker. JPEG does so in eighths.
-        var eighths = MathF.Ceiling(8f * maxSide / Math.Max(codec.Info.Width, codec.Info.Height));
-        var size = codec.GetScaledDimensions(Math.Min(1, eighths / 8));
+        var size = ReducedSize(codec, maxSide);
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         if ((long)size.Width * size.Height > MaxPixels
-            || !bitmap.TryAllocPixels(Format(size.Width, size.Height).WithAlphaType(alpha))
-            || codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            || !bitmap.TryAllocPixels(Format(size.Width, size.Height).WithAlphaType(alpha)))
+            return null;
+        Interlocked.Add(ref _decodedBytes, bitmap.ByteCount);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
         bitmap.SetImmutable();
         return new Texture(SKImage.FromBitmap(bitmap)).Upright(codec.EncodedOrigin, maxSide);
+    }
+
+    /// <summary>
+    /// The upright size that a picture's header claims, read without decoding it; null when the bytes are no picture.
+    /// </summary>
+    public static SKSizeI? ReadSize(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.IsEmpty)
+            return null;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return codec is null ? null : UprightSize(codec);
+    }
+
+    /// <summary>Null when the file is missing, unreadable or no picture.</summary>
+    public static SKSizeI? ReadSize(string path)
+    {
+        try
+        {
+            if (!File.Exists(path))
+                return null;
+            using var stream = File.OpenRead(path);
+            using var codec = SKCodec.Create(stream);
+            return codec is null ? null : UprightSize(codec);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The size that decoding with <paramref name="maxSide"/> would allocate before any scaling of its own: some formats
+    /// decode straight to a smaller size, others only whole.
+    /// </summary>
+    public static SKSizeI? DecodingSize(string path, int maxSide)
+    {
+        try
+        {
+            if (!File.Exists(path))
+                return null;
+            using var stream = File.OpenRead(path);
+            using var codec = SKCodec.Create(stream);
+            return codec is null ? null : ReducedSize(codec, maxSide);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Null when the file is missing, unreadable or no picture.</summary>
@@ -167,6 +221,17 @@ public sealed class Texture : IDisposable
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     static SKImageInfo Plain(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+
+    static SKSizeI UprightSize(SKCodec codec) => codec.EncodedOrigin >= SKEncodedOrigin.LeftTop
+        ? new(codec.Info.Height, codec.Info.Width)
+        : new(codec.Info.Width, codec.Info.Height);
+
+    // Some formats decode straight to a smaller size, which is much quicker. JPEG does so in eighths.
+    static SKSizeI ReducedSize(SKCodec codec, int maxSide)
+    {
+        var eighths = MathF.Ceiling(8f * maxSide / Math.Max(codec.Info.Width, codec.Info.Height));
+        return codec.GetScaledDimensions(Math.Min(1, eighths / 8));
+    }
 
     static int Mirrored(int index, int width, int height) => (height - 1 - index / width) * width + index % width;
 

@@ -66,7 +66,8 @@ public sealed class ShippedSiteTests : IDisposable
         var dailies = promoted.SelectMany(pack => pack.photoDatas).Where(photo => photo.promo).ToList();
 
         Assert.Equal(Enumerable.Range(1, 31), dailies.Select(photo => photo.priority).Order());
-        Assert.Distinct(dailies.SelectMany(LinksOf).Select(GameData.GetNormalIconNameForDailyPuzzle));
+        Assert.Distinct(dailies.SelectMany(photo =>
+            new[] { PictureKind.Picture.CacheName(photo.imageUrl), PictureKind.Icon.CacheName(photo.iconUrl) }));
     }
 
     [Fact]

@@ -32,10 +32,12 @@ public abstract class DamagedFileTests(Func<byte[], byte[]> damage)
     }
 
     // The pictures of one kind are all read alike, so the first stands for the rest.
-    static string KindOf(string file) => Path.GetExtension(file) switch
+    static string KindOf(string file) => (Path.GetDirectoryName(file), Path.GetFileName(file).Split('-')[0]) switch
     {
-        ".jpg" => $"{Path.GetDirectoryName(file)} {(file.Contains("icon") ? "icon" : "picture")}",
-        ".png" => file.EndsWith("pack_banner.png", StringComparison.Ordinal) ? "home banner" : "shop banner",
+        (Pack, "banner") => "home banner",
+        (_, "banner") => "shop banner",
+        (var folder, "icon" or "picture") => $"{folder} {Path.GetFileName(file).Split('-')[0]}",
+        (GameData.MyPhotoFolderName, _) => $"MyPhoto {(file.Contains("icon") ? "icon" : "picture")}",
         _ => file,
     };
 
@@ -75,8 +77,9 @@ public abstract class DamagedFileTests(Func<byte[], byte[]> damage)
                 game.WaitFor("Start");
                 return;
             case $"{Pack} icon" or $"{Pack} picture":
-                game.OpenPicture("Coral Reefs", game.Get(() => Prefs.GetBoughtPack(Pack)!.photoDatas
-                    .FindIndex(photo => photo.imageUrl.EndsWith(victim.Replace("_icon", ""), StringComparison.Ordinal))));
+                game.OpenPicture("Coral Reefs", game.Get(() => Prefs.GetBoughtPack(Pack)!.photoDatas.FindIndex(photo =>
+                    Path.GetFileName(victim) == PictureKind.Picture.CacheName(photo.imageUrl)
+                    || Path.GetFileName(victim) == PictureKind.Icon.CacheName(photo.iconUrl))));
                 game.WaitFor("Start");
                 break;
             case "shop banner":

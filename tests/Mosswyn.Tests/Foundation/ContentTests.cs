@@ -3,6 +3,8 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Mosswyn.Game;
+using SkiaSharp;
+using static Mosswyn.Tests.Home.HomeFixtures;
 
 namespace Mosswyn.Tests.Foundation;
 
@@ -35,6 +37,20 @@ public class ContentTests
         Assert.Contains("patience", PackNames(game));
         Assert.DoesNotContain(Site + "categories.json", server.Requests);
         Assert.Equal(2, server.Requests.Count(path => path.EndsWith(".jpg", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void AMainDocumentCachedWhileTheClockRanAheadIsFetchedAgainOnceTheClockIsPutBack()
+    {
+        using var game = new TestGame(new() { Date = new TestOptions().Date.AddDays(10) }).Returning().StartBare().WaitForHome();
+        game.Host.Web.Answer("main.json", Shipped("main.json").Replace("\"packs_md5\": \"", "\"packs_md5\": \"new"));
+        game.Host.Web.Answer("packs.json", Shipped("packs.json").Replace("\"stained_glass\"", "\"patience\""));
+
+        game.Host.Time.Jump(TimeSpan.FromDays(-10));
+        game.Restart();
+        game.WaitForHome();
+
+        Assert.Contains("patience", PackNames(game));
     }
 
     [Theory]
@@ -114,39 +130,59 @@ public class ContentTests
             .ToDictionary(photo => photo.priority);
         using var game = new TestGame(new() { Date = new(2027, 3, 3, 9, 0, 0) }).Returning();
         game.Host.Web.Answer(photos[26].iconUrl, "no picture");
-        Files.Write("DailyPuzzle/" + GameData.GetNormalIconNameForDailyPuzzle(photos[2].imageUrl), "left by a bad disk");
+        Files.Write(GameData.DailyPath(photos[2].imageUrl, PictureKind.Picture), "left by a bad disk");
         game.StartBare().WaitForHome();
 
         var (dates, paths, locks) = game.Get(() => (Daily.dateAdded, Daily.url, Daily.isLocked));
         Assert.Equal([25, 27, 28, 1, 2, 3, 4, 5, 6], dates.Select(date => date.Day));
         Assert.Equal(dates.Select(date => date.Day is >= 4 and <= 6), locks);
-        Assert.Equal(dates.Select(date => GameData.GetNormalIconNameForDailyPuzzle(photos[date.Day].imageUrl)),
-            paths.Select(Path.GetFileName));
+        Assert.Equal(dates.Select(date => GameData.DailyPath(photos[date.Day].imageUrl, PictureKind.Picture)), paths);
         Assert.All(paths, path => Assert.True(new FileInfo(path).Length > 1000));
     }
 
     [Theory]
-    [InlineData(20, false, 1)]
-    [InlineData(21, false, 2)]
-    [InlineData(20, true, 2)]
-    public void APictureIsKeptOnlyAtItsExpectedSizeAndFetchedAgainWhenBroken(int expectedWidth, bool breakIt, int requests)
+    [InlineData("banner", 194, "", 1, 194)]
+    [InlineData("banner", 194, "cut off", 2, 194)]
+    [InlineData("banner", 194, "too large", 2, 194)]
+    [InlineData("banner", 194, "of another kind", 1, 194)]
+    [InlineData("banner", 800, "", 2, null)]
+    [InlineData("picture", 194, "", 2, null)]
+    public void APictureIsKeptOnlyAtASizeOfItsKindAndACachedFileIsCheckedBeforeItIsTrusted(
+        string kind, int servedWidth, string cached, int requests, int? delivered)
     {
         using var stage = new TestStage();
-        using var picture = Texture.Paint(20, 10, canvas => canvas.Clear(Colour.White));
-        stage.Host.Web.Answer("a.png", picture.EncodePng());
+        var pictureKind = kind == "banner" ? PictureKind.Banner : PictureKind.Picture;
+        var served = Png(servedWidth, servedWidth * 140 / 194, SKColors.White);
+        stage.Host.Web.Answer("a.png", served);
+        var path = CUtils.GetLocalPath("pack", pictureKind.CacheName("http://host.test/banners/a.png"));
         List<int?> widths = [];
+        List<SKSizeI> refused = [];
 
         Load();
-        if (breakIt)
-            Files.Write("pack/a.png", picture.EncodePng()[..50]);
+        var leftBehind = cached switch
+        {
+            "cut off" => served[..50],
+            "too large" => Png(800, 600, SKColors.Red),
+            _ => null,
+        };
+        if (leftBehind is not null)
+            Files.Write(path, leftBehind);
+        // A picture of the same name for another kind has a file of its own.
+        if (cached == "of another kind")
+            Files.Write(CUtils.GetLocalPath("pack", PictureKind.Icon.CacheName("http://host.test/icons/a.png")), served[..50]);
         Load();
 
-        Assert.Equal([20, 20], widths);
+        Assert.Equal([delivered, delivered], widths);
         Assert.Equal(requests, stage.Host.Web.CountOf("a.png"));
+        Assert.Equal(delivered is null ? 2 : 0, refused.Count);
+        Assert.Equal(delivered is not null, File.Exists(path));
 
-        void Load() =>
-            stage.Run(CUtils.LoadPicture("http://host.test/a.png", "pack", "a.png", loaded => widths.Add(loaded?.Width),
-            expectedSize: new(expectedWidth, 10)));
+        void Load() => stage.Run(CUtils.LoadPicture("http://host.test/banners/a.png", "pack", pictureKind,
+            loaded =>
+            {
+                widths.Add(loaded?.Width);
+                loaded?.Dispose();
+            }, onRefused: refused.Add));
     }
 
     [Theory]

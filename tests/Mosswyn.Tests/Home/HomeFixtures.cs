@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Mosswyn.Game;
 using SkiaSharp;
 
@@ -74,9 +75,41 @@ static class HomeFixtures
         return picture.EncodePng();
     }
 
+    /// <summary>The link of the shipped site's daily picture for the tests' usual date.</summary>
+    public static string TodaysDaily() => Json.TryParse<PackDatas>(File.ReadAllText(
+            $"{Installation.ContentFolder}/media/public/JigSaw/promo.json"))!.packDatas
+        .SelectMany(pack => pack.photoDatas)
+        .Single(photo => photo.promo && photo.priority == new TestOptions().Date.Day).imageUrl;
+
+    /// <summary>
+    /// A picture's header that claims a size, over one pixel's worth of data: what a faulty server's picture looks like to
+    /// a decoder that trusts it, at a few bytes.
+    /// </summary>
+    public static byte[] ClaimingPng(int width, int height)
+    {
+        var png = Png(1, 1, SKColors.Red);
+        // The header chunk's data sits at 16 to 28, its check sum right after it.
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), width);
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), height);
+        BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(29), Crc32(png.AsSpan(12, 17)));
+        return png;
+    }
+
     /// <summary>As "category/position", in the carousel's order; an invitation is "+".</summary>
     public static List<string> Cards(this TestGame game) => game.Get(() => Menu.Instance!.menuItems
         .Select(card => card.Picture is { } picture ? $"{picture.Category.name}/{picture.Index}" : "+").ToList());
+
+    static uint Crc32(ReadOnlySpan<byte> bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var b in bytes)
+        {
+            crc ^= b;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc >> 1) ^ (0xEDB88320u & (uint)-(int)(crc & 1));
+        }
+        return ~crc;
+    }
 
     public static int ChosenDifficulty(this TestGame game) => game.Get(() => Scenes.Find<DifficultyDialog>()!.diffIndex);
 

@@ -40,6 +40,25 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void PastMidnightTheDailyPuzzlesMoveOnAndTheNewDayIsFreeWithoutARestart()
+    {
+        using var game = AtHome(options: new() { Date = new(2026, 6, 15, 23, 59, 0) });
+
+        game.Host.Time.Jump(TimeSpan.FromMinutes(2));
+        game.Seconds(2);
+        game.WaitForHome().WaitForCarousel();
+
+        Assert.Equal("16 Jun 2026", game.CentredCard().Find("DateAdded")!.Find<Text>()!.Value);
+        var (first, last, locked) = game.Get(() => (GameData.instance.categories[GameData.DailyCategory].dateAdded[0],
+            GameData.instance.categories[GameData.DailyCategory].dateAdded[^1],
+            Menu.Instance!.menuItems.Count(card => card.Locked.Active)));
+        Assert.Equal((new DateTime(2026, 6, 10), new DateTime(2026, 6, 19), 3), (first, last, locked));
+        game.TapCentredCard();
+        game.WaitFor("Start");
+        Assert.False(game.Sees("Unlock"));
+    }
+
+    [Fact]
     public void LateDailyPuzzlesAreAnnouncedAndDoNotTakeOverAnotherView()
     {
         using var game = new TestGame().Returning();
@@ -113,6 +132,26 @@ public class HomeScreenTests
 
         Assert.Equal(1, game.Host.Web.CountOf("/image"));
         Assert.False(game.Sees("Loading") || game.Sees("Start"));
+    }
+
+    [Theory]
+    [InlineData(1000, "", "The image size is not correct: 1000x720")]
+    [InlineData(2000, "1000", "Start")]
+    public void ADailyPictureOfAnotherSizeIsRefusedAsAPacksIsAndOneLeftInTheCacheIsReplaced(
+        int servedWidth, string cachedWidth, string seen)
+    {
+        var today = TodaysDaily();
+        using var game = new TestGame().Returning();
+        game.Host.Web.Answer(today, Png(servedWidth, servedWidth * 72 / 100, SKColors.Red));
+        if (cachedWidth != "")
+            game.Host.Data.Write(Path.Combine(GameData.DailyCategoryName, PictureKind.Picture.CacheName(today)),
+                Png(1000, 720, SKColors.Blue));
+        game.Start().WaitForHome().WaitForCarousel();
+
+        game.TapCentredCard();
+
+        game.WaitFor(seen);
+        Assert.Equal(seen == "Start", game.Sees("Start"));
     }
 
     [Fact]

@@ -87,10 +87,17 @@ public class OwnPhotoTests
         // The header of a bitmap that claims to be 30,000 pixels square.
         var enormous = Convert.FromHexString(
             "424D3600000000000000360000002800000030750000307500000100180000000000" + new string('0', 48));
-        foreach (var bytes in new[] { "no picture"u8.ToArray(), sound[..(sound.Length / 2)], enormous })
+        const string unreadable = "That file could not be opened as a picture";
+        (byte[], string)[] cases =
+        [
+            ("no picture"u8.ToArray(), unreadable),
+            (sound[..(sound.Length / 2)], unreadable),
+            (enormous, "That picture is too large (30000 x 30000). Choose one of up to 4096 pixels a side"),
+        ];
+        foreach (var (bytes, message) in cases)
         {
             Import(game, bytes);
-            game.WaitFor("That file could not be opened as a picture");
+            game.WaitFor(message);
             Assert.False(game.Sees("Photo Spinner"));
             game.Seconds(5);
         }

@@ -1,4 +1,7 @@
+using System.Text.RegularExpressions;
 using Mosswyn.Game;
+using Mosswyn.Tests.Home;
+using SkiaSharp;
 
 namespace Mosswyn.Tests;
 
@@ -91,7 +94,7 @@ public class ShopJourneys
         game.Tap("Download");
         game.WaitFor("3/6");
         game.Tap("Go back");
-        Assert.Equal(12, Directory.GetFiles(Files.PathOf("stained_glass"), "*.jpg").Length);
+        Assert.Equal([6, 6], new[] { "picture-*", "icon-*" }.Select(kind => Directory.GetFiles(Files.PathOf("stained_glass"), kind).Length));
         Assert.False(game.Sees("Download"));
         game.Tap("Play");
         game.WaitForHome();
@@ -147,6 +150,35 @@ public class ShopJourneys
         game.WaitFor("4/6 pictures are downloaded");
         game.WaitFor("Puzzles added!");
         Assert.Equal("0", game.TextOf("Amount"));
+    }
+
+    [Fact]
+    public void AnIconAndAPictureWhoseLinksEndAlikeKeepFilesOfTheirOwn()
+    {
+        using var game = new TestGame().Returning();
+        foreach (var document in new[] { "packs.json", "promo.json" })
+        {
+            var text = File.ReadAllText($"{Installation.ContentFolder}/media/public/JigSaw/{document}");
+            game.Host.Web.Answer(document, Regex.Replace(text, @"coral_reefs/(\w+)_icon\.jpg", "coral_reefs/icons/$1.jpg"));
+        }
+        game.Host.Web.Answer("coral_reefs/icons/", HomeFixtures.Png(640, 461, SKColors.Teal));
+        game.Start().WaitForHome().OpenShop();
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap("Coral Reefs");
+            game.Seconds(2);
+            Assert.Equal((true, false), (game.Sees("Buy"), game.Get(() => Prefs.IsPackBought("coral_reefs"))));
+            game.Tap("Back");
+        }
+        game.Tap("Coral Reefs");
+        game.Tap("Buy");
+        game.Tap("Play now");
+        game.WaitForHome();
+        game.TapCentredCard();
+
+        game.WaitFor("Start");
+        Assert.Equal("300", game.TextOf("Amount"));
     }
 
     [Fact]

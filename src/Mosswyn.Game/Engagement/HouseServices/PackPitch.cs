@@ -61,8 +61,11 @@ sealed class PackPitch(PackData? pack)
     {
         var node = Kit.Picture(radius: radius).Sized(width, width * Const.iconSize.Height / Const.iconSize.Width);
         if (pack?.photoDatas.ElementAtOrDefault(index) is { } photo)
-            return node.With(new Download(width > BannerThumbnail || photo.bannerUrl == "" ? photo.iconUrl : photo.bannerUrl,
-                pack.name));
+        {
+            return node.With(width > BannerThumbnail || photo.bannerUrl == ""
+                ? new Download(photo.iconUrl, pack.name, PictureKind.Icon)
+                : new Download(photo.bannerUrl, pack.name, PictureKind.Banner));
+        }
         node.Get<Image>()!.Sprite = GameData.instance.categories[GameData.FirstBuiltInCategory + index].icons[0];
         return node;
     }
@@ -81,9 +84,9 @@ sealed class PackPitch(PackData? pack)
         protected override void OnEnabled() => OnFrame();
     }
 
-    sealed class Download(string url, string folder) : Component
+    sealed class Download(string url, string folder, PictureKind kind) : Component
     {
-        protected override void OnEnabled() => Run(CUtils.LoadPicture(url, folder, CUtils.GetFileName(url), picture =>
+        protected override void OnEnabled() => Run(CUtils.LoadPicture(url, folder, kind, picture =>
             Node.Get<Image>()!.Sprite = picture is null ? null : new Sprite(Node.Own(picture))));
     }
 }

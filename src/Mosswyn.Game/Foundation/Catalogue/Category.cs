@@ -28,12 +28,19 @@ public sealed class Category
     /// <summary>The path of the picture's file, for daily puzzles and the player's photos.</summary>
     public List<string> url { get; set; } = [];
 
+    /// <summary>Daily puzzles only: where each picture is fetched from when its file is missing.</summary>
+    public List<string> imageUrls { get; set; } = [];
+
     /// <summary>Daily puzzles only: the title of the pack that each came from.</summary>
     public List<string> packNames { get; set; } = [];
 
     /// <summary>The number that a picture's state is stored under: its position, or for a daily puzzle its daily index.</summary>
     public int PictureNumber(int position) =>
         name == GameData.DailyCategoryName ? GameData.DailyIndex(dateAdded[position]) : position;
+
+    /// <summary>A daily puzzle is lockable only until its day comes, however long the run.</summary>
+    public bool IsLockable(int position) => isLocked.ElementAtOrDefault(position)
+        && (name != GameData.DailyCategoryName || dateAdded[position] > Clock.Today);
 
     public void AddPicture(Sprite? icon, bool lockable = false, bool removed = false)
     {

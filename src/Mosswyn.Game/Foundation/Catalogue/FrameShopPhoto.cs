@@ -16,7 +16,7 @@ public sealed class FrameShopPhoto(Action<Sprite?> show) : Component
         if (Icons[photoIndex] is { } known)
             show(known);
         else
-            Run(CUtils.LoadPicture(iconUrl, packName, CUtils.GetFileName(iconUrl), OnLoaded));
+            Run(CUtils.LoadPicture(iconUrl, packName, PictureKind.Icon, OnLoaded));
     }
 
     void OnLoaded(Texture? icon)

@@ -76,12 +76,7 @@ public sealed partial class GameData
     /// <summary>The old icons are released, so cards that show them have to be built again.</summary>
     public void ReloadMyPhotos()
     {
-        var photos = categories[MyPhotosCategory];
-        foreach (var image in photos.images.OfType<Sprite>().ToList())
-            Release(image);
-        foreach (var icon in photos.icons)
-            icon?.Texture?.Dispose();
-        (photos.icons, photos.images, photos.isRemovedFromProgress, photos.isLocked, photos.url) = ([], [], [], [], []);
+        Empty(categories[MyPhotosCategory]);
         LoadMyPhoto();
     }
 

@@ -49,14 +49,6 @@ public sealed partial class GameData : Component
     /// <summary>The number that a daily puzzle is stored under, as yyyymmdd: one to a date, in the order of the dates.</summary>
     public static int DailyIndex(DateTime date) => (date.Year * 100 + date.Month) * 100 + date.Day;
 
-    /// <summary>The folder under "JigSaw" and the file name, run together, so that two packs' files do not collide.</summary>
-    public static string GetNormalIconNameForDailyPuzzle(string url)
-    {
-        var segments = url.Split('?', '#')[0].Split('/');
-        var root = Array.IndexOf(segments, "JigSaw");
-        return (root >= 0 && root + 2 < segments.Length ? segments[root + 1] : "") + segments[^1];
-    }
-
     /// <summary>
     /// Makes a texture the full picture of a catalogue entry, and takes it over. A full picture is large, so all but the
     /// latest two are released again and their entries go back to null.
@@ -83,29 +75,42 @@ public sealed partial class GameData : Component
             return SetImage(catIndex, photo, loaded);
         if (catIndex == MyPhotosCategory)
             return LoadSingleMyPhoto(category.icons[photo]!.Name, photo);
+        // A daily file of another size would be cut into squashed pieces; it has to be fetched again.
         var picture = catIndex == DailyCategory
-            ? Texture.Load(category.url[photo])
+            ? (Texture.ReadSize(category.url[photo]) == Const.imageSize ? Texture.Load(category.url[photo]) : null)
             : Bundle.LoadTexture(FormattableString.Invariant($"SpriteScriptable/{category.name}/IMAGE_{photo}.jpg"));
         return picture is null ? null : SetImage(catIndex, photo, picture);
     }
 
-    /// <summary>A day that lacks its picture or its icon is left out whole, so the others keep their own dates.</summary>
+    /// <summary>
+    /// A day that lacks its icon is left out whole, so the others keep their own dates. A missing picture is fetched when
+    /// the day is chosen, as a pack's is.
+    /// </summary>
     public void LoadDailyPuzzle(IReadOnlyList<PhotoData> data, IReadOnlyList<DateTime> dates)
     {
         var daily = categories[DailyCategory];
         foreach (var (slot, date) in data.Zip(dates))
         {
-            var path = DailyPath(slot.imageUrl);
-            if (!File.Exists(path) || Texture.LoadLazily(DailyPath(slot.iconUrl)) is not { } icon)
+            var path = DailyPath(slot.imageUrl, PictureKind.Picture);
+            if (!CUtils.IsCached(DailyCategoryName, PictureKind.Icon, slot.iconUrl)
+                || Texture.LoadLazily(DailyPath(slot.iconUrl, PictureKind.Icon)) is not { } icon)
                 continue;
             FormerDailyIndex.Adopt(daily.name, date);
             daily.AddPicture(new Sprite(Node.Own(AtIconSize(icon))), date > Clock.Today,
                 Prefs.IsRemovedFromInProgress(daily.name, path));
             daily.url.Add(path);
+            daily.imageUrls.Add(slot.imageUrl);
             daily.dateAdded.Add(date);
             daily.packNames.Add(slot.name);
         }
         DailyMenuIsReady = true;
+    }
+
+    /// <summary>Empties the daily category for another day's window; the cards that show it have to be built again.</summary>
+    public void ForgetDailyPuzzles()
+    {
+        Empty(categories[DailyCategory]);
+        DailyMenuIsReady = false;
     }
 
     /// <summary>Frees a full picture; its entry goes back to null.</summary>
@@ -121,6 +126,17 @@ public sealed partial class GameData : Component
             }
         }
         image.Texture!.Dispose();
+    }
+
+    /// <summary>Frees the pictures and icons that a category holds, and empties its lists.</summary>
+    void Empty(Category category)
+    {
+        foreach (var image in category.images.OfType<Sprite>().ToList())
+            Release(image);
+        foreach (var icon in category.icons)
+            icon?.Texture?.Dispose();
+        (category.icons, category.images, category.isRemovedFromProgress, category.isLocked) = ([], [], [], []);
+        (category.url, category.imageUrls, category.dateAdded, category.packNames) = ([], [], [], []);
     }
 
     protected override void OnCreated()
@@ -151,5 +167,5 @@ public sealed partial class GameData : Component
         return category;
     }
 
-    static string DailyPath(string url) => CUtils.GetLocalPath(DailyCategoryName, GetNormalIconNameForDailyPuzzle(url));
+    public static string DailyPath(string url, PictureKind kind) => CUtils.GetLocalPath(DailyCategoryName, kind.CacheName(url));
 }

@@ -36,40 +36,60 @@ public static partial class CUtils
     }
 
     /// <summary>
-    /// Calls back exactly once, with a texture that the callback then owns, or with null. A picture of another size than
-    /// expected is handed over but not kept. The completion notice follows a download only.
+    /// Calls back exactly once, with a texture that the callback then owns, or with null. A picture that its kind does
+    /// not allow is never decoded: <paramref name="onRefused"/> hears the size that its header claims, and the callback
+    /// gets null. A cached file is held to the same rule before it is trusted, and fetched again when it fails it. The
+    /// completion notice follows a download only.
     /// </summary>
-    public static IEnumerable<Wait> LoadPicture(string url, string folder, string fileName, Action<Texture?> callback,
-        Action? onComplete = null, SKSizeI? expectedSize = null, bool forceUpdate = false, bool cached = true, int maxSide = 8192)
+    public static IEnumerable<Wait> LoadPicture(string url, string folder, PictureKind kind, Action<Texture?> callback,
+        Action? onComplete = null, bool forceUpdate = false, bool cached = true, int maxSide = 8192,
+        Action<SKSizeI>? onRefused = null)
     {
-        var path = GetLocalPath(folder, fileName);
-        if (cached && !forceUpdate && LoadFromLocal(callback, path))
+        var path = GetLocalPath(folder, kind.CacheName(url));
+        if (cached && !forceUpdate && IsCached(path, kind) && LoadFromLocal(callback, path))
             yield break;
         var request = Http.Get(url);
         yield return Wait.For(request);
         var bytes = request.Bytes;
         var job = Job.Run(() =>
         {
+            var size = Texture.ReadSize(bytes);
+            if (size is not { } claimed || !kind.Allows(claimed))
+                return (Picture: null, Refused: size);
             var picture = Texture.Decode(bytes, maxSide);
             picture?.Name = Path.GetFileNameWithoutExtension(path);
-            if (cached && picture is not null
-                && (expectedSize is null || expectedSize == new SKSizeI(picture.Width, picture.Height)))
+            if (cached && picture is not null)
                 TryCache(path, bytes);
-            return picture;
+            return (Picture: picture, Refused: (SKSizeI?)null);
         });
         var delivered = false;
         try
         {
             yield return Wait.For(job);
             delivered = true;
-            callback(job.Result);
+            if (job.Result.Refused is { } refused)
+                onRefused?.Invoke(refused);
+            callback(job.Result.Picture);
             onComplete?.Invoke();
         }
         finally
         {
             if (!delivered)
-                job.Then(() => job.Result?.Dispose());
+                job.Then(() => job.Result.Picture?.Dispose());
         }
+    }
+
+    /// <summary>Whether the cache holds a picture of this kind for the address, going by its header.</summary>
+    public static bool IsCached(string folder, PictureKind kind, string url) =>
+        IsCached(GetLocalPath(folder, kind.CacheName(url)), kind);
+
+    /// <summary>A file that its kind does not allow came from a faulty server, and is thrown away.</summary>
+    static bool IsCached(string path, PictureKind kind)
+    {
+        if (Texture.ReadSize(path) is { } size && kind.Allows(size))
+            return true;
+        Files.Delete(path);
+        return false;
     }
 
     public static Sprite CreateSprite(Texture texture, int width, int height) => new(texture, new Rect(0, 0, width, height));

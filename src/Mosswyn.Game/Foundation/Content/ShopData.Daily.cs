@@ -31,11 +31,29 @@ public sealed partial class ShopData
         yield return Wait.For(Load(PackDocument(Constants.PPrefs.DAILY_PUZZLE_FILE_NAME, main.promo, main.promo_md5,
             "Promo.json content is empty or incorrect format", ParseDailyPuzzle)));
         promoPackList ??= [];
+        yield return Wait.For(FillDailyPuzzles());
+    }
+
+    /// <summary>Whether a new day has come since the daily puzzles were picked.</summary>
+    public bool IsBehindTheDate => GameData.DailyMenuIsReady && !_loading.IsRunning && CurrentDateTime != Clock.Today;
+
+    /// <summary>Picks the daily puzzles of the new day's window, from the promo document in hand.</summary>
+    public void FollowTheDate()
+    {
+        CheckDailyPriorities();
+        Array.Clear(photoDatas);
+        GameData.instance.ForgetDailyPuzzles();
+        ParseDailyPuzzle(new PackDatas { packDatas = promoPackList! });
+        _loading = Run(FillDailyPuzzles());
+    }
+
+    IEnumerable<Wait> FillDailyPuzzles()
+    {
         if (photoDatas.Contains(null))
             yield break;
         List<PhotoData> slots = [.. photoDatas.OfType<PhotoData>()];
-        var loads = slots.SelectMany(slot => new[] { slot.imageUrl, slot.iconUrl })
-            .Select(url => Run(LoadDailyFile(url))).ToList();
+        var loads = slots.SelectMany(slot => new[] { (slot.imageUrl, PictureKind.Picture), (slot.iconUrl, PictureKind.Icon) })
+            .Select(file => Run(LoadDailyFile(file.Item1, file.Item2))).ToList();
         yield return Wait.Until(() => !loads.Exists(load => load.IsRunning));
         GameData.instance.LoadDailyPuzzle(slots, dateTimes);
     }
@@ -56,13 +74,15 @@ public sealed partial class ShopData
         }
     }
 
-    /// <summary>Leaves either a whole picture in the daily folder, or no file.</summary>
-    static IEnumerable<Wait> LoadDailyFile(string url)
+    /// <summary>Leaves either a whole picture of its kind's size in the daily folder, or no file.</summary>
+    static IEnumerable<Wait> LoadDailyFile(string url, PictureKind kind)
     {
-        var name = GameData.GetNormalIconNameForDailyPuzzle(url);
-        var path = CUtils.GetLocalPath(GameData.DailyCategoryName, name);
+        var path = GameData.DailyPath(url, kind);
         var check = Job.Run(() =>
         {
+            // The header first: a faulty server's picture could take more memory to decode than the game has.
+            if (Texture.ReadSize(path) is not { } size || !kind.Allows(size))
+                return false;
             using var proof = Texture.Load(path, ProofSide);
             return proof is not null;
         });
@@ -71,6 +91,6 @@ public sealed partial class ShopData
             yield break;
         Files.Delete(path);
         yield return Wait.For(
-            CUtils.LoadPicture(url, GameData.DailyCategoryName, name, picture => picture?.Dispose(), maxSide: ProofSide));
+            CUtils.LoadPicture(url, GameData.DailyCategoryName, kind, picture => picture?.Dispose(), maxSide: ProofSide));
     }
 }

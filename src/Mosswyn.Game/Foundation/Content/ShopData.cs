@@ -48,7 +48,8 @@ public sealed partial class ShopData : Component
         yield return Wait.For(Load(new Document<MainDatas>(
             Constants.PPrefs.MAIN_FILE_NAME, App.Settings.ContentHost + MainDocumentPath, StoredDate.Write(Clock.Today))
         {
-            IsCurrent = key => StoredDate.Read(key) is { } day && (offline || day >= Clock.Today),
+            // A copy from a later day was fetched while the clock ran ahead; trusting it would freeze the content.
+            IsCurrent = key => StoredDate.Read(key) is { } day && (offline || day == Clock.Today),
             IsUsable = main => !string.IsNullOrEmpty(main.cat) && !string.IsNullOrEmpty(main.packs_json),
             Complain = problem => Log.Error("Main.json is corrupted or not available: " + problem),
             Use = main => MainData = main,

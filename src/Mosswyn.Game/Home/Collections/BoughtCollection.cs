@@ -32,7 +32,7 @@ public sealed partial class BoughtCollection : Component
         SetName();
         Texts.LanguageChanged += SetName;
         if (!string.IsNullOrWhiteSpace(bannerUrl))
-            Run(CUtils.LoadPicture(bannerUrl, packName, "pack_banner.png", ShowBanner));
+            Run(CUtils.LoadPicture(bannerUrl, packName, PictureKind.Banner, ShowBanner));
     }
 
     protected override void OnDisabled() => Texts.LanguageChanged -= SetName;

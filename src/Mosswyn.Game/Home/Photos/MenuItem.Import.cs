@@ -71,16 +71,23 @@ public sealed partial class MenuItem
 
     IEnumerable<Wait> Open(string path, Action<Texture> use)
     {
+        // Decoded no larger than it is played. Some formats can only be decoded whole, which takes too much memory for a
+        // picture beyond the largest side.
+        var fittedSide = Math.Max(Const.imageSize.Width, Const.imageSize.Height);
         var reading = Job.Run(() =>
         {
-            using var picked = Texture.Load(path, MaxPickedSide);
-            return picked is null ? null : GameData.FitOnBlack(picked, Const.imageSize);
+            if (Texture.DecodingSize(path, fittedSide) is { } decoding && Math.Max(decoding.Width, decoding.Height) > MaxPickedSide)
+                return (Picture: null, TooLarge: Texture.ReadSize(path));
+            using var picked = Texture.Load(path, fittedSide);
+            return (Picture: picked is null ? null : GameData.FitOnBlack(picked, Const.imageSize), TooLarge: (SKSizeI?)null);
         });
         yield return Wait.For(reading);
-        if (reading.Result is { } picture)
+        if (reading.Result.Picture is { } picture)
             use(picture);
+        else if (reading.Result.TooLarge is { } size)
+            Fail($"{path} is too large: {size.Width} x {size.Height}", Texts.Format("Photos/too_large", size.Width, size.Height, MaxPickedSide));
         else
-            Fail($"Couldn't load texture from {path}", "Photos/unreadable");
+            Fail($"Couldn't load texture from {path}", Texts.Get("Photos/unreadable"));
     }
 
     void Style(Texture picture)
@@ -99,15 +106,15 @@ public sealed partial class MenuItem
         var adding = OwnPhotos.Add(picture);
         yield return Wait.For(adding);
         if (adding.Failure is { } error)
-            Fail($"Could not save the photo: {error.Message}", "Photos/not_saved");
+            Fail($"Could not save the photo: {error.Message}", Texts.Get("Photos/not_saved"));
         else
             _homeController.OnClickPlayDownloadedMyPhoto(OwnPhotos.Admit(adding.Result!));
     }
 
-    void Fail(string reason, string term)
+    void Fail(string reason, string message)
     {
         Log.Error(reason);
         _homeController.SwitchLoadingAnimation(false);
-        Toast.instance.ShowMessage(Texts.Get(term), ToastSeconds);
+        Toast.instance.ShowMessage(message, ToastSeconds);
     }
 }

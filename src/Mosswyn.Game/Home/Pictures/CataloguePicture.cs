@@ -23,7 +23,7 @@ public readonly record struct CataloguePicture(Category Category, int Index)
     /// <summary>The full-size picture, while it is loaded.</summary>
     public Sprite? Image => Category.images.ElementAtOrDefault(Index);
 
-    public bool IsLocked => Category.isLocked.ElementAtOrDefault(Index) && Prefs.IsLocked(Category.name, Number);
+    public bool IsLocked => Category.IsLockable(Index) && Prefs.IsLocked(Category.name, Number);
 
     public static IEnumerable<CataloguePicture> AllIn(Category category) =>
         Enumerable.Range(0, category.icons.Count).Select(index => new CataloguePicture(category, index));

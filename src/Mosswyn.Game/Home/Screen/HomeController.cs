@@ -6,6 +6,7 @@ public sealed partial class HomeController : BaseController
     const int Daily = GameData.DailyCategory;
     const int MyPhotos = GameData.MyPhotosCategory;
     const int InProgress = GameData.InProgressCategory;
+    const float DateCheckSeconds = 1;
 
     /// <summary>Set by the puzzle scene and the shop.</summary>
     public static bool OtherSceneWasOpen { get; set; }
@@ -30,6 +31,8 @@ public sealed partial class HomeController : BaseController
 
     protected override void OnEnabled()
     {
+        if (ShopData.instance.IsBehindTheDate)
+            ShopData.instance.FollowTheDate();
         ForgetPacks();
         AddBuiltInCategories();
         if (Managers.ScenesManager.Previous == SceneName.Initialization)
@@ -41,6 +44,7 @@ public sealed partial class HomeController : BaseController
         Texts.LanguageChanged += RefreshView;
         Music.instance.ChangeGameMusic(false);
         Run(DelayForCloseBanner());
+        Run(FollowTheDate());
     }
 
     protected override void OnDisabled()
@@ -79,6 +83,23 @@ public sealed partial class HomeController : BaseController
         // On the way to a game, a change of view would change which picture is played.
         if (Managers.TutorialManager.TutorialCompleted && !IsAddingPhoto && !ScreenFader.instance.IsLeaving)
             ShowCategory(Daily);
+    }
+
+    /// <summary>
+    /// Past midnight the daily puzzles move on by a day, but not under a player who is choosing among them: the positions
+    /// of the pictures change.
+    /// </summary>
+    IEnumerable<Wait> FollowTheDate()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(DateCheckSeconds);
+            if (!ShopData.instance.IsBehindTheDate || DialogController.instance.IsDialogShowing() || IsAddingPhoto
+                || ScreenFader.instance.IsLeaving)
+                continue;
+            ShopData.instance.FollowTheDate();
+            RefreshView();
+        }
     }
 
     static void OnDynamicLink(string link)

@@ -50,7 +50,7 @@ public sealed class ItemShopPack : Component
     public void PrepareBannerImage()
     {
         if (_loading is not { IsRunning: true })
-            _loading = Run(CUtils.LoadPicture(Data.bannerUrl, Data.category, $"{Data.name}.png", OnBanner));
+            _loading = Run(CUtils.LoadPicture(Data.bannerUrl, Data.category, PictureKind.Banner, OnBanner));
     }
 
     protected override void OnEnabled()

@@ -23,7 +23,7 @@ public sealed class ItemShopPhoto : Component
     public IEnumerable<Wait> Load()
     {
         for (var attempt = 0; attempt < Attempts && !HasIcon; attempt++)
-            yield return Wait.For(CUtils.LoadPicture(_iconUrl, _packName, CUtils.GetFileName(_iconUrl), Show));
+            yield return Wait.For(CUtils.LoadPicture(_iconUrl, _packName, PictureKind.Icon, Show));
         StopWaiting();
     }
 

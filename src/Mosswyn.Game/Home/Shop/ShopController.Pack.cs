@@ -66,8 +66,7 @@ public sealed partial class ShopController
         Services.Social.LogEvent("SpentCredit", parameters);
     }
 
-    static bool IsStored(PackData pack, PhotoData photo) =>
-        File.Exists(CUtils.GetLocalPath(pack.name, CUtils.GetFileName(photo.imageUrl)));
+    static bool IsStored(PackData pack, PhotoData photo) => CUtils.IsCached(pack.name, PictureKind.Picture, photo.imageUrl);
 
     static IEnumerable<Wait> LoadIcons(List<ItemShopPhoto> photos)
     {
@@ -82,13 +81,12 @@ public sealed partial class ShopController
         photos.ForEach(photo => photo.StopWaiting());
     }
 
-    static IEnumerable<Wait> Fetch(PackData pack, string url, SKSizeI size, Action<bool>? stored = null) =>
-        CUtils.LoadPicture(url, pack.name, CUtils.GetFileName(url), texture =>
+    static IEnumerable<Wait> Fetch(PackData pack, string url, PictureKind kind, Action<bool>? stored = null) =>
+        CUtils.LoadPicture(url, pack.name, kind, texture =>
         {
-            // A picture of another size arrives too, but is not kept.
             using (texture)
-                stored?.Invoke(texture is not null && new SKSizeI(texture.Width, texture.Height) == size);
-        }, expectedSize: size, forceUpdate: true);
+                stored?.Invoke(texture is not null);
+        }, forceUpdate: true);
 
     void OpenPack(PackData pack)
     {
@@ -150,8 +148,8 @@ public sealed partial class ShopController
         {
             if (index > 0)
                 yield return Wait.Seconds(PictureStepSeconds);
-            Run(Fetch(pack, photo.iconUrl, Const.iconSize));
-            yield return Wait.For(Fetch(pack, photo.imageUrl, Const.imageSize, stored => complete += stored ? 1 : 0));
+            Run(Fetch(pack, photo.iconUrl, PictureKind.Icon));
+            yield return Wait.For(Fetch(pack, photo.imageUrl, PictureKind.Picture, stored => complete += stored ? 1 : 0));
             ShowProgress(index + 1, total);
         }
         if (complete < total)

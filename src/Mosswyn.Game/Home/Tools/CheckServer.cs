@@ -35,8 +35,15 @@ public sealed partial class CheckServer : Component
 
     protected override void OnFirstFrame() => packJsonLink.Value = Store.GetString(LinkKey);
 
-    static IEnumerable<Wait> DownloadPicture(string url, Action<Texture?> result) =>
-        CUtils.LoadPicture(url, "", "", result, cached: false);
+    static IEnumerable<Wait> DownloadPicture(string url, PictureKind kind, Action<SKSizeI?> result) =>
+        CUtils.LoadPicture(url, "", kind, picture =>
+        {
+            using (picture)
+            {
+                if (picture is not null)
+                    result(new SKSizeI(picture.Width, picture.Height));
+            }
+        }, onRefused: size => result(size));
 
     IEnumerable<Wait> GetTextFromServer(string link)
     {
@@ -64,6 +71,8 @@ public sealed partial class CheckServer : Component
             Finish(Texts.Get("Tools/no_packs"));
         else if (ReportDuplicates(packs))
             Finish(Texts.Get("Tools/check:duplicates"));
+        else if (ReportCollisions(packs))
+            Finish(Texts.Get("Tools/check:collisions"));
         else if (typedIndex != "" && !int.TryParse(typedIndex, CultureInfo.InvariantCulture, out from))
             Finish(Texts.Get("Tools/check:index_not_whole"));
         else if (from >= packs.Count)
@@ -78,6 +87,28 @@ public sealed partial class CheckServer : Component
         foreach (var pack in duplicates)
             Report(Texts.Format("Tools/check:duplicate", pack.name), isFault: true);
         return duplicates.Count > 0;
+    }
+
+    /// <summary>
+    /// Earlier versions of the game kept a pack's files under the last part of their links, so two links that end alike
+    /// would share one file there.
+    /// </summary>
+    bool ReportCollisions(List<PackData> packs)
+    {
+        var found = false;
+        foreach (var pack in packs)
+        {
+            var links = pack.photoDatas.SelectMany(photo => PictureTally.OfEachKind().Select(tally => tally.LinkIn(photo)))
+                .Where(link => link != "")
+                .Distinct();
+            foreach (var alike in links.GroupBy(CUtils.GetFileName).Where(group => group.Count() > 1))
+            {
+                foreach (var other in alike.Skip(1))
+                    Report(Texts.Format("Tools/check:collision", pack.name, alike.First(), other), isFault: true);
+                found = true;
+            }
+        }
+        return found;
     }
 
     IEnumerable<Wait> CheckPacks(List<PackData> packs, int from)
@@ -116,13 +147,9 @@ public sealed partial class CheckServer : Component
         SKSizeI? size = null;
         for (var numTry = 1; numTry <= Tries && size is null; numTry++)
         {
-            yield return Wait.For(DownloadPicture(url, picture =>
-            {
-                using (picture)
-                    size = picture is null ? null : new SKSizeI(picture.Width, picture.Height);
-            }));
+            yield return Wait.For(DownloadPicture(url, tally.Kind, claimed => size = claimed));
         }
-        if (size == tally.Size)
+        if (size == tally.Kind.Size)
             tally.Good++;
         else
             Report(tally.Describe(size is null ? "missing" : "size", position, url), isFault: true);

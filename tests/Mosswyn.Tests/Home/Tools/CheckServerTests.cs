@@ -64,6 +64,8 @@ public sealed class CheckServerTests : IDisposable
             ("""{ "categories": [] }""", "", "Json content is incorrect format"),
             (Document(), "", "Pack list is empty or incorrect format"),
             (Document(sound, Pack("b"), sound), "", "Duplicated pack names. Check Window->Console for more details"),
+            (Document(sound, Pack("c", Photo("moon_owl") with { iconUrl = $"{Site}/icons/moon_owl.jpg" })), "",
+                "Links end in the same file name. Check Window->Console for more details"),
             (Document(sound), "1", "From index can't be larger than 0"),
             (Document(sound), "0.5", "From index must be a whole number"),
             (Document(Pack("bare"), sound), "-3", "FAILED: Pack 0: bare has no pictures"),
@@ -74,7 +76,9 @@ public sealed class CheckServerTests : IDisposable
             Assert.Equal(result, Check(document));
         }
         Assert.Single(Details, "Duplicated name:a");
-        Assert.Equal(0, Requests("peacock"));
+        Assert.Single(Details,
+            $"Same file name in pack c: {Site}/icons/moon_owl.jpg and {Site}/stained_glass/moon_owl.jpg");
+        Assert.Equal(0, Requests("peacock") + Requests("moon_owl"));
     }
 
     [Fact]
