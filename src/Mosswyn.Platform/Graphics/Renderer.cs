@@ -4,17 +4,49 @@ sealed class Renderer(Stage stage) : IDisposable
 {
     readonly SKPaint _paint = new() { IsAntialias = true };
     readonly SpriteBatch _batch = new();
+    readonly Damage _damage = new();
+    List<Graphic> _shown = [];
+    List<Graphic> _nowShown = [];
     SKCanvas _canvas = null!;
+    DrawOrder.Entry _entry;
+    Colour _background;
+    bool _surveying;
 
-    public void DrawScreen(SKCanvas canvas)
+    // Counts the pictures drawn, so that a graphic can tell whether it was in the last one.
+    int _picture;
+
+    /// <param name="keepsLast">Whether the canvas still holds the last picture that this drew, so that only what
+    /// changed since needs drawing again.</param>
+    public void DrawScreen(SKCanvas canvas, bool keepsLast)
     {
         _canvas = canvas;
         var screen = stage.Screen;
         var flip = new SKMatrix(1, 0, 0, 0, -1, screen.Height, 0, 0, 1);
-        var clip = new Rect(0, 0, screen.Width, screen.Height);
-        canvas.Clear(Camera.Main?.Background ?? Colour.Black);
-        foreach (var entry in stage.DrawOrder.Sort())
+        var background = Camera.Main?.Background ?? Colour.Black;
+        var sorted = stage.DrawOrder.Sort();
+        _damage.Start(screen.Width, screen.Height);
+        Survey(sorted, flip, new(0, 0, screen.Width, screen.Height));
+        if (!keepsLast || background != _background)
+            _damage.All();
+        _background = background;
+        canvas.ResetMatrix();
+        foreach (var area in _damage.Areas)
         {
+            canvas.Save();
+            canvas.ClipRect(area);
+            canvas.Clear(background);
+            Walk(sorted, flip, new(area.Left, area.Top, area.Width, area.Height));
+            _batch.Flush(canvas);
+            canvas.ResetMatrix();
+            canvas.Restore();
+        }
+    }
+
+    void Walk(List<DrawOrder.Entry> sorted, in SKMatrix flip, Rect clip)
+    {
+        foreach (var entry in sorted)
+        {
+            _entry = entry;
             var node = entry.Member.Node;
             var view = SKMatrix.Concat(flip, Projection.OfWorld(node));
             if (entry.Member is SpriteView sprite)
@@ -22,8 +54,48 @@ sealed class Renderer(Stage stage) : IDisposable
             else
                 DrawTree(node, view, clip, FadeGroup.AlphaOf(node.Parent), liftedToo: false);
         }
-        _batch.Flush(canvas);
-        canvas.ResetMatrix();
+    }
+
+    /// <summary>
+    /// Notes how each graphic looks now without drawing it, and marks as damaged where one looks otherwise than in the
+    /// last picture: where it was, and where it is.
+    /// </summary>
+    void Survey(List<DrawOrder.Entry> sorted, in SKMatrix flip, Rect screen)
+    {
+        _picture++;
+        _surveying = true;
+        Walk(sorted, flip, screen);
+        _surveying = false;
+        foreach (var gone in _shown)
+        {
+            if (gone.DrawnIn != _picture)
+                _damage.Add(gone.Drawn.Bounds);
+        }
+        (_shown, _nowShown) = (_nowShown, _shown);
+        _nowShown.Clear();
+    }
+
+    void Note(Graphic graphic, in DrawnLook look)
+    {
+        if (graphic.DrawnIn == _picture)
+            return;
+        var clipped = Clipped(look.Bounds, look.Clip);
+        var shown = graphic.DrawnIn == _picture - 1;
+        if (!shown || graphic.Drawn != look)
+        {
+            if (shown)
+                _damage.Add(Clipped(graphic.Drawn.Bounds, graphic.Drawn.Clip));
+            _damage.Add(clipped);
+        }
+        graphic.Drawn = look;
+        graphic.DrawnIn = _picture;
+        _nowShown.Add(graphic);
+    }
+
+    static Rect Clipped(Rect bounds, Rect clip)
+    {
+        var min = Vector2.Max(bounds.Min, clip.Min);
+        return new(min, Vector2.Max(min, Vector2.Min(bounds.Max, clip.Max)) - min);
     }
 
     /// <summary>Draws one subtree alone, in tree order, with an area of the world stretched over the target.</summary>
@@ -68,6 +140,9 @@ sealed class Renderer(Stage stage) : IDisposable
         var area = mask.Node.LocalRect;
         var matrix = IntoBox(view, mask.Node, area);
         var box = SKRect.Create(area.Width, area.Height);
+        var within = Clipped(BoundsOf(matrix, box), clip);
+        if (_surveying)
+            return within;
         _batch.Flush(_canvas);
         _canvas.Save();
         _canvas.SetMatrix(in matrix);
@@ -80,13 +155,13 @@ sealed class Renderer(Stage stage) : IDisposable
         {
             _canvas.ClipRect(box);
         }
-        var bounds = BoundsOf(matrix, box);
-        var min = Vector2.Max(bounds.Min, clip.Min);
-        return new(min, Vector2.Min(bounds.Max, clip.Max) - min);
+        return within;
     }
 
     void EndClip()
     {
+        if (_surveying)
+            return;
         _batch.Flush(_canvas);
         _canvas.Restore();
     }
@@ -99,9 +174,18 @@ sealed class Renderer(Stage stage) : IDisposable
         var area = graphic.Area;
         var matrix = IntoBox(view, graphic.Node, area);
         var box = SKRect.Create(area.Width, area.Height);
-        var bounds = BoundsOf(matrix, SKRect.Inflate(box, graphic.Overhang, graphic.Overhang));
+        var reach = SKRect.Inflate(box, graphic.Overhang, graphic.Overhang);
+        // A sprite of an atlas is drawn with a margin around it, which smoothing can tint at a large zoom.
+        if (graphic.PlainSprite is { ClearMargin: { } margin } edged)
+            reach.Inflate(margin * box.Width / edged.Size.X, margin * box.Height / edged.Size.Y);
+        var bounds = BoundsOf(matrix, reach);
         if (bounds.Width <= 0 || bounds.Height <= 0 || !bounds.Overlaps(clip))
             return;
+        if (_surveying)
+        {
+            Note(graphic, new(matrix, bounds, clip, tint, graphic.Version, _entry.Layer, _entry.Order, _entry.Depth));
+            return;
+        }
         if (tint == Colour.White && graphic.PlainSprite is { } sprite && _batch.TryAdd(_canvas, sprite, matrix, box))
             return;
         _batch.Flush(_canvas);

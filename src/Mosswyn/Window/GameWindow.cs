@@ -23,7 +23,8 @@ public sealed unsafe class GameWindow : IDisposable
     readonly GRContext _graphics;
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
-    SKSurface? _inset;
+    SKSurface? _picture;
+    bool _pictureKept;
     SKSizeI _pixels;
     SKPointI _corner;
     Vector2 _points;
@@ -98,21 +99,28 @@ public sealed unsafe class GameWindow : IDisposable
         SKGraphics.PurgeResourceCache();
     }
 
-    public void Draw(Action<SKCanvas> paint)
+    /// <summary>
+    /// Paints on a picture that lasts from frame to frame, since what the window showed is lost once it is swapped, and
+    /// shows it.
+    /// </summary>
+    /// <param name="paint">Told whether the canvas still holds what it painted last time.</param>
+    public void Draw(Action<SKCanvas, bool> paint)
     {
+        paint(_picture!.Canvas, _pictureKept);
+        _pictureKept = true;
         var canvas = _surface!.Canvas;
-        if (_inset is null)
-        {
-            paint(canvas);
-        }
-        else
-        {
-            paint(_inset.Canvas);
+        if (_corner != default)
             canvas.Clear(s_margin);
-            canvas.DrawSurface(_inset, _corner);
-        }
+        canvas.DrawSurface(_picture, _corner);
         _graphics.Flush();
         SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Shows a whole picture that is painted afresh.</summary>
+    public void Draw(Action<SKCanvas> paint)
+    {
+        Draw((canvas, _) => paint(canvas));
+        _pictureKept = false;
     }
 
     public void Dispose()
@@ -145,8 +153,8 @@ public sealed unsafe class GameWindow : IDisposable
         _corner = new((width - Screen.Width) / 2, (height - Screen.Height) / 2);
         _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         _surface = SKSurface.Create(_graphics, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw NoOpenGL();
-        if (Screen.Width != width || Screen.Height != height)
-            _inset = CreateSurface(new(Screen.Width, Screen.Height, SKColorType.Rgba8888));
+        _picture = CreateSurface(new(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        _pictureKept = false;
     }
 
     /// <summary>The device's usual size at the desktop's scale, made smaller where the desktop has no room for it.</summary>
@@ -164,9 +172,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     void DropSurfaces()
     {
-        _inset?.Dispose();
+        _picture?.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
-        _inset = null;
+        _picture = null;
     }
 }
