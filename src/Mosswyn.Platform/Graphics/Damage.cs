@@ -16,6 +16,9 @@ sealed class Damage
 
     public bool IsEmpty => _areas.Count == 0;
 
+    /// <summary>A quarter of the screen or more, which is worth starting from a picture of what lies beneath.</summary>
+    public bool IsLarge => _areas.Sum(Size) * 4 >= Size(_screen);
+
     public void Start(int width, int height)
     {
         _screen = new(0, 0, width, height);

@@ -44,6 +44,9 @@ public abstract class Graphic : Component
     /// <summary>The number of the picture that it was last drawn in.</summary>
     internal int DrawnIn { get; set; }
 
+    /// <summary>The number of the renderer's backdrop that it was last painted in.</summary>
+    internal int InBackdrop { get; set; }
+
     /// <summary>Stores a value and, when it differs, asks for a new drawing.</summary>
     protected bool Change<T>(ref T field, T value)
     {

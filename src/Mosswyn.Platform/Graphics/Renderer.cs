@@ -1,116 +1,33 @@
+using System.Runtime.InteropServices;
+
 namespace Mosswyn.Platform;
 
-sealed class Renderer(Stage stage) : IDisposable
+sealed partial class Renderer(Stage stage) : IDisposable
 {
     readonly SKPaint _paint = new() { IsAntialias = true };
     readonly SpriteBatch _batch = new();
-    readonly Damage _damage = new();
-    List<Graphic> _shown = [];
-    List<Graphic> _nowShown = [];
+    readonly List<DrawStep> _steps = [];
     SKCanvas _canvas = null!;
-    DrawOrder.Entry _entry;
-    Colour _background;
-    bool _surveying;
-
-    // Counts the pictures drawn, so that a graphic can tell whether it was in the last one.
-    int _picture;
-
-    /// <param name="keepsLast">Whether the canvas still holds the last picture that this drew, so that only what
-    /// changed since needs drawing again.</param>
-    public void DrawScreen(SKCanvas canvas, bool keepsLast)
-    {
-        _canvas = canvas;
-        var screen = stage.Screen;
-        var flip = new SKMatrix(1, 0, 0, 0, -1, screen.Height, 0, 0, 1);
-        var background = Camera.Main?.Background ?? Colour.Black;
-        var sorted = stage.DrawOrder.Sort();
-        _damage.Start(screen.Width, screen.Height);
-        Survey(sorted, flip, new(0, 0, screen.Width, screen.Height));
-        if (!keepsLast || background != _background)
-            _damage.All();
-        _background = background;
-        canvas.ResetMatrix();
-        foreach (var area in _damage.Areas)
-        {
-            canvas.Save();
-            canvas.ClipRect(area);
-            canvas.Clear(background);
-            Walk(sorted, flip, new(area.Left, area.Top, area.Width, area.Height));
-            _batch.Flush(canvas);
-            canvas.ResetMatrix();
-            canvas.Restore();
-        }
-    }
-
-    void Walk(List<DrawOrder.Entry> sorted, in SKMatrix flip, Rect clip)
-    {
-        foreach (var entry in sorted)
-        {
-            _entry = entry;
-            var node = entry.Member.Node;
-            var view = SKMatrix.Concat(flip, Projection.OfWorld(node));
-            if (entry.Member is SpriteView sprite)
-                DrawGraphic(sprite, view, clip, FadeGroup.AlphaOf(node));
-            else
-                DrawTree(node, view, clip, FadeGroup.AlphaOf(node.Parent), liftedToo: false);
-        }
-    }
-
-    /// <summary>
-    /// Notes how each graphic looks now without drawing it, and marks as damaged where one looks otherwise than in the
-    /// last picture: where it was, and where it is.
-    /// </summary>
-    void Survey(List<DrawOrder.Entry> sorted, in SKMatrix flip, Rect screen)
-    {
-        _picture++;
-        _surveying = true;
-        Walk(sorted, flip, screen);
-        _surveying = false;
-        foreach (var gone in _shown)
-        {
-            if (gone.DrawnIn != _picture)
-                _damage.Add(gone.Drawn.Bounds);
-        }
-        (_shown, _nowShown) = (_nowShown, _shown);
-        _nowShown.Clear();
-    }
-
-    void Note(Graphic graphic, in DrawnLook look)
-    {
-        if (graphic.DrawnIn == _picture)
-            return;
-        var clipped = Clipped(look.Bounds, look.Clip);
-        var shown = graphic.DrawnIn == _picture - 1;
-        if (!shown || graphic.Drawn != look)
-        {
-            if (shown)
-                _damage.Add(Clipped(graphic.Drawn.Bounds, graphic.Drawn.Clip));
-            _damage.Add(clipped);
-        }
-        graphic.Drawn = look;
-        graphic.DrawnIn = _picture;
-        _nowShown.Add(graphic);
-    }
-
-    static Rect Clipped(Rect bounds, Rect clip)
-    {
-        var min = Vector2.Max(bounds.Min, clip.Min);
-        return new(min, Vector2.Max(min, Vector2.Min(bounds.Max, clip.Max)) - min);
-    }
 
     /// <summary>Draws one subtree alone, in tree order, with an area of the world stretched over the target.</summary>
     public void DrawAlone(SKCanvas canvas, Node node, Rect area, int width, int height)
     {
         _canvas = canvas;
+        _steps.Clear();
         var (x, y) = (width / area.Width, height / area.Height);
-        DrawTree(node, new SKMatrix(x, 0, -area.Left * x, 0, -y, area.Top * y, 0, 0, 1), new(0, 0, width, height), 1,
-            liftedToo: true);
-        _batch.Flush(canvas);
+        var target = new Rect(0, 0, width, height);
+        Gather(node, new SKMatrix(x, 0, -area.Left * x, 0, -y, area.Top * y, 0, 0, 1), target, 1, liftedToo: true);
+        Paint(target, 0, int.MaxValue);
     }
 
-    public void Dispose() => _paint.Dispose();
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _backdrop.Dispose();
+    }
 
-    void DrawTree(Node node, in SKMatrix view, Rect clip, float alpha, bool liftedToo)
+    /// <summary>Adds the steps of a subtree.</summary>
+    void Gather(Node node, in SKMatrix view, Rect clip, float alpha, bool liftedToo)
     {
         if (node.FadeGroup is { IsRunning: true } group)
             alpha *= group.Alpha;
@@ -120,19 +37,28 @@ sealed class Renderer(Stage stage) : IDisposable
         foreach (var component in node.Components)
         {
             if (component is Graphic { IsRunning: true } graphic)
-                DrawGraphic(graphic, view, clip, alpha);
+                Gather(graphic, view, clip, alpha);
             else if (component is Mask { IsRunning: true } found)
                 mask = found;
         }
+        var start = _steps.Count;
         if (mask is not null)
             clip = BeginClip(mask, view, clip);
         foreach (var child in node.ChildList)
         {
             if (child.IsActiveInTree && (liftedToo || !DrawOrder.IsLifted(child)))
-                DrawTree(child, view, clip, alpha, liftedToo);
+                Gather(child, view, clip, alpha, liftedToo);
         }
-        if (mask is not null)
-            EndClip();
+        if (mask is null)
+            return;
+        // A clip around nothing is left out.
+        if (_steps.Count == start + 1)
+        {
+            _steps.RemoveAt(start);
+            return;
+        }
+        CollectionsMarshal.AsSpan(_steps)[start].End = _steps.Count;
+        _steps.Add(new(null, null, default, default, default, default, _entryIndex));
     }
 
     Rect BeginClip(Mask mask, in SKMatrix view, Rect clip)
@@ -141,32 +67,11 @@ sealed class Renderer(Stage stage) : IDisposable
         var matrix = IntoBox(view, mask.Node, area);
         var box = SKRect.Create(area.Width, area.Height);
         var within = Clipped(BoundsOf(matrix, box), clip);
-        if (_surveying)
-            return within;
-        _batch.Flush(_canvas);
-        _canvas.Save();
-        _canvas.SetMatrix(in matrix);
-        if (mask.Radius > 0)
-        {
-            using var rounded = new SKRoundRect(box, mask.Radius);
-            _canvas.ClipRoundRect(rounded, antialias: true);
-        }
-        else
-        {
-            _canvas.ClipRect(box);
-        }
+        _steps.Add(new(null, mask, matrix, box, within, default, _entryIndex));
         return within;
     }
 
-    void EndClip()
-    {
-        if (_surveying)
-            return;
-        _batch.Flush(_canvas);
-        _canvas.Restore();
-    }
-
-    void DrawGraphic(Graphic graphic, in SKMatrix view, Rect clip, float alpha)
+    void Gather(Graphic graphic, in SKMatrix view, Rect clip, float alpha)
     {
         var tint = graphic.Colour with { A = graphic.Colour.A * alpha };
         if (tint.A <= 0 && !graphic.ShowsWhenClear)
@@ -181,11 +86,63 @@ sealed class Renderer(Stage stage) : IDisposable
         var bounds = BoundsOf(matrix, reach);
         if (bounds.Width <= 0 || bounds.Height <= 0 || !bounds.Overlaps(clip))
             return;
-        if (_surveying)
-        {
+        if (_noting)
             Note(graphic, new(matrix, bounds, clip, tint, graphic.Version, _entry.Layer, _entry.Order, _entry.Depth));
-            return;
+        _steps.Add(new(graphic, null, matrix, box, Clipped(bounds, clip), tint, _entryIndex));
+    }
+
+    /// <summary>Draws the steps of the entries from one to another that reach into an area.</summary>
+    void Paint(Rect area, int fromEntry, int toEntry)
+    {
+        var steps = CollectionsMarshal.AsSpan(_steps);
+        for (var i = 0; i < steps.Length; i++)
+        {
+            ref var step = ref steps[i];
+            if (step.Entry < fromEntry)
+                continue;
+            if (step.Entry >= toEntry)
+                break;
+            if (step.Mask is { } mask)
+            {
+                if (step.Bounds.Overlaps(area))
+                    Clip(mask, step.Matrix, step.Box);
+                else
+                    i = step.End;
+            }
+            else if (step.Graphic is { } graphic)
+            {
+                if (step.Bounds.Overlaps(area))
+                    Paint(graphic, step.Matrix, step.Box, step.Tint);
+            }
+            else
+            {
+                _batch.Flush(_canvas);
+                _canvas.Restore();
+            }
         }
+        _batch.Flush(_canvas);
+    }
+
+    void Clip(Mask mask, in SKMatrix matrix, SKRect box)
+    {
+        _batch.Flush(_canvas);
+        _canvas.Save();
+        _canvas.SetMatrix(in matrix);
+        if (mask.Radius > 0)
+        {
+            using var rounded = new SKRoundRect(box, mask.Radius);
+            _canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+        {
+            _canvas.ClipRect(box);
+        }
+    }
+
+    void Paint(Graphic graphic, in SKMatrix matrix, SKRect box, Colour tint)
+    {
+        if (_backdrop.IsBuilding)
+            graphic.InBackdrop = _backdrop.Build;
         if (tint == Colour.White && graphic.PlainSprite is { } sprite && _batch.TryAdd(_canvas, sprite, matrix, box))
             return;
         _batch.Flush(_canvas);
