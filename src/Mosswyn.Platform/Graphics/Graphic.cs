@@ -29,7 +29,23 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal abstract void Draw(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint);
 
-    public void Redraw() => NodeOrNull?.InvalidateDrawing();
+    public void Redraw()
+    {
+        Version++;
+        NodeOrNull?.InvalidateDrawing();
+    }
+
+    /// <summary>Counts the changes that its placement and colour do not show.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>How it was drawn in the last picture, so that the renderer can tell where the next one differs.</summary>
+    internal DrawnLook Drawn { get; set; }
+
+    /// <summary>The number of the picture that it was last drawn in.</summary>
+    internal int DrawnIn { get; set; }
+
+    /// <summary>The number of the renderer's backdrop that it was last painted in.</summary>
+    internal int InBackdrop { get; set; }
 
     /// <summary>Stores a value and, when it differs, asks for a new drawing.</summary>
     protected bool Change<T>(ref T field, T value)

@@ -1,44 +1,33 @@
+using System.Runtime.InteropServices;
+
 namespace Mosswyn.Platform;
 
-sealed class Renderer(Stage stage) : IDisposable
+sealed partial class Renderer(Stage stage) : IDisposable
 {
     readonly SKPaint _paint = new() { IsAntialias = true };
     readonly SpriteBatch _batch = new();
+    readonly List<DrawStep> _steps = [];
     SKCanvas _canvas = null!;
-
-    public void DrawScreen(SKCanvas canvas)
-    {
-        _canvas = canvas;
-        var screen = stage.Screen;
-        var flip = new SKMatrix(1, 0, 0, 0, -1, screen.Height, 0, 0, 1);
-        var clip = new Rect(0, 0, screen.Width, screen.Height);
-        canvas.Clear(Camera.Main?.Background ?? Colour.Black);
-        foreach (var entry in stage.DrawOrder.Sort())
-        {
-            var node = entry.Member.Node;
-            var view = SKMatrix.Concat(flip, Projection.OfWorld(node));
-            if (entry.Member is SpriteView sprite)
-                DrawGraphic(sprite, view, clip, FadeGroup.AlphaOf(node));
-            else
-                DrawTree(node, view, clip, FadeGroup.AlphaOf(node.Parent), liftedToo: false);
-        }
-        _batch.Flush(canvas);
-        canvas.ResetMatrix();
-    }
 
     /// <summary>Draws one subtree alone, in tree order, with an area of the world stretched over the target.</summary>
     public void DrawAlone(SKCanvas canvas, Node node, Rect area, int width, int height)
     {
         _canvas = canvas;
+        _steps.Clear();
         var (x, y) = (width / area.Width, height / area.Height);
-        DrawTree(node, new SKMatrix(x, 0, -area.Left * x, 0, -y, area.Top * y, 0, 0, 1), new(0, 0, width, height), 1,
-            liftedToo: true);
-        _batch.Flush(canvas);
+        var target = new Rect(0, 0, width, height);
+        Gather(node, new SKMatrix(x, 0, -area.Left * x, 0, -y, area.Top * y, 0, 0, 1), target, 1, liftedToo: true);
+        Paint(target, 0, int.MaxValue);
     }
 
-    public void Dispose() => _paint.Dispose();
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _backdrop.Dispose();
+    }
 
-    void DrawTree(Node node, in SKMatrix view, Rect clip, float alpha, bool liftedToo)
+    /// <summary>Adds the steps of a subtree.</summary>
+    void Gather(Node node, in SKMatrix view, Rect clip, float alpha, bool liftedToo)
     {
         if (node.FadeGroup is { IsRunning: true } group)
             alpha *= group.Alpha;
@@ -48,19 +37,28 @@ sealed class Renderer(Stage stage) : IDisposable
         foreach (var component in node.Components)
         {
             if (component is Graphic { IsRunning: true } graphic)
-                DrawGraphic(graphic, view, clip, alpha);
+                Gather(graphic, view, clip, alpha);
             else if (component is Mask { IsRunning: true } found)
                 mask = found;
         }
+        var start = _steps.Count;
         if (mask is not null)
             clip = BeginClip(mask, view, clip);
         foreach (var child in node.ChildList)
         {
             if (child.IsActiveInTree && (liftedToo || !DrawOrder.IsLifted(child)))
-                DrawTree(child, view, clip, alpha, liftedToo);
+                Gather(child, view, clip, alpha, liftedToo);
         }
-        if (mask is not null)
-            EndClip();
+        if (mask is null)
+            return;
+        // A clip around nothing is left out.
+        if (_steps.Count == start + 1)
+        {
+            _steps.RemoveAt(start);
+            return;
+        }
+        CollectionsMarshal.AsSpan(_steps)[start].End = _steps.Count;
+        _steps.Add(new(null, null, default, default, default, default, _entryIndex));
     }
 
     Rect BeginClip(Mask mask, in SKMatrix view, Rect clip)
@@ -68,6 +66,65 @@ sealed class Renderer(Stage stage) : IDisposable
         var area = mask.Node.LocalRect;
         var matrix = IntoBox(view, mask.Node, area);
         var box = SKRect.Create(area.Width, area.Height);
+        var within = Clipped(BoundsOf(matrix, box), clip);
+        _steps.Add(new(null, mask, matrix, box, within, default, _entryIndex));
+        return within;
+    }
+
+    void Gather(Graphic graphic, in SKMatrix view, Rect clip, float alpha)
+    {
+        var tint = graphic.Colour with { A = graphic.Colour.A * alpha };
+        if (tint.A <= 0 && !graphic.ShowsWhenClear)
+            return;
+        var area = graphic.Area;
+        var matrix = IntoBox(view, graphic.Node, area);
+        var box = SKRect.Create(area.Width, area.Height);
+        var reach = SKRect.Inflate(box, graphic.Overhang, graphic.Overhang);
+        // A sprite of an atlas is drawn with a margin around it, which smoothing can tint at a large zoom.
+        if (graphic.PlainSprite is { ClearMargin: { } margin } edged)
+            reach.Inflate(margin * box.Width / edged.Size.X, margin * box.Height / edged.Size.Y);
+        var bounds = BoundsOf(matrix, reach);
+        if (bounds.Width <= 0 || bounds.Height <= 0 || !bounds.Overlaps(clip))
+            return;
+        if (_noting)
+            Note(graphic, new(matrix, bounds, clip, tint, graphic.Version, _entry.Layer, _entry.Order, _entry.Depth));
+        _steps.Add(new(graphic, null, matrix, box, Clipped(bounds, clip), tint, _entryIndex));
+    }
+
+    /// <summary>Draws the steps of the entries from one to another that reach into an area.</summary>
+    void Paint(Rect area, int fromEntry, int toEntry)
+    {
+        var steps = CollectionsMarshal.AsSpan(_steps);
+        for (var i = 0; i < steps.Length; i++)
+        {
+            ref var step = ref steps[i];
+            if (step.Entry < fromEntry)
+                continue;
+            if (step.Entry >= toEntry)
+                break;
+            if (step.Mask is { } mask)
+            {
+                if (step.Bounds.Overlaps(area))
+                    Clip(mask, step.Matrix, step.Box);
+                else
+                    i = step.End;
+            }
+            else if (step.Graphic is { } graphic)
+            {
+                if (step.Bounds.Overlaps(area))
+                    Paint(graphic, step.Matrix, step.Box, step.Tint);
+            }
+            else
+            {
+                _batch.Flush(_canvas);
+                _canvas.Restore();
+            }
+        }
+        _batch.Flush(_canvas);
+    }
+
+    void Clip(Mask mask, in SKMatrix matrix, SKRect box)
+    {
         _batch.Flush(_canvas);
         _canvas.Save();
         _canvas.SetMatrix(in matrix);
@@ -80,28 +137,12 @@ sealed class Renderer(Stage stage) : IDisposable
         {
             _canvas.ClipRect(box);
         }
-        var bounds = BoundsOf(matrix, box);
-        var min = Vector2.Max(bounds.Min, clip.Min);
-        return new(min, Vector2.Min(bounds.Max, clip.Max) - min);
     }
 
-    void EndClip()
+    void Paint(Graphic graphic, in SKMatrix matrix, SKRect box, Colour tint)
     {
-        _batch.Flush(_canvas);
-        _canvas.Restore();
-    }
-
-    void DrawGraphic(Graphic graphic, in SKMatrix view, Rect clip, float alpha)
-    {
-        var tint = graphic.Colour with { A = graphic.Colour.A * alpha };
-        if (tint.A <= 0 && !graphic.ShowsWhenClear)
-            return;
-        var area = graphic.Area;
-        var matrix = IntoBox(view, graphic.Node, area);
-        var box = SKRect.Create(area.Width, area.Height);
-        var bounds = BoundsOf(matrix, SKRect.Inflate(box, graphic.Overhang, graphic.Overhang));
-        if (bounds.Width <= 0 || bounds.Height <= 0 || !bounds.Overlaps(clip))
-            return;
+        if (_backdrop.IsBuilding)
+            graphic.InBackdrop = _backdrop.Build;
         if (tint == Colour.White && graphic.PlainSprite is { } sprite && _batch.TryAdd(_canvas, sprite, matrix, box))
             return;
         _batch.Flush(_canvas);

@@ -80,12 +80,14 @@ public sealed partial class Stage : IDisposable
         RemoveDoomed();
     }
 
-    public void Draw(SKCanvas canvas)
+    /// <param name="keepsLast">Whether the canvas still holds the last picture that it was given, in which case only the
+    /// parts that changed since are drawn.</param>
+    public void Draw(SKCanvas canvas, bool keepsLast = false)
     {
         MakeCurrent();
         Root.UpdateLayout();
         NeedsDrawing = false;
-        _renderer.DrawScreen(canvas);
+        _renderer.DrawScreen(canvas, keepsLast);
     }
 
     public void SetPaused(bool paused)

@@ -21,7 +21,7 @@ public sealed unsafe class GameLoop : IDisposable
     readonly InputTranslator _input;
     readonly Speaker _speaker;
     readonly PosixSignalRegistration[] _signals;
-    readonly Action<SKCanvas> _paint;
+    readonly Action<SKCanvas, bool> _paint;
     Node? _sceneShown;
     bool _hasSceneToCollect;
     bool _exposed;

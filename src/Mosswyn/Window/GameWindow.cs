@@ -23,7 +23,9 @@ public sealed unsafe class GameWindow : IDisposable
     readonly GRContext _graphics;
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
-    SKSurface? _inset;
+    SKSurface? _picture;
+    bool _pictureKept;
+    bool _windowKeepsPicture;
     SKSizeI _pixels;
     SKPointI _corner;
     Vector2 _points;
@@ -56,6 +58,8 @@ public sealed unsafe class GameWindow : IDisposable
         WaitsForDisplay = SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(Handle, Math.Min(width, form.Width / 2), Math.Min(height, form.Height / 2));
         FollowSize();
+        _windowKeepsPicture = KeepsPictureAcrossSwaps();
+        FollowSize(anew: true);
     }
 
     /// <summary>The part of the window that the game has: all of it, unless its shape is too odd for the device.</summary>
@@ -98,21 +102,35 @@ public sealed unsafe class GameWindow : IDisposable
         SKGraphics.PurgeResourceCache();
     }
 
-    public void Draw(Action<SKCanvas> paint)
+    /// <summary>
+    /// Paints over what the window showed last, where the driver keeps that after a swap; elsewhere on a picture of its
+    /// own that lasts from frame to frame, and is copied to the window.
+    /// </summary>
+    /// <param name="paint">Told whether the canvas still holds what it painted last time.</param>
+    public void Draw(Action<SKCanvas, bool> paint)
     {
         var canvas = _surface!.Canvas;
-        if (_inset is null)
+        if (_picture is null)
         {
-            paint(canvas);
+            paint(canvas, _pictureKept);
         }
         else
         {
-            paint(_inset.Canvas);
-            canvas.Clear(s_margin);
-            canvas.DrawSurface(_inset, _corner);
+            paint(_picture.Canvas, _pictureKept);
+            if (_corner != default)
+                canvas.Clear(s_margin);
+            canvas.DrawSurface(_picture, _corner);
         }
+        _pictureKept = true;
         _graphics.Flush();
         SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Shows a whole picture that is painted afresh.</summary>
+    public void Draw(Action<SKCanvas> paint)
+    {
+        Draw((canvas, _) => paint(canvas));
+        _pictureKept = false;
     }
 
     public void Dispose()
@@ -131,13 +149,13 @@ public sealed unsafe class GameWindow : IDisposable
     internal Vector2 FromShares(float x, float y) =>
         new(x * _pixels.Width - _corner.X, Screen.Height - (y * _pixels.Height - _corner.Y));
 
-    internal void FollowSize()
+    internal void FollowSize(bool anew = false)
     {
         int width, height;
         SDL_GetWindowSize(Handle, &width, &height);
         _points = Vector2.Max(Vector2.One, new(width, height));
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        if (_pixels == new SKSizeI(width, height) || width < 1 || height < 1)
+        if ((_pixels == new SKSizeI(width, height) && !anew) || width < 1 || height < 1)
             return;
         DropSurfaces();
         _pixels = new(width, height);
@@ -145,8 +163,29 @@ public sealed unsafe class GameWindow : IDisposable
         _corner = new((width - Screen.Width) / 2, (height - Screen.Height) / 2);
         _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         _surface = SKSurface.Create(_graphics, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw NoOpenGL();
-        if (Screen.Width != width || Screen.Height != height)
-            _inset = CreateSurface(new(Screen.Width, Screen.Height, SKColorType.Rgba8888));
+        if (!_windowKeepsPicture || _corner != default)
+            _picture = CreateSurface(new(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        _pictureKept = false;
+    }
+
+    /// <summary>
+    /// Whether what was drawn before a swap is there to draw over after it, as with a software driver. Copying a picture
+    /// of the screen's size to the window would otherwise cost more than most frames do.
+    /// </summary>
+    bool KeepsPictureAcrossSwaps()
+    {
+        SKColor[] shades = [new(0x10, 0x20, 0x30), new(0x30, 0x20, 0x10)];
+        var canvas = _surface!.Canvas;
+        var kept = true;
+        foreach (var shade in shades)
+        {
+            canvas.Clear(shade);
+            _graphics.Flush();
+            SDL_GL_SwapWindow(Handle);
+            using var pixel = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+            kept &= _surface.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 0, 0) && pixel.GetPixel(0, 0) == shade;
+        }
+        return kept;
     }
 
     /// <summary>The device's usual size at the desktop's scale, made smaller where the desktop has no room for it.</summary>
@@ -164,9 +203,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     void DropSurfaces()
     {
-        _inset?.Dispose();
+        _picture?.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
-        _inset = null;
+        _picture = null;
     }
 }

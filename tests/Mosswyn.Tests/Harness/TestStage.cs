@@ -132,6 +132,14 @@ public partial class TestStage : IDisposable
         return bitmap;
     }
 
+    /// <summary>Draws on a bitmap that holds the last picture drawn, as the window does: only what changed since.</summary>
+    public void DrawChanges(SKBitmap screen)
+    {
+        using var canvas = new SKCanvas(screen);
+        Stage.Draw(canvas, keepsLast: true);
+        ThrowReported();
+    }
+
     public void Screenshot(string path)
     {
         using var bitmap = Draw();

@@ -1,0 +1,143 @@
+namespace Mosswyn.Platform;
+
+// Drawing only what changed: each graphic remembers how it was drawn, and the parts of the screen where one looks
+// otherwise now are drawn again, over the last picture.
+sealed partial class Renderer
+{
+    readonly Damage _damage = new();
+    readonly Backdrop _backdrop = new();
+    List<Graphic> _shown = [];
+    List<Graphic> _nowShown = [];
+    DrawOrder.Entry _entry;
+    int _entryIndex;
+    Colour _background;
+    bool _noting;
+
+    // Counts the pictures drawn, so that a graphic can tell whether it was in the last one.
+    int _picture;
+
+    // The first entry of the draw order that changed, and whether the backdrop still shows what lies below it.
+    int _lowestChange;
+    int _lastLowestChange;
+    bool _backdropSpoiled;
+
+    /// <param name="keepsLast">Whether the canvas still holds the last picture that this drew, so that only what
+    /// changed since needs drawing again.</param>
+    public void DrawScreen(SKCanvas canvas, bool keepsLast)
+    {
+        _canvas = canvas;
+        var screen = stage.Screen;
+        var background = Camera.Main?.Background ?? Colour.Black;
+        var sorted = stage.DrawOrder.Sort();
+        var whole = new Rect(0, 0, screen.Width, screen.Height);
+        _damage.Start(screen.Width, screen.Height);
+        Survey(sorted, new SKMatrix(1, 0, 0, 0, -1, screen.Height, 0, 0, 1), whole);
+        if (!keepsLast || background != _background)
+            _damage.All();
+        if (background != _background || !_backdrop.Fits(screen.Width, screen.Height))
+            _backdropSpoiled = true;
+        _background = background;
+        var usesBackdrop = ChooseBackdrop(sorted.Count, whole);
+        canvas.ResetMatrix();
+        foreach (var area in _damage.Areas)
+        {
+            canvas.Save();
+            canvas.ClipRect(area);
+            if (usesBackdrop)
+                _backdrop.Show(canvas, area);
+            else
+                canvas.Clear(background);
+            Paint(new(area.Left, area.Top, area.Width, area.Height), usesBackdrop ? _backdrop.End : 0, int.MaxValue);
+            canvas.ResetMatrix();
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>
+    /// Gathers the steps of the picture, noting how each graphic looks now, and marks as damaged where one looks otherwise
+    /// than in the last picture: where it was, and where it is.
+    /// </summary>
+    void Survey(List<DrawOrder.Entry> sorted, in SKMatrix flip, Rect screen)
+    {
+        _picture++;
+        _lowestChange = int.MaxValue;
+        _steps.Clear();
+        _noting = true;
+        for (var i = 0; i < sorted.Count; i++)
+        {
+            (_entry, _entryIndex) = (sorted[i], i);
+            var node = _entry.Member.Node;
+            var view = SKMatrix.Concat(flip, Projection.OfWorld(node));
+            if (_entry.Member is SpriteView sprite)
+                Gather(sprite, view, screen, FadeGroup.AlphaOf(node));
+            else
+                Gather(node, view, screen, FadeGroup.AlphaOf(node.Parent), liftedToo: false);
+        }
+        _noting = false;
+        foreach (var gone in _shown)
+        {
+            if (gone.DrawnIn == _picture)
+                continue;
+            _damage.Add(gone.Drawn.Bounds);
+            _lowestChange = 0;
+            _backdropSpoiled |= gone.InBackdrop == _backdrop.Build;
+        }
+        (_shown, _nowShown) = (_nowShown, _shown);
+        _nowShown.Clear();
+    }
+
+    void Note(Graphic graphic, in DrawnLook look)
+    {
+        if (graphic.DrawnIn == _picture)
+            return;
+        var shown = graphic.DrawnIn == _picture - 1;
+        if (!shown || graphic.Drawn != look)
+        {
+            if (shown)
+                _damage.Add(Clipped(graphic.Drawn.Bounds, graphic.Drawn.Clip));
+            _damage.Add(Clipped(look.Bounds, look.Clip));
+            _lowestChange = Math.Min(_lowestChange, _entryIndex);
+            _backdropSpoiled |= graphic.InBackdrop == _backdrop.Build || _entryIndex < _backdrop.End;
+        }
+        graphic.Drawn = look;
+        graphic.DrawnIn = _picture;
+        _nowShown.Add(graphic);
+    }
+
+    /// <summary>
+    /// Whether to start the damaged areas from a picture of all that lies below the changes. One is painted when a large
+    /// part of the screen changes above a still one, as when a dimming sheet fades in or a group of pieces is carried,
+    /// and kept for as long as what it shows stays still.
+    /// </summary>
+    bool ChooseBackdrop(int entries, Rect screen)
+    {
+        if (_damage.IsEmpty)
+            return false;
+        var lowest = _lowestChange;
+        var steady = _lastLowestChange >= lowest;
+        // A picture drawn whole where nothing changed says nothing of where the changes go on.
+        if (lowest != int.MaxValue)
+            _lastLowestChange = lowest;
+        // Changes that have stayed above it for a while are worth a new one that holds more.
+        var holds = !_backdropSpoiled && lowest >= _backdrop.End && _backdrop.End > 0;
+        if (holds && (lowest == _backdrop.End || !steady || !_damage.IsLarge))
+            return true;
+        _backdrop.Drop();
+        _backdropSpoiled = false;
+        if (lowest == 0 || lowest >= entries || !_damage.IsLarge)
+            return false;
+        var canvas = _canvas;
+        _canvas = _backdrop.Begin(stage.Host, canvas, (int)screen.Width, (int)screen.Height, lowest, _background);
+        Paint(screen, 0, lowest);
+        _canvas.ResetMatrix();
+        _backdrop.Finish();
+        _canvas = canvas;
+        return true;
+    }
+
+    static Rect Clipped(Rect bounds, Rect clip)
+    {
+        var min = Vector2.Max(bounds.Min, clip.Min);
+        return new(min, Vector2.Max(min, Vector2.Min(bounds.Max, clip.Max)) - min);
+    }
+}

@@ -1,0 +1,218 @@
+using SkiaSharp;
+
+namespace Mosswyn.Tests.Platform;
+
+/// <summary>
+/// A picture drawn over the last one, where things changed, has the pixels of one drawn whole. The whole one comes
+/// from a twin of the scene on a stage of its own, which each change is made to as well.
+/// </summary>
+public sealed class DrawingChangesTests : IDisposable
+{
+    readonly TestStage _stage = new(new() { Size = (400, 300) });
+    readonly TestStage _twin = new(new() { Size = (400, 300) });
+    readonly Texture _atlas;
+    readonly Sprite _red;
+    readonly Sprite _blue;
+
+    public DrawingChangesTests()
+    {
+        _atlas = Texture.Paint(48, 24, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            canvas.DrawCircle(12, 12, 8, paint.Fill(SKColors.Red));
+            canvas.DrawRect(28, 4, 16, 16, paint.Fill(SKColors.Blue.WithAlpha(180)));
+        });
+        _red = new Sprite(_atlas, new(2, 2, 20, 20)) { ClearMargin = 2, PixelsPerUnit = 20 };
+        _blue = new Sprite(_atlas, new(26, 2, 20, 20)) { ClearMargin = 2, PixelsPerUnit = 20 };
+    }
+
+    public static TheoryData<string> Changes => [.. ChangeList.Keys];
+
+    static Dictionary<string, Action<Table>> ChangeList => new()
+    {
+        ["a piece moves a little"] = table => table.Pieces[3].Position += new Vector3(0.3f, -0.2f, 0),
+        ["a piece moves across the table"] = table => table.Pieces[3].Position = new(-4, 2, 0),
+        ["a piece comes to the top"] = table => table.Pieces[0].Position = table.Pieces[0].Position with { Z = -1 },
+        ["a piece turns"] = table => table.Pieces[5].Angle += 30,
+        ["a piece goes"] = table => table.Pieces[7 + table.Pieces.Count % 2].Destroy(),
+        ["a piece is hidden"] = table => table.Pieces[8].Active = !table.Pieces[8].Active,
+        ["a piece fades"] = table => table.Pieces[9].Get<SpriteView>()!.Alpha *= 0.4f,
+        ["a piece comes"] = table => table.Add(new(1.5f, 0.5f, 0), table.Blue),
+        ["the note fades"] = table => table.Note.Alpha *= 0.3f,
+        ["the note's words change"] = table => table.Words.Value += " and longer",
+        ["the panel is recoloured"] = table => table.Panel.Colour = new(0.9f, 0.8f, table.Panel.Colour.B / 2),
+        ["a row scrolls in its mask"] = table => table.Row.Position += new Vector3(-30, 5, 0),
+        ["a sheet darkens everything"] = table => table.Sheet.Alpha += 0.3f,
+        ["the table is zoomed"] = table => table.Camera.Size *= 0.8f,
+        ["the table is panned"] = table => table.Camera.Node.Position += new Vector3(0.5f, 0, 0),
+        ["the background changes"] = table => table.Camera.Background = new(0.2f, 0.3f, table.Camera.Background.B / 2),
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void WhatChangedIsDrawnAsADrawingOfTheWholeWouldShowIt(string change)
+    {
+        var (table, twin) = (Build(_stage), Build(_twin));
+        using var kept = _stage.Draw();
+        // More than once, so that a change is drawn over a picture that was itself drawn in part.
+        for (var round = 0; round < 3; round++)
+        {
+            Change(table, twin, ChangeList[change]);
+            Change(table, twin, table => table.Pieces[2].Position += new Vector3(0.1f, 0.1f, 0));
+            _stage.DrawChanges(kept);
+            AssertDrawnWhole(kept);
+        }
+    }
+
+    [Fact]
+    public void ASmallChangeLeavesTheRestOfThePictureAlone()
+    {
+        var table = Build(_stage);
+        using var kept = _stage.Draw();
+        // Marks that a drawing of the whole would paint over.
+        kept.SetPixel(2, 2, SKColors.Magenta);
+        kept.SetPixel(398, 150, SKColors.Magenta);
+
+        table.Pieces[3].Position += new Vector3(0.3f, 0, 0);
+        table.Note.Alpha = 0.5f;
+        _stage.Frames(1);
+        _stage.DrawChanges(kept);
+
+        Assert.Equal((SKColors.Magenta, SKColors.Magenta), (kept.GetPixel(2, 2), kept.GetPixel(398, 150)));
+        using var whole = _stage.Draw();
+        Assert.Equal([(2, 2), (398, 150)], Differing(whole, kept));
+    }
+
+    [Fact]
+    public void ASheetFadingOverTheTableIsDrawnOverAPictureOfWhatIsBeneath()
+    {
+        var (table, twin) = (Build(_stage), Build(_twin));
+        var beneath = table.Badge.Get<Counting>()!;
+        using var kept = _stage.Draw();
+        List<int> drawsBeneath = [];
+
+        Action<Table> moves = table => table.Badge.Position += new Vector3(20, 0, 0);
+        Action<Table> rises = table => (table.Badge.Get<Canvas>()!.Layer, table.Badge.Get<Canvas>()!.Order) = (SortingLayer.Tutorial, 1);
+        // The sheet holds still while the badge rises above it.
+        foreach (var (step, also) in new[] { (1, null), (2, null), (3, null), (4, moves), (5, null), (6, null), (7, null),
+            (7, rises), (9, null), (10, null), (11, null) })
+        {
+            var before = beneath.Draws;
+            Change(table, twin, table =>
+            {
+                table.Sheet.Alpha = step / 12f;
+                also?.Invoke(table);
+            });
+            _stage.DrawChanges(kept);
+            drawsBeneath.Add(beneath.Draws - before);
+            AssertDrawnWhole(kept);
+        }
+        // Once for the picture of what lies beneath; then it moves, is drawn over a picture of less until it has been
+        // still for a frame, and goes into a new picture. Above the sheet it is drawn with every change of the sheet.
+        Assert.Equal([1, 0, 0, 1, 1, 1, 0, 1, 1, 1, 1], drawsBeneath);
+    }
+
+    [Fact]
+    public void NothingChangedDrawsNothing()
+    {
+        Build(_stage);
+        using var kept = _stage.Draw();
+        kept.Erase(SKColors.Magenta);
+        _stage.Frames(3);
+        _stage.DrawChanges(kept);
+
+        Assert.All(kept.Pixels, pixel => Assert.Equal(SKColors.Magenta, pixel));
+    }
+
+    public void Dispose()
+    {
+        _stage.Dispose();
+        _twin.Dispose();
+        _atlas.Dispose();
+    }
+
+    static List<(int X, int Y)> Differing(SKBitmap expected, SKBitmap actual)
+    {
+        List<(int, int)> differing = [];
+        for (var y = 0; y < expected.Height; y++)
+        {
+            for (var x = 0; x < expected.Width; x++)
+            {
+                if (expected.GetPixel(x, y) != actual.GetPixel(x, y))
+                    differing.Add((x, y));
+            }
+        }
+        return differing;
+    }
+
+    void Change(Table table, Table twin, Action<Table> change)
+    {
+        foreach (var (stage, one) in (ReadOnlySpan<(TestStage, Table)>)[(_stage, table), (_twin, twin)])
+        {
+            stage.Stage.MakeCurrent();
+            change(one);
+            stage.Frames(1);
+        }
+    }
+
+    void AssertDrawnWhole(SKBitmap kept)
+    {
+        using var whole = _twin.Draw();
+        Assert.Equal(Differing(whole, kept), []);
+    }
+
+    Table Build(TestStage stage)
+    {
+        stage.Stage.MakeCurrent();
+        var camera = new Camera { Size = 7.5f, Background = new(0.3f, 0.2f, 0.1f) };
+        stage.Add(new Node("Camera") { camera }).Position = new(0, 0, -10);
+        var table = new Table(stage, camera, _blue);
+        for (var i = 0; i < 24; i++)
+            table.Add(new(-8 + i % 8 * 2.1f + i / 8 * 0.4f, -3 + i / 8 * 2.2f, i * 0.01f), i % 3 == 0 ? _blue : _red);
+        stage.Add(table.Badge);
+        var screen = stage.Add(new Node("Screen") { new Canvas(SortingLayer.Default, 1) }.Sized(400, 300));
+        screen.Add(new Node("Panel") { table.Panel }.Sized(120, 60).At(Anchor.Centre, -100, 80));
+        screen.Add(new Node("Note") { table.Note }.Sized(160, 40).At(Anchor.Centre, 80, -100)
+            .Holding(new Node { new Image { Colour = new(1, 1, 0.9f) } }.Stretched(),
+                new Node { table.Words }.Stretched()));
+        var strip = new Node("Strip") { new Mask(8) }.Sized(150, 40).At(Anchor.Centre, 100, 100);
+        screen.Add(strip);
+        strip.Add(table.Row);
+        for (var i = 0; i < 6; i++)
+            table.Row.Add(new Node { new Image { Colour = new(i / 6f, 0.5f, 1 - i / 6f) } }.Sized(30, 30)
+                .At(Anchor.Centre, -70 + i * 35));
+        stage.Add(new Node("Sheet") { new Canvas(SortingLayer.Tutorial), table.Sheet }.Sized(400, 300));
+        return table;
+    }
+
+    sealed class Counting : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint)
+        {
+            Draws++;
+            canvas.DrawRect(box, paint.Fill(SKColors.Green.WithAlpha(128)));
+        }
+    }
+
+    sealed class Table(TestStage stage, Camera camera, Sprite blue)
+    {
+        public Camera Camera { get; } = camera;
+        public Sprite Blue { get; } = blue;
+        public List<Node> Pieces { get; } = [];
+        public Node Badge { get; } = new Node("Badge") { new Canvas(), new Counting() }.Sized(30, 30);
+        public Panel Panel { get; } = new() { Colour = new(0.2f, 0.5f, 0.3f), Radius = 12, Elevation = 6 };
+        public FadeGroup Note { get; } = new();
+        public Text Words { get; } = new("A note") { Size = 20, Colour = Colour.Black };
+        public Node Row { get; } = new Node("Row").Sized(300, 30).At(Anchor.Centre);
+        public Image Sheet { get; } = new() { Colour = Colour.Black.WithAlpha(0) };
+
+        public void Add(Vector3 at, Sprite sprite)
+        {
+            var piece = stage.Add(new Node($"Piece {Pieces.Count}") { new SpriteView(sprite) });
+            piece.Position = at;
+            Pieces.Add(piece);
+        }
+    }
+}
