@@ -78,6 +78,7 @@ public sealed partial class Stage : IDisposable
         Root.UpdateLayout();
         Routines.RunEndOfFrame();
         RemoveDoomed();
+        TendSaves();
     }
 
     public void Draw(SKCanvas canvas)
