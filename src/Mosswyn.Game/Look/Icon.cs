@@ -77,6 +77,8 @@ public static class Icon
     public static Sprite Offline { get; } =
         Line("M7 18.5C1 18.5 1 10.5 6.5 10.2C7.5 3.5 17 4 17.5 10.5C23 11 22.5 18.5 17 18.5ZM4 3.5L20 21");
 
+    public static Sprite Warning { get; } = Line("M10.3 4.5Q12 1.8 13.7 4.5L21.2 17.6Q22.6 20 19.8 20H4.2Q1.4 20 2.8 17.6ZM12 9V13.5M12 16.6V16.7");
+
     public static Sprite Settings { get; } = Line(Cog() + "M9 12a3 3 0 1 0 6 0a3 3 0 1 0 -6 0");
 
     /// <summary>In its own colours.</summary>

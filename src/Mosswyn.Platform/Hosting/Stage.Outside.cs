@@ -13,7 +13,13 @@ public sealed partial class Stage
     /// <summary>How many jobs are still at work on the pool.</summary>
     public int RunningJobs => _jobs.Count(static job => !job.Work.IsCompleted);
 
+    // Failed saves are tried again this often.
+    const double SaveRetrySeconds = 2;
+
+    double _nextSaveRetry;
+
     internal SettingsTable Store => _store ??= new(Path.Combine(Host.DataFolder, StoreFileName));
+    internal SaveReport Saves { get; } = new();
     internal Dictionary<string, AudioClip> Clips { get; } = [];
     internal Action<string>? LinkListeners { get; set; }
 
@@ -21,6 +27,22 @@ public sealed partial class Stage
     public void Later(Action action) => _later.Enqueue(action);
 
     public void ActivateLink(string url) => Later(() => LinkListeners?.Invoke(url));
+
+    /// <summary>Opens the stored settings now, rather than when the game first asks for them.</summary>
+    /// <exception cref="UnusableStoreException">They are there, but the player's progress in them cannot be used.</exception>
+    public void OpenStore() => _ = Store;
+
+    void TendSaves()
+    {
+        var now = Time.RealElapsed;
+        if (Saves.Fault != SaveFault.None && now >= _nextSaveRetry)
+        {
+            _nextSaveRetry = now + SaveRetrySeconds;
+            _store?.Flush();
+            Guard(Files.WriteAgain);
+        }
+        _store?.Tend(now);
+    }
 
     void RunLater()
     {

@@ -78,6 +78,7 @@ public sealed partial class Stage : IDisposable
         Root.UpdateLayout();
         Routines.RunEndOfFrame();
         RemoveDoomed();
+        TendSaves();
     }
 
     /// <param name="keepsLast">Whether the canvas still holds the last picture that it was given, in which case only the

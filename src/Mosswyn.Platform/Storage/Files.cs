@@ -21,8 +21,38 @@ public static class Files
     /// <summary>UTF-8, without a byte-order mark.</summary>
     public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Creates missing folders. Whatever happens, the file holds all of the old bytes or all of the new.</summary>
-    public static bool Write(string path, byte[] bytes) => Try($"write {path}", () => Replace(PathOf(path), bytes));
+    /// <summary>
+    /// Creates missing folders. Whatever happens, the file holds all of the old bytes or all of the new. A write that fails
+    /// is reported to <see cref="Saving"/> and tried again until it works, or until another write to the file takes its place.
+    /// </summary>
+    public static bool Write(string path, byte[] bytes)
+    {
+        var fullPath = PathOf(path);
+        var unwritten = Stage.Current.Saves.Unwritten;
+        try
+        {
+            Replace(fullPath, bytes);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // Tried again every few seconds, it would fill the log.
+            if (!unwritten.ContainsKey(fullPath))
+                Log.Error($"Could not write {path}: {error.Message}");
+            unwritten[fullPath] = bytes;
+            Saving.Failed(fullPath, error);
+            return false;
+        }
+        unwritten.Remove(fullPath);
+        Saving.Worked(fullPath);
+        return true;
+    }
+
+    /// <summary>Tries again each write that failed.</summary>
+    internal static void WriteAgain()
+    {
+        foreach (var (path, bytes) in Stage.Current.Saves.Unwritten.ToList())
+            Write(path, bytes);
+    }
 
     /// <summary><see cref="Write(string, byte[])"/> for work on the pool: it needs a full path, and it throws.</summary>
     public static void Replace(string fullPath, byte[] bytes)

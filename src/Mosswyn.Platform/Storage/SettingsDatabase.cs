@@ -7,6 +7,7 @@ sealed class SettingsDatabase(string path) : IDisposable
 {
     const int Malformed = 11;
     const int NotADatabase = 26;
+    const int ReadOnly = 8;
 
     // An exclusive lock needs no shared-memory file, so the settings can still be read when the disk is full.
     const string Setup = """
@@ -19,6 +20,10 @@ sealed class SettingsDatabase(string path) : IDisposable
     SqliteConnection? _connection;
 
     public static bool MeansDamage(SqliteException error) => error.SqliteErrorCode is Malformed or NotADatabase;
+
+    /// <summary>The file, or one that SQLite keeps beside it, when a folder has taken its name.</summary>
+    public static string? FolderInTheWay(string path) =>
+        new[] { path, path + "-wal", path + "-journal", path + "-shm" }.FirstOrDefault(Directory.Exists);
 
     public Dictionary<string, object> ReadAll()
     {
@@ -57,6 +62,13 @@ sealed class SettingsDatabase(string path) : IDisposable
         transaction.Commit();
     }
 
+    /// <summary>Copies what the log holds into the file, and empties the log.</summary>
+    public void MergeLog()
+    {
+        using var command = new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", Connect());
+        command.ExecuteNonQuery();
+    }
+
     /// <summary>Moves the file out of the way, so that the next write starts a new one.</summary>
     public bool SetAside()
     {
@@ -80,6 +92,9 @@ sealed class SettingsDatabase(string path) : IDisposable
         try
         {
             connection.Open();
+            // A file that the system lets us read but not write is opened for reading alone, without a word.
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                throw new SqliteException("attempt to write a readonly database", ReadOnly);
             using var command = new SqliteCommand(Setup, connection);
             command.ExecuteNonQuery();
             return _connection = connection;

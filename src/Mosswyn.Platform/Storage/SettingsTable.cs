@@ -5,15 +5,31 @@ namespace Mosswyn.Platform;
 /// <summary>The stored settings in memory, and which of them the disk has not seen yet.</summary>
 sealed class SettingsTable : IDisposable
 {
+    const string Name = "settings";
+
+    // The log is merged into the file once the writes pause, or after so many, so that it only ever holds the last moments.
+    const double QuietSeconds = 1;
+    const int MostWritesInLog = 20;
+
     readonly Dictionary<string, object> _values = [];
     readonly HashSet<string> _changed = [];
     readonly SettingsDatabase _database;
-    readonly bool _unreadable;
     int _holds;
+    bool _failing;
+    int _writes;
+    int _writesSeen;
+    int _writesMerged;
+    double _lastWriteTime;
 
+    /// <exception cref="UnusableStoreException">The file is there, but the player's progress in it cannot be used.</exception>
     public SettingsTable(string path)
     {
         _database = new SettingsDatabase(path);
+        if (SettingsDatabase.FolderInTheWay(path) is { } folder)
+        {
+            throw new UnusableStoreException(
+                $"{folder} is a folder, where the game keeps a file of your progress. Move it away and start again.");
+        }
         if (!File.Exists(path))
             return;
         try
@@ -23,9 +39,17 @@ sealed class SettingsTable : IDisposable
         catch (SqliteException error)
         {
             _database.Dispose();
+            // Playing on with this run's defaults would seem to wipe the player's progress, and then overwrite it.
+            if (Saving.FaultOf(error) is SaveFault.NoAccess)
+            {
+                throw new UnusableStoreException(
+                    $"Your progress in {path} cannot be written to, so nothing would be kept. Make it writable and start again.");
+            }
+            if (!SettingsDatabase.MeansDamage(error))
+                throw new UnusableStoreException($"Your progress in {path} cannot be read. {error.Message}");
             Log.Error($"The stored settings could not be read: {error.Message}");
-            // Writing this run's defaults over a file that may be sound would lose the player's progress.
-            _unreadable = !SettingsDatabase.MeansDamage(error) || !_database.SetAside();
+            if (!_database.SetAside())
+                throw new UnusableStoreException($"Your progress in {path} is damaged, and it cannot be moved aside.");
         }
     }
 
@@ -46,18 +70,43 @@ sealed class SettingsTable : IDisposable
 
     public void Flush()
     {
-        if (_holds > 0 || _changed.Count == 0 || _unreadable)
+        if (_holds > 0 || _changed.Count == 0)
             return;
         try
         {
             _database.Write(_changed.Select(key => (key, Get(key))));
             _changed.Clear();
+            _writes++;
+            _failing = false;
+            Saving.Worked(Name);
         }
         catch (SqliteException error)
         {
-            Log.Error($"The stored settings could not be saved: {error.Message}");
+            if (!_failing)
+                Log.Error($"The stored settings could not be saved: {error.Message}");
+            _failing = true;
+            Saving.Failed(Name, error);
             if (SettingsDatabase.MeansDamage(error) && _database.SetAside())
                 _changed.UnionWith(_values.Keys);
+        }
+    }
+
+    /// <summary>Called every frame with the time of the run, to merge the log into the file when the moment comes.</summary>
+    public void Tend(double now)
+    {
+        if (_writes != _writesSeen)
+            (_writesSeen, _lastWriteTime) = (_writes, now);
+        if (_writes == _writesMerged || (now - _lastWriteTime < QuietSeconds && _writes - _writesMerged < MostWritesInLog))
+            return;
+        _writesMerged = _writes;
+        try
+        {
+            _database.MergeLog();
+        }
+        catch (SqliteException error)
+        {
+            // Whatever the log holds is still safe in it.
+            Log.Warning($"The settings' log could not be merged: {error.Message}");
         }
     }
 

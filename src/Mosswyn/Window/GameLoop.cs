@@ -32,6 +32,15 @@ public sealed unsafe class GameLoop : IDisposable
     {
         _host = host;
         Stage = new Stage(host);
+        try
+        {
+            Stage.OpenStore();
+        }
+        catch (UnusableStoreException error)
+        {
+            // A fresh player shown over progress that is only out of reach would look like progress lost.
+            throw new StartupException(error.Message);
+        }
         _paint = Stage.Draw;
         _input = new InputTranslator(host.Window);
         _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];

@@ -5,11 +5,20 @@ public class RandomInputTests
     const int Rounds = 3;
     const int ActsInARound = 150;
 
-    /// <summary>For a longer hunt, name a range in the environment: <c>MOSSWYN_SEEDS=100-300</c>.</summary>
+    /// <summary>
+    /// For a longer hunt, name seeds in the environment: <c>MOSSWYN_SEEDS=100-300</c>, or <c>MOSSWYN_SEEDS=7,1063</c>. The
+    /// usual ones include seeds that once found a fault.
+    /// </summary>
     public static TheoryData<int> Seeds =>
-        Environment.GetEnvironmentVariable("MOSSWYN_SEEDS")?.Split('-').Select(int.Parse).ToArray() is [var first, var last]
-            ? [.. Enumerable.Range(first, last - first + 1)]
-            : [0, 1, 2, 3];
+        Environment.GetEnvironmentVariable("MOSSWYN_SEEDS") is { Length: > 0 } named
+            ? [.. named.Split(',').SelectMany(Range)]
+            : [0, 1, 2, 3, 1063, 1295, 1470];
+
+    static IEnumerable<int> Range(string text) => text.Split('-').Select(int.Parse).ToArray() switch
+    {
+        [var first, var last] => Enumerable.Range(first, last - first + 1),
+        var single => single,
+    };
 
     [Theory]
     [MemberData(nameof(Seeds))]

@@ -195,15 +195,29 @@ public class ContentTests
     [InlineData("pack/../UserData", "a.png")]
     [InlineData("pack", "../UserData/Timer.json")]
     [InlineData("/etc", "..")]
+    [InlineData("startup.cache", "a.png")]
+    [InlineData("Startup.Cache", "a.png")]
+    [InlineData("lock", "a.png")]
+    [InlineData("local-profile", "a.png")]
+    [InlineData("settings.db-wal", "a.png")]
+    [InlineData("settings.db.damaged", "a.png")]
+    [InlineData("mosswyn_001.log", "a.png")]
+    [InlineData("analytics.jsonl", "a.png")]
     public void NamesFromTheServerStayInAFolderOfTheirOwn(string folder, string file)
     {
         using var stage = new TestStage();
+        // What the game, its runtime and the desktop keep at the top of the data folder.
+        string[] own =
+        [
+            "", "UserData", "MyPhoto", "main.json", "lock", "local-profile", "startup.cache", "settings.db", "settings.db-wal",
+            "settings.db-shm", "settings.db.damaged", "mosswyn.log", "mosswyn_001.log", "analytics.jsonl",
+        ];
 
         var parts = Path.GetRelativePath(Files.DataFolder, Path.GetFullPath(CUtils.GetLocalPath(folder, file)))
             .Split(Path.DirectorySeparatorChar);
 
         Assert.Equal(2, parts.Length);
-        Assert.DoesNotContain(parts[0].TrimEnd('.'), ["", "UserData", "MyPhoto", "main.json"], StringComparer.OrdinalIgnoreCase);
+        Assert.DoesNotContain(parts[0].TrimEnd('.'), own, StringComparer.OrdinalIgnoreCase);
         Assert.Equal(Files.PathOf("Forest walks_2", "a.b.jpg"), CUtils.GetLocalPath("Forest walks_2", "a.b.jpg"));
     }
 

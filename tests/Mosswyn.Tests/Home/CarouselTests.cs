@@ -97,6 +97,10 @@ public class CarouselTests
     {
         using var game = AtHome();
         var before = game.CentredCard().ScreenBounds.Width;
+        // Down to the packs, out of sight of the categories.
+        game.Wheel(game.CentreOf(game.Find("Home/home:trending")), -10);
+        game.Seconds(1);
+        Assert.False(game.CanTap("Landscapes"));
 
         game.Tap("Panel Handle");
         game.Seconds(1);
@@ -104,6 +108,8 @@ public class CarouselTests
         Assert.False(game.CanTap("Landscapes"));
 
         game.Tap("Panel Handle");
+        game.Seconds(1);
+        Assert.True(game.CanTap("Landscapes"));
         game.ChooseCategory("Landscapes");
         game.Seconds(2);
         var pages = game.FlipBookPagesAtRedraws(3);

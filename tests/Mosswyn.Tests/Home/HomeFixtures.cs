@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using Mosswyn.Game;
+using Mosswyn.Tests.Endurance;
 using SkiaSharp;
 
 namespace Mosswyn.Tests.Home;
@@ -127,6 +128,8 @@ static class HomeFixtures
         game.WaitForCarousel();
         game.Tap(game.CentredCard().Find("Remove")!);
         game.Tap("Home/home:remove");
+        // The dialog is still closing over what went.
+        game.AssertScreenIsSound();
         game.Seconds(0.5f);
     }
 }

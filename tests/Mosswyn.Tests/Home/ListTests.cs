@@ -118,4 +118,24 @@ public class ListTests
         using var saved = Texture.Decode(png)!;
         Assert.Equal(("IMAGE_1.png", 2000), (fileName, saved.Width));
     }
+
+    [Fact]
+    public void TheCompletedPictureIsPlayedAgainWhenTheHomeScreenChangedViewsMeanwhile()
+    {
+        using var game = AtHome(_ => Played("Landscapes", 1, 2, 1));
+        game.OpenPicture("Completed", 0);
+        game.Tap("Play again");
+        game.Seconds(0.5f);
+
+        // Coming back shows today's puzzles, under the dialog of the completed picture.
+        game.Pause();
+        game.Resume();
+        game.Seconds(0.5f);
+        game.Tap("Play again");
+        game.Seconds(0.5f);
+        game.StartGame();
+
+        Assert.Equal(("Landscapes", 1, 2), game.Get(() => (Prefs.CurrentCategory, Prefs.CurrentPhoto, Prefs.CurrentDiff)));
+        Assert.Equal(140, game.WaitForPlay().Pieces.Length);
+    }
 }

@@ -6,7 +6,11 @@ public sealed class StoreTests : IDisposable
 {
     readonly TestStage _stage = new();
 
-    string Database => Files.PathOf(Stage.StoreFileName);
+    readonly string _folder;
+
+    public StoreTests() => _folder = _stage.Host.DataFolder;
+
+    string Database => Path.Combine(_folder, Stage.StoreFileName);
 
     public void Dispose() => _stage.Dispose();
 
@@ -61,15 +65,7 @@ public sealed class StoreTests : IDisposable
     {
         Store.SetInt("coins", 1);
         Store.Flush();
-        _stage.Restart();
-        using (var connection = new SqliteConnection($"Data Source={Database};Pooling=False"))
-        {
-            connection.Open();
-            new SqliteCommand(
-                "CREATE TRIGGER full BEFORE INSERT ON settings WHEN new.key = 'large' "
-                + "BEGIN SELECT RAISE(FAIL, 'disk is full'); END",
-                connection).ExecuteNonQuery();
-        }
+        RestartRefusing("new.key = 'large'");
 
         Store.SetInt("coins", 2);
         Store.SetInt("large", 1);
@@ -82,6 +78,143 @@ public sealed class StoreTests : IDisposable
         _stage.Restart();
 
         Assert.Equal(expected, Store.GetInt("coins"));
+    }
+
+    [Fact]
+    public void AFailedSaveIsReportedAndTriedAgainUntilItWorks()
+    {
+        Store.SetInt("coins", 1);
+        Store.Flush();
+        RestartRefusing("new.key = 'coins' AND new.value = 2");
+        var faults = new List<SaveFault>();
+        Saving.Changed += () => faults.Add(Saving.Fault);
+        Directory.CreateDirectory(Files.PathOf("UserData"));
+        File.WriteAllText(Files.PathOf("UserData", "Timer.json"), "old");
+        // A file where a folder should be makes the second store fail.
+        File.WriteAllText(Files.PathOf("Blocked"), "");
+
+        Store.SetInt("coins", 2);
+        Store.Flush();
+        Assert.False(Files.Write("Blocked/Timer.json", "new"));
+        Assert.False(Files.Write("Blocked/Timer.json", "newest"));
+        Assert.True(Files.Write("UserData/Timer.json", "newer"));
+        _stage.Seconds(10);
+        Assert.Equal([SaveFault.Other], faults);
+        Assert.Single(_stage.Host.Logged, line => line.Message.Contains("could not be saved", StringComparison.Ordinal));
+
+        // Nothing flushes or writes from here on but the game's own retries.
+        Store.SetInt("coins", 3);
+        _stage.Seconds(2.5f);
+        Assert.Equal([SaveFault.Other], faults);
+        File.Delete(Files.PathOf("Blocked"));
+        _stage.Seconds(2.5f);
+        Assert.Equal([SaveFault.Other, SaveFault.None], faults);
+        _stage.Restart();
+
+        Assert.Equal(3, Store.GetInt("coins"));
+        Assert.Equal(("newer", "newest"), (File.ReadAllText(Files.PathOf("UserData", "Timer.json")),
+            File.ReadAllText(Files.PathOf("Blocked", "Timer.json"))));
+    }
+
+    public static TheoryData<Func<Exception>, SaveFault> Faults => new()
+    {
+        { () => FromWriting("/dev/full"), SaveFault.DiskFull },
+        { () => new SqliteException("database or disk is full", 13), SaveFault.DiskFull },
+        { () => new SqliteException("attempt to write a readonly database", 8), SaveFault.NoAccess },
+        { () => new UnauthorizedAccessException(), SaveFault.NoAccess },
+        { () => new SqliteException("constraint failed", 19), SaveFault.Other },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void AFailureIsToldByItsCause(Func<Exception> error, SaveFault fault) =>
+        Assert.Equal(fault, Saving.FaultOf(error()));
+
+    [Theory]
+    [InlineData("settings.db")]
+    [InlineData("settings.db-wal")]
+    public void AFolderInThePlaceOfTheSettingsKeepsTheGameFromStarting(string name)
+    {
+        Store.SetInt("coins", 7);
+        _stage.Quit();
+        if (name == Stage.StoreFileName)
+            File.Move(Database, Database + ".moved");
+        Directory.CreateDirectory(Path.Combine(_folder, name));
+
+        _stage.Restart();
+        var refusal = Assert.Throws<UnusableStoreException>(_stage.Stage.OpenStore);
+
+        Assert.Contains($"{Files.PathOf(name)} is a folder", refusal.Message);
+        Assert.Empty(Directory.GetFileSystemEntries(Files.PathOf(name)));
+        Directory.Delete(Files.PathOf(name));
+        if (name == Stage.StoreFileName)
+            File.Move(Database + ".moved", Database);
+        _stage.Restart();
+        Assert.Equal(7, Store.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("cut in half")]
+    [InlineData("emptied")]
+    [InlineData("deleted")]
+    public void TheLogHoldsNoMoreThanTheLastMoments(string damage)
+    {
+        Store.SetInt("rested", 1);
+        Store.Flush();
+        _stage.Seconds(1.5f);
+        for (var move = 1; move <= 30; move++)
+        {
+            Store.SetInt("without a rest", move);
+            Store.Flush();
+            _stage.Frames(1);
+        }
+        Assert.InRange(new FileInfo(Database + "-wal").Length, 1, 20 * 8192);
+        var (database, log) = (ReadOpen(Database), ReadOpen(Database + "-wal"));
+        _stage.Kill();
+
+        File.WriteAllBytes(Database, database);
+        File.Delete(Database + "-wal");
+        if (damage != "deleted")
+            File.WriteAllBytes(Database + "-wal", damage == "emptied" ? [] : log[..(log.Length / 2)]);
+        _stage.Restart();
+
+        Assert.Equal(1, Store.GetInt("rested"));
+        Assert.InRange(Store.GetInt("without a rest"), 10, 30);
+    }
+
+    static Exception FromWriting(string path)
+    {
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Write);
+            file.Write(new byte[1 << 16]);
+            file.Flush();
+        }
+        catch (Exception error)
+        {
+            return error;
+        }
+        throw new InvalidOperationException($"{path} took the write.");
+    }
+
+    // A kill leaves the files as they were while the game had them open.
+    static byte[] ReadOpen(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>From the next start on, a write of a value that matches the condition fails.</summary>
+    void RestartRefusing(string condition)
+    {
+        _stage.Restart();
+        using var connection = new SqliteConnection($"Data Source={Database};Pooling=False");
+        connection.Open();
+        new SqliteCommand(
+            $"CREATE TRIGGER full BEFORE INSERT ON settings WHEN {condition} BEGIN SELECT RAISE(FAIL, 'disk is full'); END",
+            connection).ExecuteNonQuery();
     }
 
     [Theory]

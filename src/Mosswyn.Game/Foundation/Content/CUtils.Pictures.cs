@@ -6,8 +6,10 @@ namespace Mosswyn.Game;
 public static partial class CUtils
 {
     static readonly SearchValues<char> UnsafeInNames = SearchValues.Create("/\\:*?\"<>|%");
-    static readonly string[] OwnNames = [BaseDataManager.FolderName, GameData.MyPhotoFolderName, "lock", "local-profile"];
-    static readonly string[] OwnEndings = [".json", ".db", ".log"];
+    // Every name that the game and its runtime give to something in the data folder, or a part of it.
+    static readonly string[] OwnNames =
+        [BaseDataManager.FolderName, GameData.MyPhotoFolderName, "lock", "local-profile", "startup.cache"];
+    static readonly string[] OwnEndings = [".json", ".db", ".log", ".cache", ".damaged", ".tmp"];
 
     /// <summary>
     /// Where a downloaded picture is kept. Both names come from the server, so whatever they say the path stays one folder

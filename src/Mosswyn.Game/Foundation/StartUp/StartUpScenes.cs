@@ -41,6 +41,7 @@ public static class StartUpScenes
         new Node("ConnectionCheck") { check },
         ConnectionErrorDialog.Build(check, portrait),
         ScreenFader.Build(portrait),
+        SavingNotice.Build(portrait),
         Music.Build(),
         new Node("GameData") { new GameData() },
         new Node("ShopData") { new ShopData() },

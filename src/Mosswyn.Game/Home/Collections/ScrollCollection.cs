@@ -71,7 +71,13 @@ public sealed partial class ScrollCollection : Component
                 _menu.MoveTo(new(0, up ? OpenMenuY : ClosedMenuY, 0), MenuSeconds),
                 _content.SlideTo(new(0, up ? 0 : ClosedY), PanelSeconds));
         }
-        _sequence = sequence.Call(() => PanelOpen = _scrollViewVertical.Enabled = up).Pause(PinDelay).Then(PinTitle);
+        _sequence = sequence.Call(() =>
+        {
+            PanelOpen = _scrollViewVertical.Enabled = up;
+            // What peeks out of the closed panel is its first title, and its categories are the first thing it opens on.
+            if (!up)
+                _scrollViewVertical.Position = Vector2.UnitY;
+        }).Pause(PinDelay).Then(PinTitle);
     }
 
     void PinTitle()

@@ -35,6 +35,8 @@ public sealed class CompletedDialog : Dialog
     {
         Sound.instance.PlayButton();
         Close();
+        // The home screen may have shown another view meanwhile, as it does when the game is resumed.
+        _picture.MakeCurrent();
         DifficultyDialog.Open(useCompletedPuzzle: true, DialogShow.REPLACE_CURRENT);
     }
 

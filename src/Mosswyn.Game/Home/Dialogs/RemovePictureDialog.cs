@@ -42,6 +42,8 @@ public sealed class RemovePictureDialog : Dialog
 
     public void OnRemoveClick()
     {
+        // Removing a photo releases its picture, and the dialog is still to be seen as it closes.
+        _thumbnail.Sprite = null;
         RemoveFrame?.Invoke(Index, CatData, MyPhotosCategory);
         DialogController.instance.CloseDialog(DialogType.RemovePicture);
     }

@@ -1,0 +1,41 @@
+using Mosswyn.Game;
+using Mosswyn.Tests.Endurance;
+
+namespace Mosswyn.Tests.Journeys;
+
+public class SavingJourneys
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePlayerIsToldWhileProgressCannotBeSavedAndWhenItCanAgain(bool phone)
+    {
+        using var game = new TestGame(new() { Phone = phone }).Returning(bonusTaken: false).Start().WaitForHome();
+        var (folder, away) = (game.Host.Data.PathOf(BaseDataManager.FolderName), game.Host.Data.PathOf("away"));
+        Directory.Move(folder, away);
+        // The record of the bonus can then no more be written.
+        File.WriteAllText(folder, "");
+        var (failed, reason, again) =
+            (Texts.Get("Saving/failed:title"), Texts.Get("Saving/failed:other"), Texts.Get("Saving/again:title"));
+
+        game.Tap("Rewards/bonus:claim");
+        game.WaitFor(failed, 5);
+        Assert.True(game.Sees(reason));
+        game.Seconds(10);
+        game.PlayPicture();
+        game.PlacePieces(2);
+        Assert.True(game.Sees(failed));
+        game.AssertScreenIsSound();
+
+        File.Delete(folder);
+        Directory.Move(away, folder);
+        game.WaitFor(again, 3);
+        Assert.False(game.Sees(failed));
+        game.Seconds(4);
+        Assert.False(game.Sees(again));
+
+        game.Kill();
+        game.Relaunch();
+        Assert.Equal(eClaimedBonus.Claimed, game.Get(() => GeneralContext.GameManagers.DailyBonusDataManager.Status));
+    }
+}
