@@ -54,6 +54,18 @@ public sealed class CameraController : Component
 
     public bool IsCameraMoved() => inMovement;
 
+    /// <summary>
+    /// What a part of the screen shows when the camera is zoomed out as far as the limits allow, about the point of the home
+    /// view that lies in its middle.
+    /// </summary>
+    /// <param name="screenArea">In screen pixels.</param>
+    public Rect WidestView(Rect screenArea)
+    {
+        var middle = initialPosition.XY() + (screenArea.Centre - Display.Size / 2) * 2 * initialZoom / Display.Height;
+        var size = screenArea.Size * 2 * (initialZoom + zoomLimits.X) / Display.Height;
+        return new(middle - size / 2, size);
+    }
+
     public void SetCameraSize(float value) => controlledCamera?.Size = value;
 
     public void SetInitialZoom(float value) => initialZoom = value;

@@ -52,8 +52,11 @@ public sealed partial class PuzzleController
         var radius = count switch { <= 50 => 2, <= 100 => 1.3f, < 170 => 1, _ => 0.6f };
         var loose = movedPieces.ConvertAll(index => pieces[index]);
         // A spot is a corner. Going by one size for all keeps the pieces' middles as far apart as their spots.
-        var toMiddle = pieces.Select(piece => piece.size).Aggregate(Vector2.Max) / 2;
-        var spots = new TableSpots([Game.Left.Bounds, Game.Right.Bounds, Game.Up.Bounds, Game.Down.Bounds], radius, puzzleBounds,
+        var largest = pieces.Select(piece => piece.size).Aggregate(Vector2.Max);
+        // A turned piece may stand on its side.
+        var toMiddle = (randomizeRotation ? new Vector2(Math.Max(largest.X, largest.Y)) : largest) / 2;
+        var board = Game.Board.Node.Bounds;
+        var spots = new TableSpots(TableAreas.Around(board, Game.WidestView, toMiddle * 2), radius, board,
             [.. loose.Where(piece => !piece.IsInTray).Select(piece => piece.Centre - toMiddle)]);
         var waiting = loose.Where(piece => piece.Index < count && piece.IsInTray).Index().ToList();
         // Dealt in piece order, they would lie sorted by row, with the top of the picture nearest to the board.
@@ -77,7 +80,32 @@ public sealed partial class PuzzleController
     {
         Game.MainController.GatherThumbnails();
         Game.Run(Game.AnimFlyPiecesToScroll(null));
+        Game.Run(BringGroupsIntoView());
         Game.MainController._edgesBottomBtn.Interactable = true;
         MainController.Hide = false;
+    }
+
+    /// <summary>Groups have no place in a tray, so those that lie out of sight come to the edge of the view instead.</summary>
+    IEnumerable<Wait> BringGroupsIntoView()
+    {
+        const float glideSeconds = 0.5f;
+        // The trays come back first, and the view is what they leave free.
+        yield return Wait.NextFrame;
+        var view = Game.WidestView;
+        var moved = false;
+        foreach (var group in pieces.Where(piece => piece is { IsGroup: true, IsAssembled: false }).Select(piece => piece.Group!)
+            .Distinct())
+        {
+            var bounds = group.puzzlePieces.Select(piece => piece.Bounds).Aggregate((all, next) => all.Union(next));
+            var shift = Vector2.Clamp(bounds.Min, view.Min, Vector2.Max(view.Min, view.Max - bounds.Size)) - bounds.Min;
+            if (shift == Vector2.Zero)
+                continue;
+            group.Node.MoveTo(group.Node.Position + shift.WithZ(), glideSeconds).Eased(Ease.OutQuad);
+            moved = true;
+        }
+        if (!moved)
+            yield break;
+        yield return Wait.Seconds(glideSeconds);
+        Game.SaveProgress();
     }
 }
