@@ -161,6 +161,39 @@ public class PuzzleJourneys
         game.AssertEveryPieceIsInOnePlace();
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void TheRollButtonShowsItsNextStepAndTheEmptyTraysMakeWay(int difficulty, bool resumed)
+    {
+        using var game = TestGame.Playing(difficulty);
+        game.PlacePiece(0);
+        var steps = difficulty >= 3 ? 2 : 1;
+        for (var step = 1; step <= steps; step++)
+        {
+            game.Roll();
+            Assert.Equal((step == steps ? "gather" : "scatter", step < steps), RollButtonAndTrays());
+        }
+        if (resumed)
+        {
+            game.ExitPuzzle();
+            game.OpenPuzzle(difficulty);
+            Assert.Equal(("gather", false), RollButtonAndTrays());
+        }
+
+        game.Roll();
+        Assert.Equal(("scatter", true), RollButtonAndTrays());
+        Assert.Equal(game.Pieces.Length - 1, game.TrayRows.Sum(row => row.Length));
+        game.AssertEveryPieceIsInOnePlace();
+
+        (string, bool) RollButtonAndTrays() => game.Get(() => (
+            Board.instance.RollPuzzleBtn.Node.Find<Image>()!.Sprite == Icon.Download ? "gather" : "scatter",
+            Board.instance.BottomSinglePanel.Visibility && Board.instance.BottomDoublePanel.Visibility));
+    }
+
     static void AssertInSightZoomedOut(TestGame game, IEnumerable<int> indices)
     {
         var free = game.FreeArea;

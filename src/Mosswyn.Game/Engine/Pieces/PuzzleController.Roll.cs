@@ -8,6 +8,9 @@ public sealed partial class PuzzleController
     const int FirstTwoStepDifficulty = 3;
     const float SecondsBeforeFlight = 0.4f;
 
+    /// <summary>From this difficulty on, the first roll takes out half of the pieces, and the second the rest.</summary>
+    public static bool RollsInTwoSteps => Prefs.CurrentDiff >= FirstTwoStepDifficulty;
+
     // With all four off a roll scatters nothing; with any on, it uses every area.
     public bool decomposeToLeft { get; set; } = true;
     public bool decomposeToRight { get; set; } = true;
@@ -26,7 +29,7 @@ public sealed partial class PuzzleController
             board.EStateRollForHardDiff = RollStage.None;
             RollBack();
         }
-        else if (hide || Prefs.CurrentDiff < FirstTwoStepDifficulty || pieces.Length < 2)
+        else if (hide || !RollsInTwoSteps || pieces.Length < 2)
         {
             RollOut(half: false);
         }
@@ -40,6 +43,31 @@ public sealed partial class PuzzleController
             return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// After a resume, works out from where the single pieces lie how far the roll had got, so that the next press goes on
+    /// from there: all out, the first half out, or none.
+    /// </summary>
+    public void RestoreRollStage()
+    {
+        var loose = movedPieces.ConvertAll(index => pieces[index]).FindAll(piece => piece.IsSingle);
+        var twoSteps = RollsInTwoSteps && pieces.Length >= 2;
+        var firstHalf = loose.FindAll(piece => piece.Index < pieces.Length / 2);
+        if (loose.Count > 0 && !loose.Exists(piece => piece.IsInTray))
+        {
+            MainController.Hide = true;
+            Game.Board.RestoreRollStage(twoSteps ? RollStage.ShowAll : RollStage.None, twoSteps ? 2 : 1);
+        }
+        else if (twoSteps && firstHalf.Count > 0 && !firstHalf.Exists(piece => piece.IsInTray))
+        {
+            Game.Board.RestoreRollStage(RollStage.ShowHalf, 1);
+        }
+        else
+        {
+            return;
+        }
+        Game.MainController._edgesBottomBtn.Interactable = false;
     }
 
     /// <summary>Chooses a spot on the table for every piece that waits in a tray, or for those of the first half.</summary>
