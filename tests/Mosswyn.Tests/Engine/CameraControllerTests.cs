@@ -31,8 +31,12 @@ public sealed class CameraControllerTests : IDisposable
         _stage.Release();
         Assert.Equal((new Vector2(-2, 1), false), (LookedAt, _controller.IsCameraMoved()));
 
+        // Once under way, a pan follows the pointer across the tray.
+        _stage.Drag(OnTheTray + new Vector2(0, 320), OnTheTray);
+        Assert.Equal(new(-2, 5), LookedAt);
+
         _stage.Drag(new Vector2(100, 400), new(1200, 400));
-        Assert.Equal(new(-10, 1), LookedAt);
+        Assert.Equal(new(-10, 5), LookedAt);
 
         _controller.disablePanning = _controller.disableZooming = true;
         _controller.ReturnCamera(resetZoom: true);

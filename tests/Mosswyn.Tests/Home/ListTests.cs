@@ -114,9 +114,9 @@ public class ListTests
         game.Tap("Save picture");
         game.WaitFor("Image saved");
 
-        var (_, fileName, png) = Assert.Single(game.Host.Gallery.Saved);
+        var (album, fileName, png) = Assert.Single(game.Host.Gallery.Saved);
         using var saved = Texture.Decode(png)!;
-        Assert.Equal(("IMAGE_1.png", 2000), (fileName, saved.Width));
+        Assert.Equal(("Mosswyn", "Landscapes 2 2026-06-15.png", 2000, 1440), (album, fileName, saved.Width, saved.Height));
     }
 
     [Fact]

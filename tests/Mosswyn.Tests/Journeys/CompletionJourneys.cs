@@ -46,7 +46,8 @@ public class CompletionJourneys
         game.Tap("Save");
         game.WaitFor("Image saved");
         var (album, fileName, png) = Assert.Single(game.Host.Gallery.Saved);
-        Assert.Equal(("Mosswyn/Mosswyn", "IMAGE_0.png"), (album, fileName));
+        using (var saved = Texture.Decode(png)!)
+            Assert.Equal(("Mosswyn", "Landscapes 1 2026-06-15.png", 2000, 1440), (album, fileName, saved.Width, saved.Height));
         AssertShows(Bundle.PathOf("SpriteScriptable/Landscapes/IMAGE_0.jpg"), png);
 
         game.Tap("RotateNext");
@@ -302,18 +303,33 @@ public class CompletionJourneys
     }
 
     [Theory]
-    [InlineData("/data/DailyPuzzle/owls_3.jpg", "owls_3.png")]
-    [InlineData(@"C:\data\MyPhoto\my_icon_Photo_1.jpg", "my_icon_Photo_1.png")]
-    [InlineData("../..", "Mosswyn.png")]
-    public void ASavedPictureGetsAPlainFileName(string spriteName, string fileName)
+    [InlineData("en", "Landscapes", 3, "Landscapes 4 2026-06-15.png")]
+    [InlineData("ru", "Landscapes", 0, "Пейзажи 1 2026-06-15.png")]
+    [InlineData("en", "Daily", 0, "Sunny Mosaics 2026-06-15.png")]
+    [InlineData("en", "title", 0, "a b 2026-06-15.png")]
+    [InlineData("en", "none", 0, "Mosswyn 2026-06-15.png")]
+    public void ASavedPictureIsNamedAfterThePictureAndTheDay(string language, string picture, int index, string fileName)
     {
-        using var game = AtHome();
-        using var picture = Texture.Paint(4, 4, canvas => canvas.Clear(SKColors.Teal));
+        using var game = AtHome(options: new() { Language = language });
+        using var texture = Texture.Paint(4, 4, canvas => canvas.Clear(SKColors.Teal));
 
-        game.Do(() => GalleryAlbum.Save(picture, spriteName));
-        game.WaitFor("Image saved");
+        game.Do(() =>
+        {
+            var daily = GameData.instance.categories[GameData.DailyCategory];
+            daily.packNames[0] = "Sunny_Mosaics";
+            var title = picture switch
+            {
+                "title" => "a / b",
+                "none" => " ../ ",
+                "Daily" => GalleryAlbum.TitleOf(new(daily, index)),
+                _ => GalleryAlbum.TitleOf(new(GameData.instance.categories.Find(category => category.name == picture)!, index)),
+            };
+            GalleryAlbum.Save(texture, title);
+        });
+        game.WaitFor(language == "ru" ? "Картинка сохранена" : "Image saved");
 
-        Assert.Equal(fileName, Assert.Single(game.Host.Gallery.Saved).FileName);
+        var (album, saved, _) = Assert.Single(game.Host.Gallery.Saved);
+        Assert.Equal(("Mosswyn", fileName), (album, saved));
     }
 
     static void AssertShows(string picturePath, byte[] png)

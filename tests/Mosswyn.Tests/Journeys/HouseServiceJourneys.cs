@@ -38,6 +38,29 @@ public class HouseServiceJourneys
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCardsRewardButtonDoublesTheRewardThoughCollectLiesBeneathIt(bool phone)
+    {
+        using var game = AtHome(options: new() { Phone = phone });
+        // The adverts are chosen when the game starts, as on a desktop.
+        game.Restart();
+        var adverts = game.Get(() => Tuple.Create<IAdverts>(new HouseAdverts())).Item1;
+        game.Host.ServicesInUse = game.Host.Services with { Adverts = adverts };
+        game.WaitForHome().OpenPuzzle();
+        game.SkipToTheEnd();
+        game.Tap("Double it");
+        game.Seconds(5.5f);
+
+        // In portrait the middle of the card's button is right over Collect.
+        var claim = game.Find("Get the reward");
+        game.Tap(game.CentreOf(claim));
+        game.WaitFor("Play next");
+
+        Assert.Equal(520, game.Coins());
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheBannerFillsTheSpaceUnderTheTray(bool phone)

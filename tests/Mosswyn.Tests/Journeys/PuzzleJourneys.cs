@@ -80,10 +80,10 @@ public class PuzzleJourneys
     }
 
     [Theory]
-    [InlineData(0, 1.5f)]
-    [InlineData(2, 0.8f)]
-    [InlineData(3, 0.5f)]
-    [InlineData(5, 0.4f)]
+    [InlineData(0, 0.65f)]
+    [InlineData(2, 0.45f)]
+    [InlineData(3, 0.4f)]
+    [InlineData(5, 0.3f)]
     public void RollsSpreadThePiecesAroundTheBoardAndGatherThemAgain(int difficulty, float leastApart)
     {
         using var game = TestGame.Playing(difficulty);
@@ -116,6 +116,96 @@ public class PuzzleJourneys
         Assert.Equal(count - 2 - game.PlacedPieces, game.Pieces.Count(piece => piece.IsInTray));
         game.AssertEveryPieceIsInOnePlace();
         game.PlacePieces(1);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    [InlineData(5, true)]
+    public void ARollLeavesEveryPieceInSightOfTheCameraZoomedOut(int difficulty, bool phone)
+    {
+        using var game = TestGame.Playing(difficulty, rotated: difficulty == 1, new() { Phone = phone });
+        game.Roll();
+        if (difficulty >= 3)
+            game.Roll();
+
+        Assert.Empty(game.TrayRows.SelectMany(row => row));
+        AssertInSightZoomedOut(game, game.Pieces.Select(piece => piece.Index));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GatheringBringsBackAGroupThatLiesOutOfSight(bool phone)
+    {
+        using var game = TestGame.Playing(options: new() { Phone = phone });
+        game.Lay(new(3, -2), 0, 1);
+        // Where a player can take it by panning the camera away first.
+        game.Do(() => PuzzlePieceGroup.GetGroupObjectIfPossible(GameController.Instance.puzzle!.pieces[0]).Position +=
+            new Vector3(14, 10, 0));
+
+        game.Roll();
+        game.Roll();
+
+        Assert.Equal(0, game.Piece(1).Group);
+        AssertInSightZoomedOut(game, [0, 1]);
+        game.AssertEveryPieceIsInOnePlace();
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void TheRollButtonShowsItsNextStepAndTheEmptyTraysMakeWay(int difficulty, bool resumed)
+    {
+        using var game = TestGame.Playing(difficulty);
+        game.PlacePiece(0);
+        var steps = difficulty >= 3 ? 2 : 1;
+        for (var step = 1; step <= steps; step++)
+        {
+            game.Roll();
+            Assert.Equal((step == steps ? "gather" : "scatter", step < steps), RollButtonAndTrays());
+        }
+        if (resumed)
+        {
+            game.ExitPuzzle();
+            game.OpenPuzzle(difficulty);
+            Assert.Equal(("gather", false), RollButtonAndTrays());
+        }
+
+        game.Roll();
+        Assert.Equal(("scatter", true), RollButtonAndTrays());
+        Assert.Equal(game.Pieces.Length - 1, game.TrayRows.Sum(row => row.Length));
+        game.AssertEveryPieceIsInOnePlace();
+
+        (string, bool) RollButtonAndTrays() => game.Get(() => (
+            Board.instance.RollPuzzleBtn.Node.Find<Image>()!.Sprite == Icon.Download ? "gather" : "scatter",
+            Board.instance.BottomSinglePanel.Visibility && Board.instance.BottomDoublePanel.Visibility));
+    }
+
+    static void AssertInSightZoomedOut(TestGame game, IEnumerable<int> indices)
+    {
+        var free = game.FreeArea;
+        game.Wheel(free.Centre, -30);
+        game.Seconds(0.6f);
+        var bounds = game.Get(() => indices.Select(index => GameController.Instance.puzzle!.pieces[index].Bounds).ToList());
+        Assert.All(bounds, piece =>
+        {
+            var (min, max) = (game.OnScreen(piece.Min), game.OnScreen(piece.Max));
+            Assert.True(free.Contains(min + new Vector2(0.5f)) && free.Contains(max - new Vector2(0.5f)),
+                $"A piece lies at {Rect.Around(min, max)}, where {free} shows.");
+        });
     }
 
     [Theory]

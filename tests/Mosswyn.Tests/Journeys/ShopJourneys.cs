@@ -20,6 +20,9 @@ public class ShopJourneys
         Assert.InRange(banners.Count(), 6, 8);
         Assert.All(banners, banner => Assert.NotNull(banner.Sprite));
         AssertNothingClipped();
+        // Trending or not, a pack's name looks the same.
+        Assert.Single(game.Get(() => Scenes.FindAll<ItemShopPack>().Select(card => card.Node.FindAll<Text>().Last())
+            .Select(title => (title.Size, title.Weight)).Distinct().ToList()));
 
         game.Tap("sunny_mosaics");
         game.Tap("Shop/buy");

@@ -50,7 +50,8 @@ public class PuzzleScreenTests
     public void AnEmptyTraySaysSoUntilAPieceIsPutBack()
     {
         const string note = "Puzzle/tray-empty";
-        using var game = TestGame.Playing(difficulty: 2, options: new() { Language = "ru" });
+        // In landscape the trays make way while the pieces are out; in portrait they stay, to take one back.
+        using var game = TestGame.Playing(difficulty: 2, options: new() { Language = "ru", Phone = true });
         game.MovePiece(0, Vector2.Zero);
         Assert.False(game.Sees(note));
 
@@ -58,7 +59,7 @@ public class PuzzleScreenTests
         Assert.False(game.Find(note).Get<Text>()!.Overflows);
 
         game.Drag(game.OnScreen(Vector2.Zero), game.Find(note).ScreenPosition);
-        Assert.Equal([[0], []], game.TrayRows);
+        Assert.Equal([[0]], game.TrayRows);
         Assert.False(game.Sees(note));
     }
 

@@ -6,9 +6,10 @@ public static class GalleryAlbum
     const string Name = "Mosswyn";
 
     /// <summary>Says so in a toast when it has worked, and nothing when it has not. No other picture is replaced.</summary>
-    /// <param name="spriteName">May be a whole path; only its last part names the file.</param>
-    public static Permission Save(Texture picture, string spriteName) =>
-        Services.Gallery.Save(picture, $"{App.Settings.ProductName}/{Name}", FileNameFor(spriteName), saved =>
+    /// <param name="picture">The whole picture, as large as it was played.</param>
+    /// <param name="title">What the player knows the picture by; the day of the save follows it in the file's name.</param>
+    public static Permission Save(Texture picture, string title) =>
+        Services.Gallery.Save(picture, App.Settings.ProductName, FileNameFor(title), saved =>
         {
             if (!saved)
                 return;
@@ -16,9 +17,14 @@ public static class GalleryAlbum
             Scenes.Find<Board>()?.SetApplicationIconActivity(false);
         });
 
-    static string FileNameFor(string spriteName)
+    /// <summary>The name of its category, or for a daily puzzle of the pack it came from, and its place there.</summary>
+    public static string TitleOf(CataloguePicture picture) => picture.DailyIndex >= 0
+        ? ItemShopPack.ShownName(picture.Category.packNames.ElementAtOrDefault(picture.Index) ?? "")
+        : $"{ItemShopPack.ShownName(picture.Category.name)} {picture.Index + 1}";
+
+    static string FileNameFor(string title)
     {
-        var stem = Path.GetFileNameWithoutExtension(spriteName.Split('/', '\\')[^1]).Trim('.', ' ');
-        return (stem == "" ? Name : stem) + ".png";
+        var stem = string.Join(' ', title.Split(['/', '\\', ' '], StringSplitOptions.RemoveEmptyEntries)).Trim('.', ' ');
+        return FormattableString.Invariant($"{(stem == "" ? Name : stem)} {Clock.Now:yyyy-MM-dd}.png");
     }
 }

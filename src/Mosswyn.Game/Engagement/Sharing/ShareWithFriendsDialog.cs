@@ -10,6 +10,7 @@ public sealed partial class ShareWithFriendsDialog : Dialog
     readonly Node _saveLocallyButton;
     readonly Toggle _rotatePieces;
     readonly NoFacebookOrInstagramDialog _F_I_Dialog;
+    string _title = "";
 
     static GameManagersContexts Managers => GeneralContext.GameManagers;
 
@@ -17,11 +18,12 @@ public sealed partial class ShareWithFriendsDialog : Dialog
     {
         base.Show();
         var category = Utils.GetCatIndex(Prefs.CurrentCategory);
-        // A copy, because looking at other pictures makes the catalogue release this one.
-        if (_imageComplete.Sprite is null && CataloguePicture.Current?.Image is { Texture: { } picture } finished)
+        // A copy, because looking at other pictures makes the catalogue release this one. It is whole, for the gallery.
+        if (_imageComplete.Sprite is null && CataloguePicture.Current is { Image: { Texture: { } picture } finished } current)
         {
-            var copy = Node.Own(picture.Scaled(picture.Width / 2, picture.Height / 2));
+            var copy = Node.Own(picture.Scaled(picture.Width, picture.Height));
             _imageComplete.Sprite = new Sprite(copy) { Name = finished.Name };
+            _title = GalleryAlbum.TitleOf(current);
         }
         _options.UpdateFrames(category);
         _saveLocallyButton.Active = category != GameData.MyPhotosCategory;
@@ -64,8 +66,11 @@ public sealed partial class ShareWithFriendsDialog : Dialog
     public void PostOnInstagram() =>
         WithPicture(picture => Managers.SocialShare.Instagram(picture, ShareCallback, ShowErrorFIDialog));
 
-    public void SaveOnDevice() => WithPicture(picture =>
-        Log.Info($"Permission result: SaveOnDevice {GalleryAlbum.Save(picture, _imageComplete.Sprite?.Name ?? "")}"));
+    public void SaveOnDevice()
+    {
+        if (_imageComplete.Sprite?.Texture is { } picture)
+            Log.Info($"Permission result: SaveOnDevice {GalleryAlbum.Save(picture, _title)}");
+    }
 
     public void ShowErrorFIDialog() => _F_I_Dialog.Node.Active = true;
 

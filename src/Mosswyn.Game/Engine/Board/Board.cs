@@ -3,7 +3,6 @@ namespace Mosswyn.Game;
 /// <summary>The board of one game and the controls around it: trays, roll, lock and theme; its sounds and its record.</summary>
 public sealed partial class Board : Component
 {
-    const int LastEasyDifficulty = 1;
 
     readonly OneListener _onNewTileAdded = new();
 
@@ -108,14 +107,34 @@ public sealed partial class Board : Component
         if (!GameController.Instance.Shuffle())
             return;
         mainController.NoteMove();
+        TogglePlaceOfPieces();
+        ShowRollStage();
+    }
+
+    /// <summary>Takes up a resumed game's roll where its table shows it was.</summary>
+    /// <param name="presses">How many presses of the roll button led there from the trays.</param>
+    public void RestoreRollStage(StateRollForHardDiff stage, int presses)
+    {
+        EStateRollForHardDiff = stage;
+        for (var press = 0; press < presses; press++)
+            TogglePlaceOfPieces();
+        ShowRollStage();
+    }
+
+    void TogglePlaceOfPieces()
+    {
         mainController.ETypePlacePieces = mainController.ETypePlacePieces == MainController.eTypePlacePieces.Scroll
             ? MainController.eTypePlacePieces.Table
             : MainController.eTypePlacePieces.Scroll;
         GameData.PicesState = GameData.PicesState == GameData.PiecesState.Scroll
             ? GameData.PiecesState.Table
             : GameData.PiecesState.Scroll;
+    }
 
-        var areOut = Prefs.CurrentDiff > LastEasyDifficulty
+    // The button shows what its next press does; in landscape the empty trays make way while the pieces are out.
+    void ShowRollStage()
+    {
+        var areOut = PuzzleController.RollsInTwoSteps
             ? EStateRollForHardDiff == StateRollForHardDiff.ShowAll
             : GameData.PicesState == GameData.PiecesState.Table;
         SetSpriteForRollBtn(areOut ? _rollDownPuzzleSpriteBottom : _rollUpPuzzleSpriteBottom);

@@ -32,6 +32,7 @@ public sealed class CameraController : Component
     bool inMovement;
     bool inMovementReady;
     bool _tapped;
+    bool _pressedOnInterface;
 
     public IReadOnlyList<Canvas> _graphicRaycasters { get; init; } = [];
 
@@ -53,6 +54,18 @@ public sealed class CameraController : Component
     }
 
     public bool IsCameraMoved() => inMovement;
+
+    /// <summary>
+    /// What a part of the screen shows when the camera is zoomed out as far as the limits allow, about the point of the home
+    /// view that lies in its middle.
+    /// </summary>
+    /// <param name="screenArea">In screen pixels.</param>
+    public Rect WidestView(Rect screenArea)
+    {
+        var middle = initialPosition.XY() + (screenArea.Centre - Display.Size / 2) * 2 * initialZoom / Display.Height;
+        var size = screenArea.Size * 2 * (initialZoom + zoomLimits.X) / Display.Height;
+        return new(middle - size / 2, size);
+    }
 
     public void SetCameraSize(float value) => controlledCamera?.Size = value;
 
@@ -81,6 +94,8 @@ public sealed class CameraController : Component
 
     protected override void OnLateFrame()
     {
+        if (Input.WentDown && inputChecker is not null)
+            _pressedOnInterface = inputChecker.RaycastUI(inputChecker.GetInputPosition());
         if (controlledCamera is not { } camera || inputChecker is null || IsOverInterface(inputChecker))
         {
             LetGo();
@@ -99,9 +114,11 @@ public sealed class CameraController : Component
 
     protected override void OnDisabled() => LetGo();
 
-    // The wheel pinches without holding the pointer.
-    static bool IsOverInterface(InputChecker checker) =>
-        (checker.IsInputting() || Input.Touches.Count >= 2) && checker.RaycastUI(checker.GetInputPosition());
+    // A held pointer is judged where it went down, so that a pan from the table goes on over the tray. The wheel pinches
+    // without holding the pointer, wherever it is.
+    bool IsOverInterface(InputChecker checker) => checker.IsInputting()
+        ? _pressedOnInterface
+        : Input.Touches.Count >= 2 && checker.RaycastUI(checker.GetInputPosition());
 
     static Vector2 PointerIn(Camera camera) => camera.ScreenToWorld(Input.Pointer).XY();
 

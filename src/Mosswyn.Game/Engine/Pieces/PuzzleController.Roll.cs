@@ -8,6 +8,9 @@ public sealed partial class PuzzleController
     const int FirstTwoStepDifficulty = 3;
     const float SecondsBeforeFlight = 0.4f;
 
+    /// <summary>From this difficulty on, the first roll takes out half of the pieces, and the second the rest.</summary>
+    public static bool RollsInTwoSteps => Prefs.CurrentDiff >= FirstTwoStepDifficulty;
+
     // With all four off a roll scatters nothing; with any on, it uses every area.
     public bool decomposeToLeft { get; set; } = true;
     public bool decomposeToRight { get; set; } = true;
@@ -26,7 +29,7 @@ public sealed partial class PuzzleController
             board.EStateRollForHardDiff = RollStage.None;
             RollBack();
         }
-        else if (hide || Prefs.CurrentDiff < FirstTwoStepDifficulty || pieces.Length < 2)
+        else if (hide || !RollsInTwoSteps || pieces.Length < 2)
         {
             RollOut(half: false);
         }
@@ -42,6 +45,31 @@ public sealed partial class PuzzleController
         return true;
     }
 
+    /// <summary>
+    /// After a resume, works out from where the single pieces lie how far the roll had got, so that the next press goes on
+    /// from there: all out, the first half out, or none.
+    /// </summary>
+    public void RestoreRollStage()
+    {
+        var loose = movedPieces.ConvertAll(index => pieces[index]).FindAll(piece => piece.IsSingle);
+        var twoSteps = RollsInTwoSteps && pieces.Length >= 2;
+        var firstHalf = loose.FindAll(piece => piece.Index < pieces.Length / 2);
+        if (loose.Count > 0 && !loose.Exists(piece => piece.IsInTray))
+        {
+            MainController.Hide = true;
+            Game.Board.RestoreRollStage(twoSteps ? RollStage.ShowAll : RollStage.None, twoSteps ? 2 : 1);
+        }
+        else if (twoSteps && firstHalf.Count > 0 && !firstHalf.Exists(piece => piece.IsInTray))
+        {
+            Game.Board.RestoreRollStage(RollStage.ShowHalf, 1);
+        }
+        else
+        {
+            return;
+        }
+        Game.MainController._edgesBottomBtn.Interactable = false;
+    }
+
     /// <summary>Chooses a spot on the table for every piece that waits in a tray, or for those of the first half.</summary>
     public void DecomposePuzzle(bool itDiffMore280)
     {
@@ -52,8 +80,11 @@ public sealed partial class PuzzleController
         var radius = count switch { <= 50 => 2, <= 100 => 1.3f, < 170 => 1, _ => 0.6f };
         var loose = movedPieces.ConvertAll(index => pieces[index]);
         // A spot is a corner. Going by one size for all keeps the pieces' middles as far apart as their spots.
-        var toMiddle = pieces.Select(piece => piece.size).Aggregate(Vector2.Max) / 2;
-        var spots = new TableSpots([Game.Left.Bounds, Game.Right.Bounds, Game.Up.Bounds, Game.Down.Bounds], radius, puzzleBounds,
+        var largest = pieces.Select(piece => piece.size).Aggregate(Vector2.Max);
+        // A turned piece may stand on its side.
+        var toMiddle = (randomizeRotation ? new Vector2(Math.Max(largest.X, largest.Y)) : largest) / 2;
+        var board = Game.Board.Node.Bounds;
+        var spots = new TableSpots(TableAreas.Around(board, Game.WidestView, toMiddle * 2), radius, board,
             [.. loose.Where(piece => !piece.IsInTray).Select(piece => piece.Centre - toMiddle)]);
         var waiting = loose.Where(piece => piece.Index < count && piece.IsInTray).Index().ToList();
         // Dealt in piece order, they would lie sorted by row, with the top of the picture nearest to the board.
@@ -77,7 +108,32 @@ public sealed partial class PuzzleController
     {
         Game.MainController.GatherThumbnails();
         Game.Run(Game.AnimFlyPiecesToScroll(null));
+        Game.Run(BringGroupsIntoView());
         Game.MainController._edgesBottomBtn.Interactable = true;
         MainController.Hide = false;
+    }
+
+    /// <summary>Groups have no place in a tray, so those that lie out of sight come to the edge of the view instead.</summary>
+    IEnumerable<Wait> BringGroupsIntoView()
+    {
+        const float glideSeconds = 0.5f;
+        // The trays come back first, and the view is what they leave free.
+        yield return Wait.NextFrame;
+        var view = Game.WidestView;
+        var moved = false;
+        foreach (var group in pieces.Where(piece => piece is { IsGroup: true, IsAssembled: false }).Select(piece => piece.Group!)
+            .Distinct())
+        {
+            var bounds = group.puzzlePieces.Select(piece => piece.Bounds).Aggregate((all, next) => all.Union(next));
+            var shift = Vector2.Clamp(bounds.Min, view.Min, Vector2.Max(view.Min, view.Max - bounds.Size)) - bounds.Min;
+            if (shift == Vector2.Zero)
+                continue;
+            group.Node.MoveTo(group.Node.Position + shift.WithZ(), glideSeconds).Eased(Ease.OutQuad);
+            moved = true;
+        }
+        if (!moved)
+            yield break;
+        yield return Wait.Seconds(glideSeconds);
+        Game.SaveProgress();
     }
 }

@@ -8,28 +8,35 @@ namespace Mosswyn.Game;
 sealed class TableSpots(Rect[] areas, float radius, Rect board, List<Vector2> taken)
 {
     const int Tries = 10;
-    const float Squeeze = 0.85f;
+    const float Squeeze = 0.93f;
+    const float LeastRadius = 0.01f;
 
     readonly Queue<Vector2>?[] _samples = new Queue<Vector2>?[areas.Length];
-    readonly float[] _radii = [.. areas.Select(_ => radius)];
+    float _radius = radius;
 
-    /// <param name="turn">Chooses the area: they take turns.</param>
+    /// <param name="turn">Chooses the area: they take turns, and a full one passes its turn on.</param>
     public Vector2 Take(int turn)
     {
-        var area = turn % areas.Length;
-        while (true)
+        while (_radius >= LeastRadius)
         {
-            var samples = _samples[area] ??= Sample(areas[area], _radii[area]);
-            while (samples.TryDequeue(out var spot))
+            for (var next = 0; next < areas.Length; next++)
             {
-                if (taken.Exists(other => Vector2.Distance(other, spot) < _radii[area]))
-                    continue;
-                taken.Add(spot);
-                return spot;
+                var area = (turn + next) % areas.Length;
+                var samples = _samples[area] ??= Sample(areas[area], _radius);
+                while (samples.TryDequeue(out var spot))
+                {
+                    if (taken.Exists(other => Vector2.Distance(other, spot) < _radius))
+                        continue;
+                    taken.Add(spot);
+                    return spot;
+                }
             }
-            // In a full area the pieces move closer together, rather than onto one another.
-            (_samples[area], _radii[area]) = (null, _radii[area] * Squeeze);
+            // With every area full, the pieces move closer together, rather than onto one another.
+            Array.Clear(_samples);
+            _radius *= Squeeze;
         }
+        // Areas with no room at all take their pieces on one spot.
+        return areas[turn % areas.Length].Min;
     }
 
     Queue<Vector2> Sample(Rect area, float spacing) => new(Poisson.GeneratePoint(spacing, area.Size, Tries)

@@ -28,7 +28,7 @@ public sealed class CompletedDialog : Dialog
         Sound.instance.PlayButton();
         Close();
         var image = _picture.Image!;
-        GalleryAlbum.Save(image.Texture!, image.Name);
+        GalleryAlbum.Save(image.Texture!, GalleryAlbum.TitleOf(_picture));
     }
 
     public void OnPlayAgainClick()

@@ -22,7 +22,7 @@ public sealed class ItemShopPack : Component
                 Kit.Price(pack.price, "Shop/free", TextStyle.Small).At(Anchor.BottomRight, -Space.Small, Space.Small)
                     .As(out _priceMark),
                 Kit.Sticker(owned, Palette.Moss).At(Anchor.BottomRight, -Space.Small, Space.Small).As(out _ownedMark)),
-            Kit.Words(ShownName(pack.name), trending ? TextStyle.Heading : TextStyle.Strong).Tall(Space.Huge - Space.Tiny)
+            Kit.Words(ShownName(pack.name), TextStyle.Strong).Tall(Space.Huge - Space.Tiny)
                 .Set(name => name.Get<Text>()!.Wraps = false)).Named(pack.name);
     }
 

@@ -70,6 +70,8 @@ public sealed partial class GameController
             FirstAnimFlyPiecesToScrollCompleted = MainController.CanClickOnButtonImMenu = true;
         yield return Wait.For(MainController.CreatePuzzleToScroll(engine, _isResumed));
         yield return Wait.Until(() => !_isResumed || engine.PiecesLoaded);
+        if (_isResumed)
+            engine.RestoreRollStage();
         // The countdown is the player's look at the whole picture, which an advert would cover.
         yield return Wait.Until(() => !GeneralContext.GameManagers.AdsAdMobManager.AdsShowing);
         MainController.AnimNumbersBeforeStartPuzzle();

@@ -19,12 +19,6 @@ public sealed partial class GameController : Component
     public required Board Board { get; init; }
     public required Camera gameCamera { get; init; }
 
-    // The table areas that a roll scatters over.
-    public required Node Left { get; init; }
-    public required Node Right { get; init; }
-    public required Node Up { get; init; }
-    public required Node Down { get; init; }
-
     public PuzzleController? puzzle { get; set; }
 
     /// <summary>The ghost picture behind the pieces.</summary>
@@ -40,6 +34,9 @@ public sealed partial class GameController : Component
     public bool gameFinished { get; private set; }
 
     CameraController? cameraScript => gameCamera.Node.Get<CameraController>();
+
+    /// <summary>The table that the player can see with the camera zoomed out as far as it goes. In world units.</summary>
+    public Rect WidestView => cameraScript?.WidestView(MainController.FreeArea.Bounds) ?? default;
 
     /// <summary>The angle by which the first two touches turned about the screen's origin in this frame, in degrees.</summary>
     public static float GetRotationDirection()

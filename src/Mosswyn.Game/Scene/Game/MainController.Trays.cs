@@ -19,6 +19,9 @@ public sealed partial class MainController
     /// <summary>Where the board should show. It stands on the tray in use.</summary>
     public required Node BoardArea { get; init; }
 
+    /// <summary>The part of the board area that no tray, banner or button covers.</summary>
+    public required Node FreeArea { get; init; }
+
     /// <summary>In the order in which they were made.</summary>
     public List<Tile2> _allTiles2 { get; } = [];
 

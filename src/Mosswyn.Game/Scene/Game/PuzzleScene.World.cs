@@ -1,5 +1,3 @@
-using Area = Mosswyn.Game.PlaceForPieces.eTypeContainer;
-
 namespace Mosswyn.Game;
 
 // The board, and the table around it.
@@ -20,10 +18,6 @@ public static partial class PuzzleScene
             MainController = screen,
             Board = screen.board,
             gameCamera = camera,
-            Left = TableArea(Area.Left),
-            Right = TableArea(Area.Right),
-            Up = TableArea(Area.Up),
-            Down = TableArea(Area.Down),
         };
         return new Node("World")
         {
@@ -32,7 +26,6 @@ public static partial class PuzzleScene
             new Node("Board") { screen.board, new GameBoardMainLinkView() }
                 .Holding(Mat(), new Node("Generator") { generator }, layers.Table, layers.Air)
                 .Sized(BoardSize.X, BoardSize.Y),
-            new[] { game.Left, game.Right, game.Up, game.Down },
             new Node("RuntimeGeneration")
             {
                 new RuntimeGeneration { puzzleGenerator = generator, gameController = game, failureView = failure },
@@ -51,25 +44,4 @@ public static partial class PuzzleScene
             BorderWidth = 0.035f,
         },
     }.Stretched(-0.06f);
-
-    /// <summary>
-    /// Holds the lower-left corners of scattered pieces, so the left and lower areas keep a piece's size away from the
-    /// board. In world units.
-    /// </summary>
-    static Node TableArea(Area side)
-    {
-        const float gap = 0.2f, depth = 7, sideLength = 18, withTabs = 1.45f;
-        // The largest pieces get the rest of their room from the area itself.
-        var piece = CutMetrics.CellSize(Math.Clamp(Prefs.CurrentDiff, 1, DifficultyGrid.Count - 1)) * withTabs;
-        var edge = BoardSize / 2 + new Vector2(gap);
-        var area = side switch
-        {
-            Area.Left => new Rect(-edge.X - piece.X - depth, -sideLength / 2, depth, sideLength),
-            Area.Right => new Rect(edge.X, -sideLength / 2, depth, sideLength),
-            Area.Up => new Rect(-edge.X, edge.Y, BoardSize.X - piece.X, depth),
-            _ => new Rect(-edge.X, -edge.Y - piece.Y - depth, BoardSize.X - piece.X, depth),
-        };
-        return new Node(side.ToString()) { new PlaceForPieces(side) }.Sized(area.Width, area.Height)
-            .At(Anchor.Centre, area.Centre.X, area.Centre.Y);
-    }
 }

@@ -73,6 +73,7 @@ public static partial class PuzzleScene
             Draggable = holder,
             canvas = dragRegion,
             BoardArea = boardArea,
+            FreeArea = freeArea,
             parentObjForTutorialAboutRowsTrayOne = oneRowAnchor,
             parentObjForTutorialAboutRowsTrayTwo = twoRowAnchor,
         };
