@@ -38,6 +38,17 @@ sealed class DrawOrder(Node root)
         return _sorted;
     }
 
+    /// <summary>Where the canvas that draws a node comes in the order, later being higher; -1 outside every canvas.</summary>
+    public int RankOf(Node node)
+    {
+        for (var owner = node; owner is not null; owner = owner.Parent)
+        {
+            if (owner.Canvas is { IsRunning: true } canvas)
+                return Sort().FindIndex(entry => entry.Member == canvas);
+        }
+        return -1;
+    }
+
     void Collect(Node node, bool insideCanvas)
     {
         if (!node.IsActiveInTree)

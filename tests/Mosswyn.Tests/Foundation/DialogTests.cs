@@ -90,6 +90,22 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void APressOnWhatLiesOverADialogIsNotAPressOutsideIt()
+    {
+        _game.Do(() => DialogController.instance.ShowOkDialog("", "first", null, DialogShow.REPLACE_CURRENT));
+        _game.Seconds(0.5f);
+        _game.Do(() => Scenes.Root.Add(Kit.Screen("Over", portrait: false, layer: SortingLayer.Overlay)
+            .Holding(Kit.Button("Over").At(Anchor.BottomLeft, Space.Medium, Space.Medium))));
+
+        _game.Tap("Over");
+        _game.Seconds(0.5f);
+        Assert.Equal("first", Shown());
+
+        _game.Tap(new Vector2(_game.Find("Over").ScreenBounds.Right + 20, 20));
+        Assert.Equal("", Shown());
+    }
+
+    [Fact]
     public void AToastWaitsItsTurnUnlessThatTakesTooLong()
     {
         _game.Do(() => Toast.instance.ShowMessage("one"));

@@ -61,6 +61,34 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APressOnAnOverlayActsThereAndReachesNothingBeneath(bool portrait)
+    {
+        var clicks = new List<string>();
+        var under = Kit.Screen("Under", portrait, 500)
+            .Holding(Kit.Button("Collect", onClick: () => clicks.Add("collect")).Sized(300, 60));
+        var over = Kit.Screen("Over", portrait, 50, SortingLayer.Overlay).Holding(
+            Box("card", 360, 300).Holding(Kit.Button("Claim", onClick: () => clicks.Add("claim")).Sized(240, 60)));
+        _stage.Add(under);
+        _stage.Add(over);
+        _stage.Frames(1);
+        var (claim, cardOnly, bare) = (_stage.CentreOf(_stage.Find("Claim")), _stage.CentreOf(_stage.Find("Claim")) +
+            new Vector2(0, 70), _stage.CentreOf(_stage.Find("Collect")) + new Vector2(0, 200));
+
+        List<bool> reached = [];
+        foreach (var point in (Vector2[])[claim, cardOnly, bare])
+        {
+            _stage.Press(point);
+            reached.Add(Input.PressReaches(under));
+            _stage.Release();
+        }
+
+        Assert.Equal(["claim"], clicks);
+        Assert.Equal([false, false, true], reached);
+    }
+
     [Fact]
     public void ALiftedCanvasIsDrawnAndHitOverLaterNodesAndOutsideItsMask()
     {

@@ -85,8 +85,10 @@ public class Dialog : Component
     {
         if (enableEscape && IsOpen && Input.KeyWentDown(Key.Escape) && !IsCovered)
             Close();
-        // On a later frame, so that whatever was pressed has its turn first.
-        if (Input.WentDown && isShowing && IsOpen && background.Active && !CUtils.IsPointerOverUIObject(background))
+        // On a later frame, so that whatever was pressed has its turn first. A press on what lies over the dialog is not
+        // a press outside it.
+        if (Input.WentDown && isShowing && IsOpen && background.Active && Input.PressReaches(Node)
+            && !CUtils.IsPointerOverUIObject(background))
             Timer.Schedule(this, 0, Close);
     }
 
