@@ -47,13 +47,22 @@ public sealed partial class ShopData
         _loading = Run(FillDailyPuzzles());
     }
 
+    /// <summary>Leaves either a whole picture of its kind's size in the daily folder for each file, or no file.</summary>
     IEnumerable<Wait> FillDailyPuzzles()
     {
         if (photoDatas.Contains(null))
             yield break;
         List<PhotoData> slots = [.. photoDatas.OfType<PhotoData>()];
-        var loads = slots.SelectMany(slot => new[] { (slot.imageUrl, PictureKind.Picture), (slot.iconUrl, PictureKind.Icon) })
-            .Select(file => Run(LoadDailyFile(file.Item1, file.Item2))).ToList();
+        List<DailyFile> files = [.. slots.SelectMany(slot => new DailyFile[] { new(slot.imageUrl, PictureKind.Picture), new(slot.iconUrl, PictureKind.Icon) })];
+        // One after another, so that no more than one picture is being decoded at a time.
+        var check = Job.Run(() => files.FindAll(file => !file.IsWhole()));
+        yield return Wait.For(check);
+        var loads = check.Result!.ConvertAll(file =>
+        {
+            Files.Delete(file.Path);
+            return Run(CUtils.LoadPicture(file.Url, GameData.DailyCategoryName, file.Kind, picture => picture?.Dispose(),
+                maxSide: ProofSide));
+        });
         yield return Wait.Until(() => !loads.Exists(load => load.IsRunning));
         GameData.instance.LoadDailyPuzzle(slots, dateTimes);
     }
@@ -74,23 +83,17 @@ public sealed partial class ShopData
         }
     }
 
-    /// <summary>Leaves either a whole picture of its kind's size in the daily folder, or no file.</summary>
-    static IEnumerable<Wait> LoadDailyFile(string url, PictureKind kind)
+    sealed record DailyFile(string Url, PictureKind Kind)
     {
-        var path = GameData.DailyPath(url, kind);
-        var check = Job.Run(() =>
+        public string Path { get; } = GameData.DailyPath(Url, Kind);
+
+        /// <summary>The header first: a faulty server's picture could take more memory to decode than the game has.</summary>
+        public bool IsWhole()
         {
-            // The header first: a faulty server's picture could take more memory to decode than the game has.
-            if (Texture.ReadSize(path) is not { } size || !kind.Allows(size))
+            if (Texture.ReadSize(Path) is not { } size || !Kind.Allows(size))
                 return false;
-            using var proof = Texture.Load(path, ProofSide);
+            using var proof = Texture.Load(Path, ProofSide);
             return proof is not null;
-        });
-        yield return Wait.For(check);
-        if (check.Result)
-            yield break;
-        Files.Delete(path);
-        yield return Wait.For(
-            CUtils.LoadPicture(url, GameData.DailyCategoryName, kind, picture => picture?.Dispose(), maxSide: ProofSide));
+        }
     }
 }
