@@ -96,41 +96,13 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>Null when the file is missing, unreadable or no picture.</summary>
-    public static SKSizeI? ReadSize(string path)
-    {
-        try
-        {
-            if (!File.Exists(path))
-                return null;
-            using var stream = File.OpenRead(path);
-            using var codec = SKCodec.Create(stream);
-            return codec is null ? null : UprightSize(codec);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
+    public static SKSizeI? ReadSize(string path) => ReadHeader(path, UprightSize);
 
     /// <summary>
     /// The size that decoding with <paramref name="maxSide"/> would allocate before any scaling of its own: some formats
     /// decode straight to a smaller size, others only whole.
     /// </summary>
-    public static SKSizeI? DecodingSize(string path, int maxSide)
-    {
-        try
-        {
-            if (!File.Exists(path))
-                return null;
-            using var stream = File.OpenRead(path);
-            using var codec = SKCodec.Create(stream);
-            return codec is null ? null : ReducedSize(codec, maxSide);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
+    public static SKSizeI? DecodingSize(string path, int maxSide) => ReadHeader(path, codec => ReducedSize(codec, maxSide));
 
     /// <summary>Null when the file is missing, unreadable or no picture.</summary>
     public static Texture? Load(string path, int maxSide = 8192)
@@ -221,6 +193,22 @@ public sealed class Texture : IDisposable
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     static SKImageInfo Plain(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+
+    static SKSizeI? ReadHeader(string path, Func<SKCodec, SKSizeI> read)
+    {
+        try
+        {
+            if (!File.Exists(path))
+                return null;
+            using var stream = File.OpenRead(path);
+            using var codec = SKCodec.Create(stream);
+            return codec is null ? null : read(codec);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     static SKSizeI UprightSize(SKCodec codec) => codec.EncodedOrigin >= SKEncodedOrigin.LeftTop
         ? new(codec.Info.Height, codec.Info.Width)
