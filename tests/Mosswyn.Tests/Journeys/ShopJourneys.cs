@@ -155,16 +155,24 @@ public class ShopJourneys
         Assert.Equal("0", game.TextOf("Amount"));
     }
 
-    [Fact]
-    public void AnIconAndAPictureWhoseLinksEndAlikeKeepFilesOfTheirOwn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIconAndAPictureWhoseLinksEndAlikeKeepFilesOfTheirOwn(bool iconsLeftUnderOldNames)
     {
         using var game = new TestGame().Returning();
+        var icon = HomeFixtures.Png(640, 461, SKColors.Teal);
         foreach (var document in new[] { "packs.json", "promo.json" })
         {
             var text = File.ReadAllText($"{Installation.ContentFolder}/media/public/JigSaw/{document}");
             game.Host.Web.Answer(document, Regex.Replace(text, @"coral_reefs/(\w+)_icon\.jpg", "coral_reefs/icons/$1.jpg"));
+            if (!iconsLeftUnderOldNames)
+                continue;
+            // Earlier versions kept a file under the last part of its link alone, whatever it held.
+            foreach (Match match in Regex.Matches(text, @"coral_reefs/(\w+)_icon\.jpg"))
+                game.Host.Data.Write($"coral_reefs/{match.Groups[1].Value}.jpg", icon);
         }
-        game.Host.Web.Answer("coral_reefs/icons/", HomeFixtures.Png(640, 461, SKColors.Teal));
+        game.Host.Web.Answer("coral_reefs/icons/", icon);
         game.Start().WaitForHome().OpenShop();
 
         for (var visit = 0; visit < 2; visit++)
