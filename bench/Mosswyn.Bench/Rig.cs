@@ -96,12 +96,16 @@ sealed unsafe class Rig : IDisposable
         return (100 * (process.TotalProcessorTime - used) / clock.Elapsed, drawn);
     }
 
-    /// <summary>How many pixels of what the window shows differ from a picture of the same moment drawn whole.</summary>
+    /// <summary>
+    /// How many pixels of what the window shows differ by more than a shade from a picture of the same moment drawn
+    /// whole. Software OpenGL rounds the odd pixel of a texture a shade otherwise, depending on what else a draw holds.
+    /// </summary>
     public int DifferingFromWhole()
     {
         using var shown = _host.Window.ReadPicture();
         using var whole = _host.Window.PaintAside(canvas => Loop.Stage.Draw(canvas));
-        return shown.Pixels.Zip(whole.Pixels).Count(pair => pair.First != pair.Second);
+        return shown.Pixels.Zip(whole.Pixels).Count(pair => Math.Max(Math.Abs(pair.First.Red - pair.Second.Red),
+            Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))) > 1);
     }
 
     /// <summary>Shows a picture that the game has no part in.</summary>
