@@ -26,6 +26,7 @@ sealed class BoardBench(Rig rig, Player player, Report report)
             player.Roll(Rig.Sixtieth);
         }));
         SpreadOut();
+        new TableBench(rig, player, report).Run();
         Drag();
         PlaceHalf();
         player.Wait(5);

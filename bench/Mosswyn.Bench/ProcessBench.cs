@@ -34,6 +34,7 @@ sealed class ProcessBench(string dataFolder, Report report)
         game.WaitFor(ScenesManager.ScenesLandscapeLibrary[SceneName.Main]);
         Thread.Sleep(Settling);
         report["memory_mb"] = ResidentWhileDragging(game);
+        report["memory_peak_mb"] = PeakResident(game.Now.Id);
         Thread.Sleep(Settling / 2);
         var (used, clock) = (game.Now.TotalProcessorTime, Stopwatch.StartNew());
         Thread.Sleep(Resting);
@@ -54,6 +55,12 @@ sealed class ProcessBench(string dataFolder, Report report)
         game.Send(nameof(Mouse.Release), middle);
         return most / Megabyte;
     }
+
+    /// <summary>The most that the process has had resident since it started.</summary>
+    static double PeakResident(int process) => File.ReadLines($"/proc/{process}/status")
+        .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+        .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024 / Megabyte)
+        .Single();
 
     (double FirstFrame, double Home) TimeStart()
     {

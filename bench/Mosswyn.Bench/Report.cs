@@ -12,6 +12,9 @@ sealed class Report
 
     public double this[string key] { set => _figures[key] = Math.Round(value, 3); }
 
+    // A figure that must reach its limit, and not stay under it.
+    static readonly HashSet<string> s_least = ["drag_frames_per_second"];
+
     (string Key, double? Limit)[] Limits =>
     [
         ("bare_frame_ms", null),
@@ -25,7 +28,13 @@ sealed class Report
         ("first_frame_ms", 500),
         ("home_ms", 2000),
         ("idle_cpu_percent", 3),
-        ("memory_mb", 330),
+        ("differing_pixels", 0),
+        ("table_idle_cpu_percent", 1),
+        ("drag_cpu_percent", null),
+        ("drag_cpu_share", 0.25),
+        ("drag_frames_per_second", 58),
+        ("memory_mb", 190),
+        ("memory_peak_mb", 220),
         ("memory_growth_mb", 20),
     ];
 
@@ -35,7 +44,7 @@ sealed class Report
     {
         Console.WriteLine($"\n{"",-28}{"figure",10}{"limit",10}");
         foreach (var (key, limit) in Limits)
-            Console.WriteLine($"{key,-28}{_figures[key],10:0.##}{limit,10:0.##}{(_figures[key] > limit ? "  OVER" : "")}");
+            Console.WriteLine($"{key,-28}{_figures[key],10:0.##}{limit,10:0.##}{(IsOver(key, limit) ? "  OVER" : "")}");
 
         Console.WriteLine($"\n{"",-28}{"frames",10}{"drawn",10}{"median ms",12}{"worst ms",10}{"bytes/frame",13}");
         foreach (var (what, frames) in _scenes)
@@ -46,6 +55,8 @@ sealed class Report
                 + $"{frames.Max(frame => frame.WholeMs),10:0.0}{frames.Average(frame => frame.UpdateBytes),13:0}");
         }
     }
+
+    bool IsOver(string key, double? limit) => s_least.Contains(key) ? _figures[key] < limit : _figures[key] > limit;
 
     public void Save(string path) => File.WriteAllText(path, JsonSerializer.Serialize(
         Limits.ToDictionary(row => row.Key, row => _figures[row.Key]), new JsonSerializerOptions { WriteIndented = true }));

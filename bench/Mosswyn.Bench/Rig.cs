@@ -14,6 +14,10 @@ sealed unsafe class Rig : IDisposable
 
     const uint GlRenderer = 0x1F01;
 
+    // As the window's loop does, a still screen is stepped less often.
+    const int StillFramesBeforeRest = 30;
+    const int RestingFrameRate = 20;
+
     readonly DesktopHost _host;
     readonly delegate* unmanaged<void> _finish;
 
@@ -61,6 +65,47 @@ sealed unsafe class Rig : IDisposable
         action();
         _finish();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>
+    /// Plays in real time for so long, stepping as the window's own loop does, and gives the share of one core that the
+    /// whole process took and the number of pictures drawn.
+    /// </summary>
+    /// <param name="beforeEach">Gets the frame's number.</param>
+    /// <param name="whole">Draws each changed picture whole, as the game did before it drew only what changed.</param>
+    public (double CpuPercent, int Drawn) Paced(float seconds, Action<int> beforeEach, bool whole = false)
+    {
+        var process = Process.GetCurrentProcess();
+        var (used, clock) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        var (drawn, still, last) = (0, 0, 0.0);
+        for (var frame = 0; clock.Elapsed.TotalSeconds < seconds; frame++)
+        {
+            beforeEach(frame);
+            var now = clock.Elapsed.TotalSeconds;
+            Loop.Update((float)(now - last));
+            last = now;
+            var draws = whole ? Loop.Stage.NeedsDrawing : Loop.Present();
+            if (whole && draws)
+                _host.Window.Draw(canvas => Loop.Stage.Draw(canvas));
+            (drawn, still) = draws ? (drawn + 1, 0) : (drawn, still + 1);
+            var left = (still >= StillFramesBeforeRest ? 1f / RestingFrameRate : Sixtieth) - (clock.Elapsed.TotalSeconds - now);
+            if (left > 0)
+                Thread.Sleep(TimeSpan.FromSeconds(left));
+        }
+        process.Refresh();
+        return (100 * (process.TotalProcessorTime - used) / clock.Elapsed, drawn);
+    }
+
+    /// <summary>
+    /// How many pixels of what the window shows differ by more than a shade from a picture of the same moment drawn
+    /// whole. Software OpenGL rounds the odd pixel of a texture a shade otherwise, depending on what else a draw holds.
+    /// </summary>
+    public int DifferingFromWhole()
+    {
+        using var shown = _host.Window.ReadPicture();
+        using var whole = _host.Window.PaintAside(canvas => Loop.Stage.Draw(canvas));
+        return shown.Pixels.Zip(whole.Pixels).Count(pair => Math.Max(Math.Abs(pair.First.Red - pair.Second.Red),
+            Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))) > 1);
     }
 
     /// <summary>Shows a picture that the game has no part in.</summary>

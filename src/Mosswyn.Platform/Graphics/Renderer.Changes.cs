@@ -37,7 +37,8 @@ sealed partial class Renderer
         if (background != _background || !_backdrop.Fits(screen.Width, screen.Height))
             _backdropSpoiled = true;
         _background = background;
-        var usesBackdrop = ChooseBackdrop(sorted.Count, whole);
+        // A fresh canvas is drawn as it always was, from the bottom up, so that it can show whether the shortcuts hold.
+        var usesBackdrop = keepsLast && ChooseBackdrop(sorted.Count, whole);
         canvas.ResetMatrix();
         foreach (var area in _damage.Areas)
         {

@@ -9,8 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
-    // Room for the largest puzzle's atlas beside its picture and the table, so that none is uploaded twice.
-    const long TextureCacheBytes = 512 << 20;
+    // Room for what one screen draws: the largest puzzle's atlas beside its picture, the table and the interface, so
+    // that none is uploaded twice. With a software driver all of it is in main memory.
+    const long TextureCacheBytes = 128 << 20;
 
     // One typeface in two alphabets needs a fraction of the default.
     const int GlyphCacheBytes = 1 << 20;
@@ -126,6 +127,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
+    /// <summary>What the window shows, with row 0 at the top.</summary>
+    public SKBitmap ReadPicture() => Read(_picture ?? _surface!);
+
+    /// <summary>Paints a whole picture on the graphics card, away from the window, and reads it back.</summary>
+    public SKBitmap PaintAside(Action<SKCanvas> paint)
+    {
+        using var aside = CreateSurface(new(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        paint(aside.Canvas);
+        return Read(aside);
+    }
+
     /// <summary>Shows a whole picture that is painted afresh.</summary>
     public void Draw(Action<SKCanvas> paint)
     {
@@ -186,6 +198,15 @@ public sealed unsafe class GameWindow : IDisposable
             kept &= _surface.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 0, 0) && pixel.GetPixel(0, 0) == shade;
         }
         return kept;
+    }
+
+    SKBitmap Read(SKSurface surface)
+    {
+        _graphics.Flush();
+        var bitmap = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, _picture is null ? _corner.X : 0,
+            _picture is null ? _corner.Y : 0);
+        return bitmap;
     }
 
     /// <summary>The device's usual size at the desktop's scale, made smaller where the desktop has no room for it.</summary>
