@@ -98,6 +98,26 @@ public sealed class PieceCutTests : IDisposable
         Assert.Contains("""{"X":3.15,"Y":1.975}""", File.ReadAllText(folder.PathOf("tile_rects_cord1.json")));
     }
 
+    [Fact]
+    public void AShapeIsHitTestedByItsOwnOutlineWithoutParsingItAgain()
+    {
+        // A triangle above the diagonal from the top right corner to the bottom left one.
+        var shape = new PieceShape(100, 80, "M0 0 L100 0 L0 80 Z");
+        Vector2[] inside = [new(10, 10), new(10, 70)], outside = [new(90, 10), new(60, 20)];
+        Assert.True(inside.All(shape.Contains) && !outside.Any(shape.Contains));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var hits = 0;
+        for (var move = 0; move < 200; move++)
+            hits += (shape.Contains(inside[move % 2]) ? 1 : 0) + (shape.Contains(outside[move % 2]) ? 1 : 0);
+        Assert.Equal((200, 0L), (hits, GC.GetAllocatedBytesForCurrentThread() - before));
+
+        var flipped = shape with { outline = "M100 0 L100 80 L0 80 Z" };
+        Assert.True(outside.All(flipped.Contains) && !inside.Any(flipped.Contains));
+        Assert.Equal(new PieceShape(100, 80, "M0 0 L100 0 L0 80 Z"), shape);
+        Assert.Equal(shape.GetHashCode(), new PieceShape(100, 80, "M0 0 L100 0 L0 80 Z").GetHashCode());
+    }
+
     PuzzleController Solved(int difficulty)
     {
         Prefs.CurrentDiff = difficulty;

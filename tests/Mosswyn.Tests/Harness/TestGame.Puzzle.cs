@@ -26,7 +26,7 @@ public sealed partial class TestGame
     public TestGame OpenPuzzle(int difficulty = 0, bool rotated = false, string category = "Landscapes", int photo = 0,
         bool wait = true)
     {
-        UntilInside(() => GeneralContext.GameManagers?.ScenesManager.Current > SceneName.Initialization);
+        UntilInside(() => GeneralContext.IsInit && GeneralContext.GameManagers.ScenesManager.Current > SceneName.Initialization);
         Until(() => !Scenes.ActiveName.StartsWith("Initialization", StringComparison.Ordinal));
         Frames(2);
         Do(() =>

@@ -5,11 +5,6 @@ public sealed partial class GameCompletedDialog : Dialog
 {
     const float LingerSeconds = 2.5f;
 
-    static readonly string[] PieceLabels = ["35", "70", "140", "280", "450", "560"];
-
-    // The readers of the event have always known the fifth difficulty as "420".
-    static readonly string[] ReportedPieces = ["35", "70", "140", "280", "420", "560"];
-
     readonly Node _coinBalance;
     readonly Text totalPieceText;
     readonly Text completeTimeText;
@@ -33,7 +28,7 @@ public sealed partial class GameCompletedDialog : Dialog
         UserProfileConstants.UserCompletePuzzle();
         _coinBalance.Active = true;
         completeTimeText.Value = Utils.GetTimeString(Prefs.GameTime);
-        totalPieceText.Value = PieceLabels[Prefs.CurrentDiff];
+        totalPieceText.Value = DifficultyTable.Of(Prefs.CurrentDiff).Label;
         _imageComplete.Sprite = CataloguePicture.Current?.Image;
         SetReward(UserProfileConstants.DifficultyRewardsDictionary[Prefs.CurrentDiff]);
         Unsubscribe();
@@ -101,7 +96,7 @@ public sealed partial class GameCompletedDialog : Dialog
         (string, string)[] parameters =
         [
             ("PackName", category),
-            ("Difficulty", ReportedPieces[Prefs.CurrentDiff]),
+            ("Difficulty", DifficultyTable.Of(Prefs.CurrentDiff).Reported),
             ("Time", completeTimeText.Value),
             ("Reward", coinRewardText.Value),
             ("Mode", Utils.GetCatIndex(category) >= GameData.FirstPackCategory ? "MyCollection" : category),

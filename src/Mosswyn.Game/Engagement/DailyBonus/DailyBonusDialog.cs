@@ -69,7 +69,10 @@ public sealed partial class DailyBonusDialog : Dialog
         Log.Info($"Following the link {link}");
         switch (link)
         {
-            case eTypeDynamicLink.ShareWithFriends: Offer(DialogType.ShareWithFriends); break;
+            // It belongs to the puzzle scene: a home screen without one opens nothing for the link.
+            case eTypeDynamicLink.ShareWithFriends when DialogController.instance.Holds(DialogType.ShareWithFriends):
+                Offer(DialogType.ShareWithFriends);
+                break;
             case eTypeDynamicLink.NewImagePacks: GeneralContext.GameManagers.ScenesManager.Load(SceneName.Shop); break;
             case eTypeDynamicLink.ConnectWithFacebook: Offer(DialogType.FacebookLogin); break;
             case eTypeDynamicLink.UnfinishedPuzzles: _openCategory(GameData.InProgressCategory); break;

@@ -9,9 +9,6 @@ public sealed class CameraController : Component
     const float DoubleClickMaxDelay = 0.3f;
     const float LeastPanStep = 0.001f;
 
-    static readonly Vector2[] ZoomLimitsByDifficulty =
-        [new(2, -3.7f), new(2, -3.7f), new(2, -4.2f), new(2.5f, -4.5f), new(2, -3.7f), new(2.5f, -6.5f)];
-
     public static InputChecker? inputChecker { get; private set; }
 
     public Camera? controlledCamera;
@@ -76,7 +73,7 @@ public sealed class CameraController : Component
     protected override void OnCreated()
     {
         if (DifficultyGrid.Has(Prefs.CurrentDiff))
-            zoomLimits = ZoomLimitsByDifficulty[Prefs.CurrentDiff];
+            zoomLimits = DifficultyTable.Of(Prefs.CurrentDiff).ZoomLimits;
         inputChecker = new(_graphicRaycasters) { _inputMode = InputChecker.InputMode.normal };
     }
 

@@ -14,23 +14,15 @@ public static class CutMetrics
     /// <summary>The size in pixels of the picture that the tables cut.</summary>
     public static Vector2 PictureSize => new(2000, 1440);
 
-    public static float RootScale(int difficulty) => difficulty == 4 ? 0.97f : 1;
+    public static float RootScale(int difficulty) => DifficultyTable.Of(difficulty).RootScale;
 
-    public static float GhostScale(int difficulty) => difficulty == 4 ? 0.686f : 0.666f;
+    public static float GhostScale(int difficulty) => DifficultyTable.Of(difficulty).GhostScale;
 
-    /// <summary>Of piece sprites, under the puzzle root. Rounded to a whole number, it would leave gaps.</summary>
-    public static float PixelsPerUnit(int difficulty) => GhostPixelsPerUnit / GhostScale(difficulty);
+    public static float PixelsPerUnit(int difficulty) => DifficultyTable.Of(difficulty).PixelsPerUnit;
 
-    /// <summary>A piece without its tabs, in picture pixels.</summary>
-    public static Vector2 CellPixels(int difficulty)
-    {
-        var (rows, columns) = DifficultyGrid.Of(difficulty);
-        return PictureSize / new Vector2(columns, rows);
-    }
+    public static Vector2 CellPixels(int difficulty) => DifficultyTable.Of(difficulty).CellPixels;
 
-    /// <summary>A piece without its tabs, in world units.</summary>
-    public static Vector2 CellSize(int difficulty) => CellPixels(difficulty) / PixelsPerUnit(difficulty) * RootScale(difficulty);
+    public static Vector2 CellSize(int difficulty) => DifficultyTable.Of(difficulty).CellSize;
 
-    /// <summary>The snapping distance in world units: just under half a piece, so that no spot is near two places.</summary>
-    public static float AllowedDistance(int difficulty) => 0.4f * CellSize(difficulty).X;
+    public static float AllowedDistance(int difficulty) => DifficultyTable.Of(difficulty).SnapDistance;
 }

@@ -24,7 +24,7 @@ public sealed class Music(AudioSource audioSource) : Component
 
     public bool IsPaused { get; private set; }
 
-    static bool InPuzzle => GeneralContext.GameManagers?.ScenesManager.Current == SceneName.Main;
+    static bool InPuzzle => GeneralContext.IsInit && GeneralContext.GameManagers.ScenesManager.Current == SceneName.Main;
 
     public static Node Build()
     {

@@ -43,7 +43,7 @@ public sealed partial class ShopData : Component
     IEnumerable<Wait> LoadContent()
     {
         // Before the poll's first answer the verdict is "disconnected", and yesterday's copy would be used for ever.
-        yield return Wait.Until(() => GeneralContext.GameManagers?.InternetManager.HasAnswered == true);
+        yield return Wait.Until(() => GeneralContext.IsInit && GeneralContext.GameManagers.InternetManager.HasAnswered);
         var offline = GeneralContext.GameManagers.InternetManager.NetworkAvailable == eNetworkState.Disconnected;
         yield return Wait.For(Load(new Document<MainDatas>(
             Constants.PPrefs.MAIN_FILE_NAME, App.Settings.ContentHost + MainDocumentPath, StoredDate.Write(Clock.Today))

@@ -12,8 +12,11 @@ public static class GeneralContext
 
     public static bool IsInit { get; private set; }
 
-    /// <summary>Null until <see cref="IsInit"/>, which is only in the start-up scenes.</summary>
-    public static GameManagersContexts GameManagers { get; private set; } = null!;
+    static GameManagersContexts? _gameManagers;
+
+    /// <summary>Read only once <see cref="IsInit"/>: before start-up has made them there is nothing to read.</summary>
+    public static GameManagersContexts GameManagers => _gameManagers ?? throw new MissingWiringException(
+        $"The {nameof(GameManagersContexts)} is read before start-up made it, in the scene \"{Scenes.ActiveName}\".");
 
     public static void CreateContext(Node owner)
     {
@@ -26,12 +29,12 @@ public static class GeneralContext
             return;
         IsInit = true;
         var behaviour = owner.Get<ApplicationBehaviour>() ?? owner.Add(new ApplicationBehaviour());
-        GameManagers = new GameManagersContexts(behaviour);
+        _gameManagers = new GameManagersContexts(behaviour);
         GameManagers.Initialize();
         GameManagers.ApplicationBehaviourManager.MonoObject = behaviour;
         _onContextInit.Invoke();
         GameManagers.InternetManager.StartCheckingInternet();
     }
 
-    public static void Update() => GameManagers?.ApplicationBehaviourManager.Update();
+    public static void Update() => _gameManagers?.ApplicationBehaviourManager.Update();
 }

@@ -16,7 +16,17 @@ public sealed class DialogController : Component
 
     public Stack<Dialog> dialogs { get; } = [];
 
-    public Dialog? GetDialog(DialogType type) => Scenes.FindAll<Dialog>().Find(dialog => dialog.dialogType == type);
+    /// <summary>Null when the dialog is hidden, or missing from the scene, which is reported.</summary>
+    public Dialog? GetDialog(DialogType type)
+    {
+        var dialog = Scenes.FindAll<Dialog>().Find(dialog => dialog.dialogType == type);
+        if (dialog is null && !Holds(type))
+            MissingWiringException.Report($"No dialog of the type {type} is placed");
+        return dialog;
+    }
+
+    /// <summary>Whether the scene places a dialog of that type, hidden or not.</summary>
+    public bool Holds(DialogType type) => Scenes.FindAll<Dialog>(includeInactive: true).Exists(dialog => dialog.dialogType == type);
 
     public void ShowDialog(int type) => ShowDialog((DialogType)type, DialogShow.DONT_SHOW_IF_OTHERS_SHOWING);
 

@@ -17,7 +17,7 @@ public sealed class DialogOverlay : Component
 
     void OnOpened()
     {
-        if (overlay.Enabled || GeneralContext.GameManagers?.ScenesManager.Current == SceneName.Main)
+        if (overlay.Enabled || (GeneralContext.IsInit && GeneralContext.GameManagers.ScenesManager.Current == SceneName.Main))
             return;
         overlay.Enabled = true;
         overlay.Colour = Palette.Scrim.WithAlpha(0);

@@ -13,12 +13,18 @@ public abstract class BaseLinkItemView<T>(LinkItem item) : BaseLinkItemView wher
 
     protected override void OnFirstFrame() => Run(Link());
 
-    protected override void OnDestroyed() => GeneralContext.GameManagers?.LinkerManager.UnLink(item);
+    protected override void OnDestroyed()
+    {
+        if (GeneralContext.IsInit)
+            GeneralContext.GameManagers.LinkerManager.UnLink(item);
+    }
 
     IEnumerable<Wait> Link()
     {
         yield return Wait.Until(() => GeneralContext.IsInit);
         if ((Node as T ?? Node.Get<T>()) is { } target)
             GeneralContext.GameManagers.LinkerManager.Link(item, target);
+        else
+            MissingWiringException.Report($"The view of {item} finds no {typeof(T).Name} on \"{Node.Name}\" to link");
     }
 }

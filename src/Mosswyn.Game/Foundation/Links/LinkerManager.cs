@@ -22,14 +22,38 @@ public sealed class LinkerManager : BaseManager
 
     public Node? Get(LinkItem item) => Get<Node>(item);
 
-    /// <summary>Answers once: at once when the key is linked, or else when it next is.</summary>
+    /// <summary>
+    /// Answers once: at once when the key is linked, or else when it next is. A key that the screen on show should link
+    /// but cannot, or that links something else, is reported at once rather than left to wait.
+    /// </summary>
     public void Get<T>(LinkItem item, Action<T>? callback) where T : class
     {
         if (Contains(item))
+        {
+            if (_linkedItems[item] is not T)
+                MissingWiringException.Report($"{item} links a {_linkedItems[item].GetType().Name}, not a {typeof(T).Name}");
             callback?.Invoke(Get<T>(item)!);
+        }
         else if (callback is not null)
+        {
+            if (IsNeverLinkedHere(item))
+                MissingWiringException.Report($"No view links the {typeof(T).Name} of {item}");
             _requestsHolder.Add(item, new ComponentRequest<T>(callback));
+        }
     }
+
+    /// <summary>A key of another screen waits for that screen; one of the screen on show needs a view placed there.</summary>
+    static bool IsNeverLinkedHere(LinkItem item) =>
+        ScreenOf(item) is { } screen && ScenesManager.IsActive(screen)
+        && !Scenes.FindAll<BaseLinkItemView>(includeInactive: true).Exists(view => view.LinkItem == item);
+
+    static SceneName? ScreenOf(LinkItem item) => item.ToString() switch
+    {
+        var name when name.EndsWith("Menu", StringComparison.Ordinal) => SceneName.Home,
+        var name when name.EndsWith("Main", StringComparison.Ordinal) || name.EndsWith("Field", StringComparison.Ordinal) =>
+            SceneName.Main,
+        _ => null,
+    };
 
     public override void Dispose()
     {

@@ -9,9 +9,6 @@ public static class Prefs
     const string BoughtPacksKey = "pack_bought";
     const string PromoPackKey = "OpenPromoPack";
 
-    // The completed mark has always stopped at the fourth difficulty.
-    const int DifficultiesToComplete = 4;
-
     public static string CurrentCategory
     {
         get => Store.GetString("current_category", GameData.DailyCategoryName);
@@ -76,7 +73,8 @@ public static class Prefs
         Enumerable.Range(0, Const.DIFFICULTY_COUNT).Any(diff => GetStatus(category, photo, diff) == status);
 
     public static bool IsPhotoCompleted(string category, int photo) =>
-        Enumerable.Range(0, DifficultiesToComplete).All(diff => GetStatus(category, photo, diff) == Const.STATUS_COMPLETE);
+        Enumerable.Range(0, Const.DIFFICULTY_COUNT).Where(diff => DifficultyTable.Of(diff).MarksPictureComplete)
+            .All(diff => GetStatus(category, photo, diff) == Const.STATUS_COMPLETE);
 
     public static string GetProgress(string category, int photo, int diff) =>
         Store.GetString("progress_" + GetPrefKey(category, photo, diff));

@@ -24,7 +24,7 @@ public static class UserProfileConstants
         new Dictionary<int, int> { [1] = 25, [2] = 35, [3] = 50, [4] = 65, [5] = 80 };
 
     public static IReadOnlyDictionary<int, int> DifficultyRewardsDictionary { get; } =
-        new Dictionary<int, int> { [0] = 10, [1] = 20, [2] = 35, [3] = 50, [4] = 70, [5] = 100 };
+        DifficultyTable.Levels.Index().ToDictionary(level => level.Index, level => level.Item.Reward);
 
     public static bool RotatePieces { get; set; }
 

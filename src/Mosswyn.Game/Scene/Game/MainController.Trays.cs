@@ -8,7 +8,7 @@ public sealed partial class MainController
 
     const int ThumbnailsPerFrame = 50;
 
-    static readonly float[] tileScaleInScrollviewList = [0.35f, 0.5f, 0.7f, 1, 1.25f, 1.4f];
+    public static IReadOnlyList<float> tileScaleInScrollviewList { get; } = [.. DifficultyTable.Levels.Select(level => level.TrayTileScale)];
 
     /// <summary>Holds the thumbnails of the pieces that are not in a tray.</summary>
     public required Node Draggable { get; init; }
