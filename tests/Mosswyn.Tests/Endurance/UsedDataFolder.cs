@@ -33,15 +33,6 @@ static class UsedDataFolder
         game.PlayPicture("Landscapes", picture: 3);
         game.PlacePieces(7);
         return Directory.GetFiles(game.Host.DataFolder, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => Path.GetRelativePath(game.Host.DataFolder, path).Replace('\\', '/'), Read);
-    }
-
-    // The database is open for writing.
-    static byte[] Read(string path)
-    {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var bytes = new byte[file.Length];
-        file.ReadExactly(bytes);
-        return bytes;
+            .ToDictionary(path => Path.GetRelativePath(game.Host.DataFolder, path).Replace('\\', '/'), TestStage.ReadOpen);
     }
 }

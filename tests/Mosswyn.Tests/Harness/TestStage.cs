@@ -17,6 +17,7 @@ public partial class TestStage : IDisposable
     static readonly TimeSpan s_jobPatience = TimeSpan.FromMinutes(2);
 
     Stage? _stage;
+    bool _closing;
 
     public TestStage(TestOptions? options = null)
     {
@@ -30,6 +31,8 @@ public partial class TestStage : IDisposable
     public Stage Stage => _stage ?? throw new InvalidOperationException("The game is not running.");
 
     public bool IsRunning => _stage is not null;
+
+    string[] SettingsFiles => [Host.Data.PathOf(Stage.StoreFileName), Host.Data.PathOf(Stage.StoreFileName + "-wal")];
 
     /// <summary>Adds a node to the loaded scene as it is, and runs a frame.</summary>
     public T Add<T>(T node) where T : Node
@@ -102,16 +105,42 @@ public partial class TestStage : IDisposable
         if (_stage is null)
             return;
         AwaitJobs();
+        // Closing the settings merges their log into them, which a kill leaves undone.
+        var settings = _closing ? [] : SettingsFiles.Where(File.Exists).ToDictionary(path => path, ReadOpen);
         _stage.Dispose();
         _stage = null;
+        foreach (var path in _closing ? [] : SettingsFiles)
+        {
+            if (settings.TryGetValue(path, out var bytes))
+                File.WriteAllBytes(path, bytes);
+            else
+                File.Delete(path);
+        }
         Host.EndRun();
+    }
+
+    /// <summary>A file as it is, though the game has it open for writing.</summary>
+    public static byte[] ReadOpen(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
     }
 
     /// <summary>Ends the run as closing the window does.</summary>
     public void Quit()
     {
         Stage.Shutdown();
-        Kill();
+        _closing = true;
+        try
+        {
+            Kill();
+        }
+        finally
+        {
+            _closing = false;
+        }
         ThrowReported();
     }
 

@@ -29,7 +29,10 @@ public class SavingJourneys
 
         File.Delete(folder);
         Directory.Move(away, folder);
-        game.WaitFor(again, 3);
+        // The good news waits until saves have kept working for a while.
+        game.Seconds(2.5f);
+        Assert.True(game.Sees(failed));
+        game.WaitFor(again, 4);
         Assert.False(game.Sees(failed));
         game.Seconds(4);
         Assert.False(game.Sees(again));

@@ -168,11 +168,10 @@ public sealed class StoreTests : IDisposable
             Store.Flush();
             _stage.Frames(1);
         }
-        Assert.InRange(new FileInfo(Database + "-wal").Length, 1, 20 * 8192);
-        var (database, log) = (ReadOpen(Database), ReadOpen(Database + "-wal"));
         _stage.Kill();
 
-        File.WriteAllBytes(Database, database);
+        var log = File.ReadAllBytes(Database + "-wal");
+        Assert.InRange(log.Length, 1, 20 * 8192);
         File.Delete(Database + "-wal");
         if (damage != "deleted")
             File.WriteAllBytes(Database + "-wal", damage == "emptied" ? [] : log[..(log.Length / 2)]);
@@ -197,15 +196,6 @@ public sealed class StoreTests : IDisposable
         throw new InvalidOperationException($"{path} took the write.");
     }
 
-    // A kill leaves the files as they were while the game had them open.
-    static byte[] ReadOpen(string path)
-    {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var bytes = new byte[file.Length];
-        file.ReadExactly(bytes);
-        return bytes;
-    }
-
     /// <summary>From the next start on, a write of a value that matches the condition fails.</summary>
     void RestartRefusing(string condition)
     {
@@ -224,6 +214,8 @@ public sealed class StoreTests : IDisposable
     {
         Store.SetInt("old", 1);
         Store.Flush();
+        // Merged into the file, and out of the log.
+        _stage.Seconds(1.5f);
         _stage.Restart();
         var damaged = File.ReadAllBytes(Database);
         damaged.AsSpan(soundBytes).Fill(0x5A);

@@ -5,6 +5,7 @@ namespace Mosswyn.Game;
 /// </summary>
 public sealed class SavingNotice : Component
 {
+    const float SteadySeconds = 3;
     const float SavedAgainSeconds = 3;
     const float SlideSeconds = 0.3f;
     const float RestingDepth = 12;
@@ -85,6 +86,8 @@ public sealed class SavingNotice : Component
 
     IEnumerable<Wait> SavedAgain()
     {
+        // On a disk that is nearly full, saves may work and fail by turns; the good news waits until they keep working.
+        yield return Wait.Seconds(SteadySeconds);
         Say(Icon.Check, "Saving/again:title", "Saving/again:text");
         yield return Wait.Seconds(SavedAgainSeconds);
         Slide(Hidden, 0);
