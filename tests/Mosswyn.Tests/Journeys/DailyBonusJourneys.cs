@@ -85,7 +85,7 @@ public class DailyBonusJourneys
         }
         game.Seconds(12);
         var coins = game.Coins();
-        Assert.True(coins > 500 && game.Get(() => LocalDataManager.IsFailing));
+        Assert.True(coins > 500 && game.Get(() => Saving.Fault != SaveFault.None));
 
         for (var start = 0; start < 2; start++)
         {
@@ -100,7 +100,7 @@ public class DailyBonusJourneys
         Directory.Delete(Files.PathOf(file));
         game.Relaunch();
         Assert.Contains(isBonus ? "Claimed" : "true", Files.ReadText(file));
-        Assert.False(game.Get(() => LocalDataManager.IsFailing));
+        Assert.False(game.Get(() => Saving.Fault != SaveFault.None));
         Assert.DoesNotContain(Store.Keys, key => key.StartsWith("unfinished", StringComparison.Ordinal));
     }
 
