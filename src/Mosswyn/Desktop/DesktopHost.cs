@@ -1,3 +1,4 @@
+using System.Net;
 using Mosswyn.Game;
 using Mosswyn.Window;
 using SDL;
@@ -29,7 +30,10 @@ public sealed unsafe class DesktopHost : Host, IDisposable
         {
             (Settings, _claim, _log, _analytics) = files.GetAwaiter().GetResult();
         }
-        Fetcher = new Fetcher(new ContentSite(Installation.ContentFolder, Settings.ContentHost, () => new SocketsHttpHandler()));
+        Fetcher = new Fetcher(new ContentSite(Installation.ContentFolder, Settings.ContentHost, Network))
+        {
+            UserAgent = new(Settings.ProductName, Settings.Version),
+        };
 
         var dialogs = new FileDialogs(Window);
         _gallery = new PicturesFolder(PicturesFolder.OfUser, dialogs.ChoosePicture);
@@ -112,6 +116,8 @@ public sealed unsafe class DesktopHost : Host, IDisposable
         log.Write(LogLevel.Information, $"{settings.ProductName} {settings.Version} starts.");
         return (settings, claim, log, new AnalyticsFile(DataFolder, Time));
     }
+
+    static SocketsHttpHandler Network() => new() { AutomaticDecompression = DecompressionMethods.All };
 
     static AppSettings ReadSettings(LaunchOptions options)
     {
