@@ -17,6 +17,10 @@ public sealed unsafe class GameLoop : IDisposable
     const int RestingFrameRate = 20;
     const int PausedNapMilliseconds = 100;
 
+    // A GL driver may take a window's new size only at the swap after it, so the first picture at that size can land
+    // shifted in a buffer of the old one; the second is drawn where the input expects it.
+    const int FramesAfterResize = 2;
+
     readonly DesktopHost _host;
     readonly InputTranslator _input;
     readonly Speaker _speaker;
@@ -24,7 +28,7 @@ public sealed unsafe class GameLoop : IDisposable
     readonly Action<SKCanvas, bool> _paint;
     Node? _sceneShown;
     bool _hasSceneToCollect;
-    bool _exposed;
+    int _framesToRedraw;
     bool _paused;
     int _stillFrames;
 
@@ -46,7 +50,7 @@ public sealed unsafe class GameLoop : IDisposable
         _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
         _speaker = new Speaker(host.Mixer);
         if (!_speaker.IsOpen)
-            Log.Warning($"There is no sound device, so the game is silent. {SDL_GetError()}");
+            Log.Warning($"There is no sound device, so the game is silent. {_speaker.Problem}");
         using var icon = WindowIcon.Paint();
         host.Window.SetIcon(icon);
         host.Window.Show(host.Settings.ProductName);
@@ -95,12 +99,12 @@ public sealed unsafe class GameLoop : IDisposable
     /// <summary>The second half: draws if there is anything new to see, and tells whether it did.</summary>
     public bool Present()
     {
-        var draws = !_paused && (Stage.NeedsDrawing || _exposed);
+        var draws = !_paused && (Stage.NeedsDrawing || _framesToRedraw > 0);
         if (draws)
             Draw();
         else if (_stillFrames == StillFramesBeforeRest - 1)
             Tidy();
-        _exposed = false;
+        _framesToRedraw = draws ? Math.Max(0, _framesToRedraw - 1) : 0;
         _stillFrames = draws ? 0 : Math.Min(StillFramesBeforeRest, _stillFrames + 1);
         return draws;
     }
@@ -176,7 +180,7 @@ public sealed unsafe class GameLoop : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
                 or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _host.Window.FollowSize();
-                _exposed = true;
+                _framesToRedraw = FramesAfterResize;
                 break;
             // This is how macOS hands a link to a program that already runs.
             case SDL_EventType.SDL_EVENT_DROP_FILE or SDL_EventType.SDL_EVENT_DROP_TEXT
@@ -192,7 +196,7 @@ public sealed unsafe class GameLoop : IDisposable
 
     void SetPaused(bool paused)
     {
-        (_paused, _exposed) = (paused, true);
+        (_paused, _framesToRedraw) = (paused, FramesAfterResize);
         _speaker.SetPaused(paused);
         Stage.SetPaused(paused);
     }
