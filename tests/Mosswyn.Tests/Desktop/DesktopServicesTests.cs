@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Mosswyn.Desktop;
+using Mosswyn.Window;
 
 namespace Mosswyn.Tests.Desktop;
 
@@ -15,6 +16,22 @@ public class DesktopServicesTests
             Assert.Contains("already running", Refusal(folder.PathOf("new")));
         DataFolderClaim.Take(folder.PathOf("new")).Dispose();
         Assert.Contains("cannot be written to", Refusal(folder.Write("a file", "")));
+    }
+
+    [Theory]
+    [InlineData(true, "", null)]
+    [InlineData(true, "/run/user/1/pipewire-0 /dev/snd/controlC0", "pipewire")]
+    [InlineData(true, "/run/user/1/pulse/native /dev/snd/pcmC0D0p", "pulseaudio,alsa")]
+    [InlineData(true, "SDL_AUDIO_DRIVER=dummy", "")]
+    [InlineData(false, "", "")]
+    public void OnlySoundDriversWithSomethingToTalkToAreTried(bool unixLike, string found, string? expected)
+    {
+        var things = found.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        string? Variable(string name) => name == "XDG_RUNTIME_DIR" ? "/run/user/1"
+            : things.FirstOrDefault(thing => thing.StartsWith(name + "=", StringComparison.Ordinal))?[(name.Length + 1)..];
+        IEnumerable<string> Entries(string folder) => things.Where(thing => Path.GetDirectoryName(thing) == folder);
+
+        Assert.Equal(expected, SoundDrivers.Find(unixLike, Variable, things.Contains, Entries));
     }
 
     [Fact]
