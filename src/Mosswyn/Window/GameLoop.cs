@@ -182,6 +182,14 @@ public sealed unsafe class GameLoop : IDisposable
                 _host.Window.FollowSize();
                 _framesToRedraw = FramesAfterResize;
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F11 && !e.key.repeat:
+                _host.Window.ToggleFullscreen();
+                break;
+            // As closing the window does, so the game saves first.
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when e.key.key == SDL_Keycode.SDLK_Q && (e.key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0:
+                Stage.Quit();
+                break;
             // This is how macOS hands a link to a program that already runs.
             case SDL_EventType.SDL_EVENT_DROP_FILE or SDL_EventType.SDL_EVENT_DROP_TEXT
                 when e.drop.GetData() is { } link && Fetcher.IsWebAddress(link):

@@ -78,6 +78,9 @@ public sealed unsafe class GameWindow : IDisposable
         FollowSize();
     }
 
+    public void ToggleFullscreen() =>
+        SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+
     public void SetIcon(Texture icon)
     {
         using var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
