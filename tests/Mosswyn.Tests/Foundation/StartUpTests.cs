@@ -54,7 +54,8 @@ public class StartUpTests
         Assert.True(game.Sees("Try again"));
 
         game.Host.Web.Release();
-        game.Tap("Try again");
+        // Enter presses the dialog's main button.
+        game.PressKey(Key.Enter);
         game.WaitForHome();
 
         game.Host.Web.Hold("main.json");
