@@ -55,6 +55,7 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     public override TimeProvider Time => TimeProvider.System;
     public override int RandomSeed => _options.Seed ?? Random.Shared.Next();
     public override string DataFolder => _options.DataFolder;
+    public override string CacheFolder => _options.CacheFolder;
     public override string ResourceFolder { get; } = Installation.ResourceFolder;
     public override AppSettings Settings { get; }
     public override string? LaunchLink => _options.Link;
@@ -114,6 +115,8 @@ public sealed unsafe class DesktopHost : Host, IDisposable
         var claim = DataFolderClaim.Take(DataFolder);
         var log = new LogFile(DataFolder, _options.Verbose);
         log.Write(LogLevel.Information, $"{settings.ProductName} {settings.Version} starts.");
+        if (Desktop.CacheFolder.TakeOver(DataFolder, CacheFolder) is { Count: > 0 } moved)
+            log.Write(LogLevel.Information, $"Moved {string.Join(", ", moved)} to {CacheFolder}.");
         return (settings, claim, log, new AnalyticsFile(DataFolder, Time));
     }
 

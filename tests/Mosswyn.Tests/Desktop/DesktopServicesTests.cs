@@ -34,6 +34,37 @@ public class DesktopServicesTests
         Assert.Equal(expected, SoundDrivers.Find(unixLike, Variable, things.Contains, Entries));
     }
 
+    [Theory]
+    [InlineData("/home/ann/my-data", null, "/home/ann/my-data/cache")]
+    [InlineData(null, "/var/cache/ann", "/var/cache/ann/Mosswyn")]
+    [InlineData(null, "relative/cache", "~/.cache/Mosswyn")]
+    [InlineData(null, null, "~/.cache/Mosswyn")]
+    public void DownloadsGoToTheSystemsCacheFolder(string? dataFolder, string? cacheHome, string expected)
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        Assert.Equal(expected.Replace("~", home), CacheFolder.For(dataFolder, name => name == "XDG_CACHE_HOME" ? cacheHome : null));
+    }
+
+    [Fact]
+    public void DownloadsKeptBesideTheSavesMoveToTheCacheAndNothingIsLost()
+    {
+        using var folder = new TempFolder();
+        string[] own = ["data/UserData/DailyBonus.json", "data/MyPhoto/my_image_1.jpg", "data/settings.db", "data/mosswyn.log"];
+        string[] downloads = ["data/main.json", "data/stained_glass/peacock.jpg", "data/DailyPuzzle/a/b.jpg", "data/%UserData/c.jpg"];
+        foreach (var name in own.Concat(downloads).Append("data/cache/packs.json").Append("data/packs.json"))
+            folder.Write(name, name);
+
+        var moved = CacheFolder.TakeOver(folder.PathOf("data"), folder.PathOf("data/cache"));
+
+        Assert.Equal(["%UserData", "DailyPuzzle", "main.json", "stained_glass"], moved.Order());
+        Assert.All(own, name => Assert.Equal(name, File.ReadAllText(folder.PathOf(name))));
+        Assert.All(downloads, name => Assert.Equal(name, File.ReadAllText(folder.PathOf(name.Replace("data/", "data/cache/")))));
+        // The cache's own copy wins, and the older one stays where it was.
+        Assert.Equal(("data/cache/packs.json", "data/packs.json"),
+            (File.ReadAllText(folder.PathOf("data/cache/packs.json")), File.ReadAllText(folder.PathOf("data/packs.json"))));
+        Assert.Empty(CacheFolder.TakeOver(folder.PathOf("data"), folder.PathOf("data/cache")));
+    }
+
     [Fact]
     public void SavedPicturesStayInTheirAlbumAndReplaceNothing()
     {
