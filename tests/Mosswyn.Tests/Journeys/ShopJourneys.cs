@@ -47,8 +47,12 @@ public class ShopJourneys
         }
         game.Start().WaitForHome().OpenShop();
         var earlier = game.Host.Web.Requests.Count;
+        // The page's icons are slow to come, so the download overtakes them.
+        game.Host.Web.Hold("_icon");
         game.Tap("Patchwork Quilts");
         game.Tap("Buy");
+        game.Seconds(1);
+        game.Host.Web.Release();
 
         game.Tap("Play now");
         game.WaitForHome();

@@ -149,6 +149,8 @@ public sealed partial class ShopController
         groupBtn.Active = false;
         blocker.Active = downloading.Active = true;
         ShowProgress(0, total);
+        // The page is still fetching its icons, and a second request for each would cost the host twice.
+        yield return Wait.Until(() => _iconChain is not { IsRunning: true });
         foreach (var (index, photo) in pack.photoDatas.Index())
         {
             if (index > 0)
