@@ -26,6 +26,7 @@ public sealed unsafe class GameLoop : IDisposable
     readonly Speaker _speaker;
     readonly PosixSignalRegistration[] _signals;
     readonly Action<SKCanvas, bool> _paint;
+    readonly Action<SKCanvas> _paintAfresh;
     Node? _sceneShown;
     bool _hasSceneToCollect;
     int _framesToRedraw;
@@ -46,6 +47,7 @@ public sealed unsafe class GameLoop : IDisposable
             throw new StartupException(error.Message);
         }
         _paint = Stage.Draw;
+        _paintAfresh = canvas => Stage.Draw(canvas);
         _input = new InputTranslator(host.Window);
         _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
         _speaker = new Speaker(host.Mixer);
@@ -123,7 +125,11 @@ public sealed unsafe class GameLoop : IDisposable
         var isNewScene = _sceneShown != Scenes.Root;
         if (isNewScene)
             _host.Window.DropCopies();
-        _host.Window.Draw(_paint);
+        // Until the driver has taken the new size, what the window kept may sit where the old size put it.
+        if (_framesToRedraw > 0)
+            _host.Window.Draw(_paintAfresh);
+        else
+            _host.Window.Draw(_paint);
         if (!isNewScene)
             return;
         (_sceneShown, _hasSceneToCollect) = (Scenes.Root, true);
