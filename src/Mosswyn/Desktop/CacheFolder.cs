@@ -5,9 +5,8 @@ namespace Mosswyn.Desktop;
 /// <summary>Keeps what can be fetched again apart from the saves, where the system expects it.</summary>
 public static class CacheFolder
 {
-    // The copies of the content documents; everything else at the top of the data folder is the player's own.
+    // The copies of the content documents, and the folders of downloads; anything else is the player's own.
     static readonly string[] Documents = ["main.json", "categories.json", "packs.json", "promo.json"];
-    static readonly string[] OwnFolders = [BaseDataManager.FolderName, GameData.MyPhotoFolderName];
 
     /// <summary>The system's cache folder for the game, or one inside a data folder that was asked for.</summary>
     public static string For(string? askedDataFolder, Func<string, string?> variable)
@@ -39,7 +38,7 @@ public static class CacheFolder
         {
             var target = Path.Combine(cacheFolder, entry.Name);
             var isDownload = entry is DirectoryInfo
-                ? !OwnFolders.Contains(entry.Name) && !(inside && Path.GetFullPath(cacheFolder) == entry.FullName)
+                ? !CUtils.IsTheGamesOwn(entry.Name) && !(inside && Path.GetFullPath(cacheFolder) == entry.FullName)
                 : Documents.Contains(entry.Name);
             if (!isDownload || Path.Exists(target))
                 continue;

@@ -49,7 +49,8 @@ public class DesktopServicesTests
     public void DownloadsKeptBesideTheSavesMoveToTheCacheAndNothingIsLost()
     {
         using var folder = new TempFolder();
-        string[] own = ["data/UserData/DailyBonus.json", "data/MyPhoto/my_image_1.jpg", "data/settings.db", "data/mosswyn.log"];
+        string[] own = ["data/UserData/DailyBonus.json", "data/MyPhoto/my_image_1.jpg", "data/settings.db", "data/mosswyn.log",
+            "data/settings.db-wal/a", "data/startup.cache/b"];
         string[] downloads = ["data/main.json", "data/stained_glass/peacock.jpg", "data/DailyPuzzle/a/b.jpg", "data/%UserData/c.jpg"];
         foreach (var name in own.Concat(downloads).Append("data/cache/packs.json").Append("data/packs.json"))
             folder.Write(name, name);
@@ -63,6 +64,18 @@ public class DesktopServicesTests
         Assert.Equal(("data/cache/packs.json", "data/packs.json"),
             (File.ReadAllText(folder.PathOf("data/cache/packs.json")), File.ReadAllText(folder.PathOf("data/packs.json"))));
         Assert.Empty(CacheFolder.TakeOver(folder.PathOf("data"), folder.PathOf("data/cache")));
+    }
+
+    [Theory]
+    [InlineData("Mosswyn cannot start. There is no display to open a window on.")]
+    [InlineData("Mosswyn cannot start. /home/ann/.local/share/Mosswyn/settings.db is a folder, where the game keeps a file of your progress. Move it away and start again.")]
+    [InlineData("Mosswyn cannot start. /a/very/long/path/that/no/box/could/show/on/one/line/of/seventy/two/letters/settings.db is a folder.")]
+    public void AStartUpMessageBoxShowsTheWholeLineInShortLines(string line)
+    {
+        var wrapped = StartupNotice.Wrap(line).Split('\n');
+
+        Assert.Equal(line, string.Join(' ', wrapped));
+        Assert.All(wrapped, part => Assert.True(part.Length <= 72 || !part.Contains(' '), part));
     }
 
     [Fact]

@@ -118,7 +118,8 @@ public static partial class CUtils
         return name.Length == 0 ? "%" : string.Concat(escaped);
     }
 
-    static bool IsTheGamesOwn(string name) =>
+    /// <summary>Whether a name in the data folder may be the game's own, and so never a download's.</summary>
+    public static bool IsTheGamesOwn(string name) =>
         OwnNames.Contains(name, StringComparer.OrdinalIgnoreCase)
         || OwnEndings.Any(ending => name.Contains(ending, StringComparison.OrdinalIgnoreCase));
 }
