@@ -17,7 +17,8 @@ public static class CommandLine
             Description = "A link into the game, to open once it has started",
             Arity = ArgumentArity.ZeroOrOne,
         };
-        var data = Text("--data-dir", "DIR", $"Where progress, pictures and the log are kept [default: {defaults.DataFolder}]");
+        var data = Text("--data-dir", "DIR",
+            $"Where progress and the log are kept, and downloads in its cache folder [default: {defaults.DataFolder}]");
         var phone = new Option<bool>("--phone") { Description = "Play as on a phone, in portrait" };
         var size = new Option<SKSizeI?>("--size") { HelpName = "WxH", Description = "Window size", CustomParser = ParseSize };
         var content = Text("--content-host", "URL", "A server for packs and daily puzzles, in place of the built-in one");
@@ -38,6 +39,7 @@ public static class CommandLine
         command.SetAction(parsed => launch(new LaunchOptions
         {
             DataFolder = Path.GetFullPath(parsed.GetValue(data) ?? defaults.DataFolder),
+            CacheFolder = parsed.GetValue(data) is { } asked ? Desktop.CacheFolder.For(Path.GetFullPath(asked), _ => null) : defaults.CacheFolder,
             SettingsFile = parsed.GetValue(settings) ?? defaults.SettingsFile,
             Form = parsed.GetValue(phone) ? FormFactor.Phone : FormFactor.Tablet,
             Size = parsed.GetValue(size),

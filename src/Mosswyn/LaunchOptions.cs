@@ -6,6 +6,9 @@ public sealed record LaunchOptions
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Mosswyn");
 
+    /// <summary>Downloads, which can be fetched again.</summary>
+    public string CacheFolder { get; init; } = Desktop.CacheFolder.For(null, Environment.GetEnvironmentVariable);
+
     public string SettingsFile { get; init; } = Installation.SettingsFile;
     public FormFactor Form { get; init; } = FormFactor.Tablet;
     public SKSizeI? Size { get; init; }

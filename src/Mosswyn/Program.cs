@@ -18,7 +18,9 @@ return CommandLine.Run(args, options =>
     }
     catch (StartupException error)
     {
-        Console.Error.WriteLine($"Mosswyn cannot start. {error.Message}");
+        var line = $"Mosswyn cannot start. {error.Message}";
+        Console.Error.WriteLine(line);
+        StartupNotice.Show(line);
         return 1;
     }
 });

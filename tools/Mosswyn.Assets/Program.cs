@@ -10,6 +10,7 @@ var root = new RootCommand("Makes Mosswyn's assets. Run it from the repository's
     SiteCommand.Create(),
     SoundsCommand.Create(),
     SheetCommand.Create(),
+    IconCommand.Create(),
 };
 
 // Later commands read what earlier ones wrote, so the first failure ends the run.

@@ -13,8 +13,13 @@ public static partial class Kit
             .Named(term);
     }
 
-    public static Node PrimaryButton(string term, Sprite? icon = null, Action? onClick = null) =>
-        Button(term, icon, onClick, ButtonStyle.Primary);
+    /// <summary>The main action, which Enter presses too.</summary>
+    public static Node PrimaryButton(string term, Sprite? icon = null, Action? onClick = null)
+    {
+        var button = Button(term, icon, onClick, ButtonStyle.Primary);
+        button.Get<Button>()!.IsDefault = true;
+        return button;
+    }
 
     public static Node QuietButton(string term, Sprite? icon = null, Action? onClick = null) =>
         Button(term, icon, onClick, ButtonStyle.Quiet);

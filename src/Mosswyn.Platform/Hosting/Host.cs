@@ -13,6 +13,9 @@ public abstract class Host
     /// <summary>Where everything that outlives a run is written.</summary>
     public abstract string DataFolder { get; }
 
+    /// <summary>Where files that can be fetched again are kept: downloaded pictures and copies of the content documents.</summary>
+    public virtual string CacheFolder => DataFolder;
+
     /// <summary>The read-only files that ship with the game.</summary>
     public abstract string ResourceFolder { get; }
 

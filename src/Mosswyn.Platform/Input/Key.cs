@@ -5,6 +5,7 @@ public enum Key
     None,
     Escape,
     Enter,
+    Tab,
     Backspace,
     Delete,
     Left,

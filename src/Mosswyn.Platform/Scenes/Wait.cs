@@ -28,4 +28,11 @@ public readonly struct Wait
     public static Wait For(Tween tween) => Until(() => !tween.IsRunning);
 
     public static Wait For(Job job) => Until(() => job.IsDone);
+
+    /// <summary>Until the job is done, or that many seconds of real time have gone by.</summary>
+    public static Wait For(Job job, float atMostSeconds)
+    {
+        var end = Clock.RealTime + atMostSeconds;
+        return Until(() => job.IsDone || Clock.RealTime >= end);
+    }
 }

@@ -9,6 +9,9 @@ public static class Files
 
     public static string PathOf(params ReadOnlySpan<string> parts) => Path.Combine([DataFolder, .. parts]);
 
+    /// <summary>A full path in the folder of files that can be fetched again.</summary>
+    public static string CachePathOf(params ReadOnlySpan<string> parts) => Path.Combine([Stage.Current.Host.CacheFolder, .. parts]);
+
     /// <summary>Null when the file is missing or unreadable.</summary>
     public static string? ReadText(string path)
     {

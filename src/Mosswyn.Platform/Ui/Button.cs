@@ -7,7 +7,12 @@ public sealed class Button : Control, IClickTarget
 
     public event Action? Clicked;
 
-    public void OnClick(PointerEvent pointer)
+    /// <summary>The one that Enter presses in the dialog or form that holds it.</summary>
+    public bool IsDefault { get; set; }
+
+    public void OnClick(PointerEvent pointer) => Press();
+
+    public void Press()
     {
         if (CanAct)
             Clicked?.Invoke();

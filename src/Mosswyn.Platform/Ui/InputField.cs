@@ -132,6 +132,9 @@ public sealed class InputField(Text text, bool multiline = false) : Control, IDr
                 stage.Guard(() => Submitted?.Invoke(Value));
                 stage.Guard(Blur);
                 break;
+            case Key.Tab:
+                stage.Guard(() => Neighbour(shift ? -1 : 1).Focus());
+                break;
             case Key.Backspace or Key.Delete:
                 if (start == end)
                     MoveCaret(Beside(key == Key.Delete ? 1 : -1), select: true);
@@ -161,6 +164,13 @@ public sealed class InputField(Text text, bool multiline = false) : Control, IDr
                 break;
         }
         return true;
+    }
+
+    /// <summary>The field before or after this one on the screen, in the order that the form reads.</summary>
+    InputField Neighbour(int step)
+    {
+        var fields = Stage.Current.Root.FindAll<InputField>().Where(field => field.IsRunning && field.CanAct).ToList();
+        return fields[(fields.IndexOf(this) + step + fields.Count) % fields.Count];
     }
 
     Vector2 CaretMiddle => text.PositionOf(_caret) - new Vector2(0, text.LineHeight / 2);

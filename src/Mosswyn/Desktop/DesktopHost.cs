@@ -1,3 +1,4 @@
+using System.Net;
 using Mosswyn.Game;
 using Mosswyn.Window;
 using SDL;
@@ -29,7 +30,10 @@ public sealed unsafe class DesktopHost : Host, IDisposable
         {
             (Settings, _claim, _log, _analytics) = files.GetAwaiter().GetResult();
         }
-        Fetcher = new Fetcher(new ContentSite(Installation.ContentFolder, Settings.ContentHost, () => new SocketsHttpHandler()));
+        Fetcher = new Fetcher(new ContentSite(Installation.ContentFolder, Settings.ContentHost, Network))
+        {
+            UserAgent = new(Settings.ProductName, Settings.Version),
+        };
 
         var dialogs = new FileDialogs(Window);
         _gallery = new PicturesFolder(PicturesFolder.OfUser, dialogs.ChoosePicture);
@@ -51,6 +55,7 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     public override TimeProvider Time => TimeProvider.System;
     public override int RandomSeed => _options.Seed ?? Random.Shared.Next();
     public override string DataFolder => _options.DataFolder;
+    public override string CacheFolder => _options.CacheFolder;
     public override string ResourceFolder { get; } = Installation.ResourceFolder;
     public override AppSettings Settings { get; }
     public override string? LaunchLink => _options.Link;
@@ -110,8 +115,12 @@ public sealed unsafe class DesktopHost : Host, IDisposable
         var claim = DataFolderClaim.Take(DataFolder);
         var log = new LogFile(DataFolder, _options.Verbose);
         log.Write(LogLevel.Information, $"{settings.ProductName} {settings.Version} starts.");
+        if (Desktop.CacheFolder.TakeOver(DataFolder, CacheFolder) is { Count: > 0 } moved)
+            log.Write(LogLevel.Information, $"Moved {string.Join(", ", moved)} to {CacheFolder}.");
         return (settings, claim, log, new AnalyticsFile(DataFolder, Time));
     }
+
+    static SocketsHttpHandler Network() => new() { AutomaticDecompression = DecompressionMethods.All };
 
     static AppSettings ReadSettings(LaunchOptions options)
     {

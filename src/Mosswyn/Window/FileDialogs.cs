@@ -12,8 +12,9 @@ public sealed unsafe class FileDialogs(GameWindow window) : IDocuments
     public void ChooseToOpen(string title, Action<string?> chosen) =>
         Show(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, title, "JSON", "json", null, chosen);
 
+    /// <summary>A bare name is suggested in the current folder, which is where an author who typed the command is working.</summary>
     public void ChooseToSave(string title, string suggestedName, Action<string?> chosen) =>
-        Show(SDL_FileDialogType.SDL_FILEDIALOG_SAVEFILE, title, "JSON", "json", suggestedName, chosen);
+        Show(SDL_FileDialogType.SDL_FILEDIALOG_SAVEFILE, title, "JSON", "json", Path.GetFullPath(suggestedName), chosen);
 
     public void ChoosePicture(string title, Action<string?> chosen) =>
         Show(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, title, "PNG, JPEG, WebP", "png;jpg;jpeg;webp", null, chosen);

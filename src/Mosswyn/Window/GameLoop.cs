@@ -17,14 +17,19 @@ public sealed unsafe class GameLoop : IDisposable
     const int RestingFrameRate = 20;
     const int PausedNapMilliseconds = 100;
 
+    // A GL driver may take a window's new size only at the swap after it, so the first picture at that size can land
+    // shifted in a buffer of the old one; the second is drawn where the input expects it.
+    const int FramesAfterResize = 2;
+
     readonly DesktopHost _host;
     readonly InputTranslator _input;
     readonly Speaker _speaker;
     readonly PosixSignalRegistration[] _signals;
     readonly Action<SKCanvas, bool> _paint;
+    readonly Action<SKCanvas> _paintAfresh;
     Node? _sceneShown;
     bool _hasSceneToCollect;
-    bool _exposed;
+    int _framesToRedraw;
     bool _paused;
     int _stillFrames;
 
@@ -42,11 +47,12 @@ public sealed unsafe class GameLoop : IDisposable
             throw new StartupException(error.Message);
         }
         _paint = Stage.Draw;
+        _paintAfresh = canvas => Stage.Draw(canvas);
         _input = new InputTranslator(host.Window);
         _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
         _speaker = new Speaker(host.Mixer);
         if (!_speaker.IsOpen)
-            Log.Warning($"There is no sound device, so the game is silent. {SDL_GetError()}");
+            Log.Warning($"There is no sound device, so the game is silent. {_speaker.Problem}");
         using var icon = WindowIcon.Paint();
         host.Window.SetIcon(icon);
         host.Window.Show(host.Settings.ProductName);
@@ -95,12 +101,12 @@ public sealed unsafe class GameLoop : IDisposable
     /// <summary>The second half: draws if there is anything new to see, and tells whether it did.</summary>
     public bool Present()
     {
-        var draws = !_paused && (Stage.NeedsDrawing || _exposed);
+        var draws = !_paused && (Stage.NeedsDrawing || _framesToRedraw > 0);
         if (draws)
             Draw();
         else if (_stillFrames == StillFramesBeforeRest - 1)
             Tidy();
-        _exposed = false;
+        _framesToRedraw = draws ? Math.Max(0, _framesToRedraw - 1) : 0;
         _stillFrames = draws ? 0 : Math.Min(StillFramesBeforeRest, _stillFrames + 1);
         return draws;
     }
@@ -119,7 +125,11 @@ public sealed unsafe class GameLoop : IDisposable
         var isNewScene = _sceneShown != Scenes.Root;
         if (isNewScene)
             _host.Window.DropCopies();
-        _host.Window.Draw(_paint);
+        // Until the driver has taken the new size, what the window kept may sit where the old size put it.
+        if (_framesToRedraw > 0)
+            _host.Window.Draw(_paintAfresh);
+        else
+            _host.Window.Draw(_paint);
         if (!isNewScene)
             return;
         (_sceneShown, _hasSceneToCollect) = (Scenes.Root, true);
@@ -176,7 +186,15 @@ public sealed unsafe class GameLoop : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
                 or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _host.Window.FollowSize();
-                _exposed = true;
+                _framesToRedraw = FramesAfterResize;
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F11 && !e.key.repeat:
+                _host.Window.ToggleFullscreen();
+                break;
+            // As closing the window does, so the game saves first.
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when e.key.key == SDL_Keycode.SDLK_Q && (e.key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0:
+                Stage.Quit();
                 break;
             // This is how macOS hands a link to a program that already runs.
             case SDL_EventType.SDL_EVENT_DROP_FILE or SDL_EventType.SDL_EVENT_DROP_TEXT
@@ -192,7 +210,7 @@ public sealed unsafe class GameLoop : IDisposable
 
     void SetPaused(bool paused)
     {
-        (_paused, _exposed) = (paused, true);
+        (_paused, _framesToRedraw) = (paused, FramesAfterResize);
         _speaker.SetPaused(paused);
         Stage.SetPaused(paused);
     }

@@ -35,6 +35,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         _form = form;
         SDL_SetHint(SDL_HINT_APP_NAME, nameof(Mosswyn));
+        // What the desktop entry is named after, so that a menu finds the window that it started.
+        SDL_SetHint(SDL_HINT_APP_ID, "mosswyn");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -77,6 +79,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
         FollowSize();
     }
+
+    public void ToggleFullscreen() =>
+        SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 
     public void SetIcon(Texture icon)
     {

@@ -18,12 +18,24 @@ sealed unsafe class Speaker : IDisposable
         _mixer = new(mixer);
         var handle = GCHandle<Mixer>.ToIntPtr(_mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.Rate };
+        if (SoundDrivers.Find() is not { } drivers)
+        {
+            Problem = "No sound server or sound card was found.";
+            return;
+        }
+        if (drivers != "")
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, drivers);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
+        if (_stream is null)
+            Problem = SDL_GetError() ?? "";
         SetPaused(false);
     }
 
     public bool IsOpen => _stream is not null;
+
+    /// <summary>Why there is no sound, when there is none.</summary>
+    public string Problem { get; } = "";
 
     public void SetPaused(bool paused)
     {

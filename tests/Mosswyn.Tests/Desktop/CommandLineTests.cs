@@ -18,6 +18,7 @@ public class CommandLineTests
                 Size = new(400, 900),
                 Link = "https://link.test/a",
                 DataFolder = Path.GetFullPath("saves"),
+                CacheFolder = Path.GetFullPath("saves/cache"),
                 ContentHost = "http://cdn.test",
                 Tool = "maker",
             },

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Mosswyn.Desktop;
+using Mosswyn.Window;
 
 namespace Mosswyn.Tests.Desktop;
 
@@ -15,6 +16,66 @@ public class DesktopServicesTests
             Assert.Contains("already running", Refusal(folder.PathOf("new")));
         DataFolderClaim.Take(folder.PathOf("new")).Dispose();
         Assert.Contains("cannot be written to", Refusal(folder.Write("a file", "")));
+    }
+
+    [Theory]
+    [InlineData(true, "", null)]
+    [InlineData(true, "/run/user/1/pipewire-0 /dev/snd/controlC0", "pipewire")]
+    [InlineData(true, "/run/user/1/pulse/native /dev/snd/pcmC0D0p", "pulseaudio,alsa")]
+    [InlineData(true, "SDL_AUDIO_DRIVER=dummy", "")]
+    [InlineData(false, "", "")]
+    public void OnlySoundDriversWithSomethingToTalkToAreTried(bool unixLike, string found, string? expected)
+    {
+        var things = found.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        string? Variable(string name) => name == "XDG_RUNTIME_DIR" ? "/run/user/1"
+            : things.FirstOrDefault(thing => thing.StartsWith(name + "=", StringComparison.Ordinal))?[(name.Length + 1)..];
+        IEnumerable<string> Entries(string folder) => things.Where(thing => Path.GetDirectoryName(thing) == folder);
+
+        Assert.Equal(expected, SoundDrivers.Find(unixLike, Variable, things.Contains, Entries));
+    }
+
+    [Theory]
+    [InlineData("/home/ann/my-data", null, "/home/ann/my-data/cache")]
+    [InlineData(null, "/var/cache/ann", "/var/cache/ann/Mosswyn")]
+    [InlineData(null, "relative/cache", "~/.cache/Mosswyn")]
+    [InlineData(null, null, "~/.cache/Mosswyn")]
+    public void DownloadsGoToTheSystemsCacheFolder(string? dataFolder, string? cacheHome, string expected)
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        Assert.Equal(expected.Replace("~", home), CacheFolder.For(dataFolder, name => name == "XDG_CACHE_HOME" ? cacheHome : null));
+    }
+
+    [Fact]
+    public void DownloadsKeptBesideTheSavesMoveToTheCacheAndNothingIsLost()
+    {
+        using var folder = new TempFolder();
+        string[] own = ["data/UserData/DailyBonus.json", "data/MyPhoto/my_image_1.jpg", "data/settings.db", "data/mosswyn.log",
+            "data/settings.db-wal/a", "data/startup.cache/b"];
+        string[] downloads = ["data/main.json", "data/stained_glass/peacock.jpg", "data/DailyPuzzle/a/b.jpg", "data/%UserData/c.jpg"];
+        foreach (var name in own.Concat(downloads).Append("data/cache/packs.json").Append("data/packs.json"))
+            folder.Write(name, name);
+
+        var moved = CacheFolder.TakeOver(folder.PathOf("data"), folder.PathOf("data/cache"));
+
+        Assert.Equal(["%UserData", "DailyPuzzle", "main.json", "stained_glass"], moved.Order());
+        Assert.All(own, name => Assert.Equal(name, File.ReadAllText(folder.PathOf(name))));
+        Assert.All(downloads, name => Assert.Equal(name, File.ReadAllText(folder.PathOf(name.Replace("data/", "data/cache/")))));
+        // The cache's own copy wins, and the older one stays where it was.
+        Assert.Equal(("data/cache/packs.json", "data/packs.json"),
+            (File.ReadAllText(folder.PathOf("data/cache/packs.json")), File.ReadAllText(folder.PathOf("data/packs.json"))));
+        Assert.Empty(CacheFolder.TakeOver(folder.PathOf("data"), folder.PathOf("data/cache")));
+    }
+
+    [Theory]
+    [InlineData("Mosswyn cannot start. There is no display to open a window on.")]
+    [InlineData("Mosswyn cannot start. /home/ann/.local/share/Mosswyn/settings.db is a folder, where the game keeps a file of your progress. Move it away and start again.")]
+    [InlineData("Mosswyn cannot start. /a/very/long/path/that/no/box/could/show/on/one/line/of/seventy/two/letters/settings.db is a folder.")]
+    public void AStartUpMessageBoxShowsTheWholeLineInShortLines(string line)
+    {
+        var wrapped = StartupNotice.Wrap(line).Split('\n');
+
+        Assert.Equal(line, string.Join(' ', wrapped));
+        Assert.All(wrapped, part => Assert.True(part.Length <= 72 || !part.Contains(' '), part));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public class ContentTests
     {
         using var server = new SiteServer();
         using var game = new TestGame(new() { ContentHost = server.Address }).Returning().StartBare().WaitForHome();
-        Assert.Equal(20, server.Requests.Count(path => path.EndsWith(".jpg", StringComparison.Ordinal)));
+        // Ten icons, and the pictures of the seven days that can be played; the three days to come wait for their day.
+        Assert.Equal(17, server.Requests.Count(path => path.EndsWith(".jpg", StringComparison.Ordinal)));
         server.Changed[Site + "packs.json"] = Shipped("packs.json").Replace("\"stained_glass\"", "\"patience\"");
         server.Changed[Site + "main.json"] = Shipped("main.json").Replace("\"packs_md5\": \"", "\"packs_md5\": \"new");
 
@@ -137,7 +138,7 @@ public class ContentTests
         Assert.Equal([25, 27, 28, 1, 2, 3, 4, 5, 6], dates.Select(date => date.Day));
         Assert.Equal(dates.Select(date => date.Day is >= 4 and <= 6), locks);
         Assert.Equal(dates.Select(date => GameData.DailyPath(photos[date.Day].imageUrl, PictureKind.Picture)), paths);
-        Assert.All(paths, path => Assert.True(new FileInfo(path).Length > 1000));
+        Assert.Equal(locks.Select(locked => !locked), paths.Select(path => File.Exists(path) && new FileInfo(path).Length > 1000));
     }
 
     [Theory]

@@ -43,4 +43,23 @@ public class StartUpTests
         game.Tap("Play offline");
         game.Until(() => !game.Sees("Try again"));
     }
+
+    [Fact]
+    public void AHostThatTricklesItsAnswerIsOutOfReachAfterAFewSeconds()
+    {
+        using var game = new TestGame();
+        game.Host.Web.Hold("main.json");
+        game.Start();
+        game.Seconds(InternetManager.ProbeSeconds + 1);
+        Assert.True(game.Sees("Try again"));
+
+        game.Host.Web.Release();
+        // Enter presses the dialog's main button.
+        game.PressKey(Key.Enter);
+        game.WaitForHome();
+
+        game.Host.Web.Hold("main.json");
+        game.Seconds(InternetManager.ProbeSeconds + 3);
+        Assert.Equal(eNetworkState.Disconnected, game.Get(() => GeneralContext.GameManagers.InternetManager.NetworkAvailable));
+    }
 }

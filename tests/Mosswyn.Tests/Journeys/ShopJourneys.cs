@@ -46,11 +46,18 @@ public class ShopJourneys
             game.Host.Web.Answer(document, text.Replace(".jpg", ".jpg?v=2"));
         }
         game.Start().WaitForHome().OpenShop();
+        var earlier = game.Host.Web.Requests.Count;
+        // The page's icons are slow to come, so the download overtakes them.
+        game.Host.Web.Hold("_icon");
         game.Tap("Patchwork Quilts");
         game.Tap("Buy");
+        game.Seconds(1);
+        game.Host.Web.Release();
 
         game.Tap("Play now");
         game.WaitForHome();
+        var fetched = game.Host.Web.Requests.Skip(earlier).Where(url => url.Contains("patchwork_quilts/", StringComparison.Ordinal));
+        Assert.DoesNotContain(fetched.CountBy(url => url), url => url.Value > 1);
         game.Host.Web.Fail("patchwork_quilts/");
         Assert.Equal(("Patchwork Quilts", "200"), (game.TextOf("Category Title"), game.TextOf("Amount")));
         game.TapCentredCard();
@@ -58,6 +65,25 @@ public class ShopJourneys
         game.PlacePieces(1);
 
         Assert.Equal("patchwork_quilts", game.Get(() => Prefs.CurrentCategory));
+    }
+
+    [Fact]
+    public void APackBoughtWithTheHostDownGetsItsPicturesWhenTheHostReturns()
+    {
+        using var game = InShop();
+        game.Tap("Patchwork Quilts");
+        game.Host.Web.IsOffline = true;
+        game.UntilInside(() => GeneralContext.GameManagers.InternetManager.NetworkAvailable == eNetworkState.Disconnected, 20);
+
+        game.Tap("Buy");
+        game.Until(() => game.Sees("0/6 pictures came. The rest will come when the connection returns."), 30);
+        Assert.False(game.Sees("Puzzles added!"));
+        Assert.True(game.Sees("Download"));
+
+        game.Host.Web.IsOffline = false;
+        game.WaitFor("Puzzles added!", 30);
+        game.Tap("Go back");
+        Assert.Equal((true, false), (game.Sees("Play"), game.Sees("Download")));
     }
 
     [Fact]
@@ -150,8 +176,8 @@ public class ShopJourneys
 
         game.Tap("Buy");
 
-        game.WaitFor("4/6 pictures are downloaded");
-        game.WaitFor("Puzzles added!");
+        game.WaitFor("4/6 pictures came. The rest will come when the connection returns.");
+        Assert.False(game.Sees("Puzzles added!"));
         Assert.Equal("0", game.TextOf("Amount"));
     }
 

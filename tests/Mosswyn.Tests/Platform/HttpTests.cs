@@ -62,6 +62,25 @@ public class HttpTests
         Assert.Contains(expected, (await Assert.ThrowsAnyAsync<Exception>(() => request)).Message);
     }
 
+    [Fact]
+    public async Task AProbeAsksOnlyWhetherTheFileHasChanged()
+    {
+        var server = new VersionedFile("\"v1\"");
+        using var fetcher = new Fetcher(server) { UserAgent = new("Mosswyn", "1.0.0") };
+
+        await fetcher.ProbeAsync("https://server.test/main.json");
+        await fetcher.ProbeAsync("https://server.test/main.json");
+        server.Tag = "\"v2\"";
+        await fetcher.ProbeAsync("https://server.test/main.json");
+        await fetcher.ProbeAsync("https://server.test/main.json");
+        server.Fails = true;
+
+        await Assert.ThrowsAsync<HttpRequestException>(() => fetcher.ProbeAsync("https://server.test/main.json"));
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.NotModified, HttpStatusCode.OK, HttpStatusCode.NotModified,
+            HttpStatusCode.InternalServerError], server.Answers);
+        Assert.All(server.Agents, agent => Assert.Equal("Mosswyn/1.0.0", agent));
+    }
+
     [Theory]
     [InlineData("/packs/old%20mill.json?v=2", true)]
     [InlineData("/packs", false)]
@@ -91,5 +110,26 @@ public class HttpTests
         using var client = new HttpClient(new ContentSite(".", "https://cdn.test/game", () => network));
 
         Assert.Equal("remote", await client.GetStringAsync(ContentSite.Address + "/packs.json?v=2"));
+    }
+
+    /// <summary>A web server's answers for one file: the file, or "not modified" when the asker has it already.</summary>
+    sealed class VersionedFile(string tag) : HttpMessageHandler
+    {
+        public string Tag { get; set; } = tag;
+        public bool Fails { get; set; }
+        public List<HttpStatusCode> Answers { get; } = [];
+        public List<string> Agents { get; } = [];
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Agents.Add(request.Headers.UserAgent.ToString());
+            var status = Fails ? HttpStatusCode.InternalServerError
+                : request.Headers.IfNoneMatch.Any(known => known.Tag == Tag) ? HttpStatusCode.NotModified
+                : HttpStatusCode.OK;
+            Answers.Add(status);
+            var response = new HttpResponseMessage(status) { Content = new StringContent(status == HttpStatusCode.OK ? "{}" : "") };
+            response.Headers.ETag = new(Tag);
+            return Task.FromResult(response);
+        }
     }
 }

@@ -30,6 +30,7 @@ static class SiteCommand
         }
 
         var site = new ContentSite(root, address);
+        var (copied, pictures) = (0, 0);
         foreach (var file in site.PictureFiles)
         {
             var source = Path.GetFullPath(file, Path.GetFullPath(ContentSite.ShippedRoot));
@@ -42,10 +43,21 @@ static class SiteCommand
 
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             if (source != target)
+            {
                 File.Copy(source, target, overwrite: true);
+                copied++;
+            }
+            pictures++;
         }
 
         site.WriteDocuments();
+        Console.WriteLine($"Wrote the site for {address.AbsoluteUri} in {Path.GetFullPath(root)}:");
+        foreach (var document in site.WrittenDocuments)
+            Console.WriteLine($"  {document}");
+        Console.WriteLine(copied == pictures
+            ? $"  and copied its {pictures} pictures there."
+            : $"  beside its {pictures} pictures, which are the shipped ones.");
+        Console.WriteLine("Serve the folder at that address, and start the game with --content-host pointing at it.");
         return 0;
     }
 }

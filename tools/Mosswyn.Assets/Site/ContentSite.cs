@@ -18,6 +18,10 @@ sealed class ContentSite(string root, Uri baseUrl)
     static readonly JsonSerializerOptions Json = new() { WriteIndented = true, NewLine = "\n" };
 
     readonly IReadOnlyList<Pack> _packs = Pack.All;
+    readonly List<string> _written = [];
+
+    /// <summary>The documents written so far, relative to the site's root.</summary>
+    public IReadOnlyList<string> WrittenDocuments => _written;
 
     /// <summary>Every picture file that the documents link to, relative to the site's root.</summary>
     public IEnumerable<string> PictureFiles =>
@@ -46,6 +50,7 @@ sealed class ContentSite(string root, Uri baseUrl)
         });
         WriteJson("games/jigsaw_analytic.txt",
             new { ba = "house", ia = "house", ra = "house", bi = "house", ii = "house", ri = "house" });
+        _written.Add("index.html");
         File.WriteAllText(Path.Combine(root, "index.html"), $"""
             <!doctype html>
             <html lang="en">
@@ -89,6 +94,7 @@ sealed class ContentSite(string root, Uri baseUrl)
         byte[] bytes = [.. JsonSerializer.SerializeToUtf8Bytes(document, Json), (byte)'\n'];
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, bytes);
+        _written.Add(file);
         return Convert.ToHexStringLower(MD5.HashData(bytes));
     }
 }

@@ -13,12 +13,12 @@ public static partial class CUtils
 
     /// <summary>
     /// Where a downloaded picture is kept. Both names come from the server, so whatever they say the path stays one folder
-    /// deep in the data folder, and away from the game's own files and the player's photos.
+    /// deep in the cache folder, and away from the game's own files and the player's photos wherever that is the data folder.
     /// </summary>
     public static string GetLocalPath(string folder, string fileName)
     {
         var safeFolder = Escape(folder);
-        return Files.PathOf(IsTheGamesOwn(safeFolder) ? "%" + safeFolder : safeFolder, Escape(fileName));
+        return Files.CachePathOf(IsTheGamesOwn(safeFolder) ? "%" + safeFolder : safeFolder, Escape(fileName));
     }
 
     /// <summary>The last segment of an address, without its query.</summary>
@@ -118,7 +118,8 @@ public static partial class CUtils
         return name.Length == 0 ? "%" : string.Concat(escaped);
     }
 
-    static bool IsTheGamesOwn(string name) =>
+    /// <summary>Whether a name in the data folder may be the game's own, and so never a download's.</summary>
+    public static bool IsTheGamesOwn(string name) =>
         OwnNames.Contains(name, StringComparer.OrdinalIgnoreCase)
         || OwnEndings.Any(ending => name.Contains(ending, StringComparison.OrdinalIgnoreCase));
 }

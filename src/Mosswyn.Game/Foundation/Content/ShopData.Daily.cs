@@ -53,7 +53,10 @@ public sealed partial class ShopData
         if (photoDatas.Contains(null))
             yield break;
         List<PhotoData> slots = [.. photoDatas.OfType<PhotoData>()];
-        List<DailyFile> files = [.. slots.SelectMany(slot => new DailyFile[] { new(slot.imageUrl, PictureKind.Picture), new(slot.iconUrl, PictureKind.Icon) })];
+        // A day to come shows only its icon; its picture is fetched if the player unlocks it, or when its day comes.
+        List<DailyFile> files = [.. slots.Zip(dateTimes).SelectMany(slot => slot.Second > CurrentDateTime
+            ? [new DailyFile(slot.First.iconUrl, PictureKind.Icon)]
+            : new DailyFile[] { new(slot.First.imageUrl, PictureKind.Picture), new(slot.First.iconUrl, PictureKind.Icon) })];
         // One after another, so that no more than one picture is being decoded at a time.
         var check = Job.Run(() => files.FindAll(file => !file.IsWhole()));
         yield return Wait.For(check);

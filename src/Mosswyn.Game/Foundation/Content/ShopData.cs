@@ -106,7 +106,7 @@ public sealed partial class ShopData : Component
     /// </summary>
     IEnumerable<Wait> Load<T>(Document<T> document) where T : class
     {
-        var record = Json.TryParse<CacheJsonData>(Files.ReadText(document.File));
+        var record = Json.TryParse<CacheJsonData>(Files.ReadText(Files.CachePathOf(document.File)));
         var content = document.Parse(record?._data, out _);
         var mustFetch = content is null || !document.IsCurrent(record!._key);
         for (var tries = 1; mustFetch; tries++)
@@ -135,7 +135,7 @@ public sealed partial class ShopData : Component
         if (content is null)
             document.Complain(problem);
         else
-            Files.Write(document.File, Json.Write(new CacheJsonData { _key = document.Key, _data = text }));
+            Files.Write(Files.CachePathOf(document.File), Json.Write(new CacheJsonData { _key = document.Key, _data = text }));
         return content;
     }
 

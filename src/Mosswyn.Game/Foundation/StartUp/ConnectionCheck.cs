@@ -26,11 +26,12 @@ public sealed class ConnectionCheck : Component
     IEnumerable<Wait> Check()
     {
         _checking = true;
-        var request = Http.Get(App.Settings.ProbeUrl);
-        yield return Wait.For(request);
+        var probe = Http.Probe(App.Settings.ProbeUrl);
+        yield return Wait.For(probe, InternetManager.ProbeSeconds);
+        probe.Cancel();
         _checking = false;
         var dialog = Scenes.Find<ConnectionErrorDialog>();
-        if (request.Error is not null)
+        if (!probe.Succeeded)
         {
             dialog?.Show();
             yield break;

@@ -5,6 +5,9 @@ public sealed class InternetManager : BaseManager
 {
     const float PollSeconds = 2;
 
+    /// <summary>A host that answers slower than this counts as out of reach, however steadily it trickles.</summary>
+    public const float ProbeSeconds = 5;
+
     public static OneListener<eNetworkState> OnNetworkStateChanged { get; } = [];
 
     public eNetworkState NetworkAvailable
@@ -27,9 +30,10 @@ public sealed class InternetManager : BaseManager
     {
         while (true)
         {
-            var request = Http.Get(App.Settings.ProbeUrl);
-            yield return Wait.For(request);
-            NetworkAvailable = request.Error is null ? eNetworkState.Connected : eNetworkState.Disconnected;
+            var probe = Http.Probe(App.Settings.ProbeUrl);
+            yield return Wait.For(probe, ProbeSeconds);
+            probe.Cancel();
+            NetworkAvailable = probe.Succeeded ? eNetworkState.Connected : eNetworkState.Disconnected;
             HasAnswered = true;
             yield return Wait.Seconds(PollSeconds);
         }

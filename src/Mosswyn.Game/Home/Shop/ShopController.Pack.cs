@@ -8,6 +8,7 @@ public sealed partial class ShopController
 
     PackData? _packData;
     Routine? _iconChain;
+    Routine? _retry;
 
     public void OnShopPackClicked(ItemShopPack tile)
     {
@@ -53,7 +54,11 @@ public sealed partial class ShopController
         GoHome();
     }
 
-    public void OnClickGoBackInAddedPuzzlePopup() => (playBtn.Active, downloadBtn.Active) = (true, false);
+    public void OnClickGoBackInAddedPuzzlePopup()
+    {
+        if (_packData is { } pack)
+            UpdateButtons(pack);
+    }
 
     static void ReportSpending(PackData pack)
     {
@@ -86,7 +91,7 @@ public sealed partial class ShopController
         {
             using (texture)
                 stored?.Invoke(texture is not null);
-        }, forceUpdate: true);
+        });
 
     void OpenPack(PackData pack)
     {
@@ -144,6 +149,8 @@ public sealed partial class ShopController
         groupBtn.Active = false;
         blocker.Active = downloading.Active = true;
         ShowProgress(0, total);
+        // The page is still fetching its icons, and a second request for each would cost the host twice.
+        yield return Wait.Until(() => _iconChain is not { IsRunning: true });
         foreach (var (index, photo) in pack.photoDatas.Index())
         {
             if (index > 0)
@@ -152,11 +159,26 @@ public sealed partial class ShopController
             yield return Wait.For(Fetch(pack, photo.imageUrl, PictureKind.Picture, stored => complete += stored ? 1 : 0));
             ShowProgress(index + 1, total);
         }
-        if (complete < total)
-            Toast.instance.ShowMessage(Texts.Format("Shop/downloaded", complete, total), ToastSeconds);
         blocker.Active = downloading.Active = false;
-        DialogController.instance.ShowDialog(DialogType.PuzzlesAdded, DialogShow.REPLACE_CURRENT);
         UpdateButtons(pack);
+        if (complete == total)
+        {
+            DialogController.instance.ShowDialog(DialogType.PuzzlesAdded, DialogShow.REPLACE_CURRENT);
+            yield break;
+        }
+        Toast.instance.ShowMessage(Texts.Format("Shop/download_later", complete, total), ToastSeconds);
+        _retry?.Stop();
+        _retry = Run(DownloadOnReconnect(pack));
+    }
+
+    // The pack is paid for, so the pictures that did not come are fetched as soon as the host answers again.
+    IEnumerable<Wait> DownloadOnReconnect(PackData pack)
+    {
+        var internet = GeneralContext.GameManagers.InternetManager;
+        yield return Wait.Until(() => internet.NetworkAvailable == eNetworkState.Disconnected);
+        yield return Wait.Until(() => internet.NetworkAvailable == eNetworkState.Connected);
+        if (_packData == pack && _packPage.Active && !blocker.Active)
+            Run(DownloadPack(pack));
     }
 
     void ShowProgress(int done, int total)

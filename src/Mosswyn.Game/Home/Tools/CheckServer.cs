@@ -150,9 +150,15 @@ public sealed partial class CheckServer : Component
             yield return Wait.For(DownloadPicture(url, tally.Kind, claimed => size = claimed));
         }
         if (size == tally.Kind.Size)
+        {
             tally.Good++;
+        }
         else
+        {
             Report(tally.Describe(size is null ? "missing" : "size", position, url), isFault: true);
+            if (size is { } wrong)
+                Report(Texts.Format("Tools/check:sizes", wrong.Width, wrong.Height, tally.Kind.Size.Width, tally.Kind.Size.Height), isFault: true);
+        }
         if (++tally.Answers == count)
             Report(tally.Describe(tally.Passed ? "passed" : "failed", tally.Good, tally.Answers), isFault: !tally.Passed);
     }

@@ -43,6 +43,7 @@ public sealed class CheckServerTests : IDisposable
         string[] expected =
         [
             "Icon incorrect size at position 1: http://cdn.test/short.png",
+            "  It is 640 x 460; it must be 640 x 461.",
             $"Failed to download image at position 2: {Site}/gone.jpg",
             "Failed to download banner at position 2: ",
             "Icons: 2/3 are downloaded --> NOT PASS",

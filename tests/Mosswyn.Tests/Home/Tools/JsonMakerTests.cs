@@ -112,6 +112,18 @@ public sealed class JsonMakerTests : IDisposable
         Assert.Equal(6, Listed.Count());
     }
 
+    [Fact]
+    public void TabAndShiftTabMoveThroughTheForm()
+    {
+        _tool.Tap("packName");
+        _tool.PressKey(Key.Tab);
+        _tool.Type("120");
+        _tool.PressKey(Key.Tab, Modifiers.Shift);
+        _tool.Type("owls");
+
+        Assert.Equal(("owls", "120"), (Field("packName").Value, Field("packPrice").Value));
+    }
+
     static IEnumerable<string> Listed => Scenes.Find<ScrollView>()!.Content.Select(entry => entry.Find<Text>()!.Value);
 
     InputField Field(string name) => _tool.Find(name).Get<InputField>()!;
