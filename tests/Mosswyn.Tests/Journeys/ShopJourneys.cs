@@ -68,6 +68,29 @@ public class ShopJourneys
     }
 
     [Fact]
+    public void APackBoughtUnderAnEarlierVersionStillPlaysFromItsFilesWithoutTheNetwork()
+    {
+        using var game = InShop();
+        game.Tap("Patchwork Quilts");
+        game.Tap("Buy");
+        game.Tap("Play now");
+        game.WaitForHome();
+        // Earlier versions kept each file under the last part of its link alone.
+        var folder = Path.GetDirectoryName(game.Get(() => CUtils.GetLocalPath("patchwork_quilts", "x")))!;
+        foreach (var file in Directory.GetFiles(folder))
+            File.Move(file, Path.Combine(folder, Regex.Replace(Path.GetFileName(file), "^(picture|icon)-[0-9a-f]+-", "")));
+
+        game.Host.Web.Fail("patchwork_quilts/");
+        game.Relaunch();
+        game.Tap("Patchwork Quilts");
+        game.TapCentredCard();
+        game.StartGame();
+        game.PlacePieces(1);
+
+        Assert.Equal("patchwork_quilts", game.Get(() => Prefs.CurrentCategory));
+    }
+
+    [Fact]
     public void APackBoughtWithTheHostDownGetsItsPicturesWhenTheHostReturns()
     {
         using var game = InShop();

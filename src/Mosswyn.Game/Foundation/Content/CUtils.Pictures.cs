@@ -47,7 +47,7 @@ public static partial class CUtils
         Action? onComplete = null, bool forceUpdate = false, bool cached = true, int maxSide = 8192,
         Action<SKSizeI>? onRefused = null)
     {
-        var path = GetLocalPath(folder, kind.CacheName(url));
+        var path = CachePath(folder, kind, url);
         if (cached && !forceUpdate && IsCached(path, kind) && LoadFromLocal(callback, path))
             yield break;
         var request = Http.Get(url);
@@ -82,8 +82,20 @@ public static partial class CUtils
     }
 
     /// <summary>Whether the cache holds a picture of this kind for the address, going by its header.</summary>
-    public static bool IsCached(string folder, PictureKind kind, string url) =>
-        IsCached(GetLocalPath(folder, kind.CacheName(url)), kind);
+    public static bool IsCached(string folder, PictureKind kind, string url) => IsCached(CachePath(folder, kind, url), kind);
+
+    /// <summary>
+    /// The file of an address. Pack pictures and icons were once kept under the address's last segment alone; such a file
+    /// is taken over where its size says that it is of this kind, so that a bought pack still plays offline.
+    /// </summary>
+    static string CachePath(string folder, PictureKind kind, string url)
+    {
+        var path = GetLocalPath(folder, kind.CacheName(url));
+        var former = GetLocalPath(folder, GetFileName(url));
+        if (Texture.ReadSize(path) is null && Texture.ReadSize(former) is { } size && kind.Allows(size))
+            Files.Move(former, path);
+        return path;
+    }
 
     /// <summary>A file that its kind does not allow came from a faulty server, and is thrown away.</summary>
     static bool IsCached(string path, PictureKind kind)
