@@ -74,8 +74,10 @@ public sealed partial class PuzzleController
 
     bool TryPick(Vector2 pointer)
     {
-        // Only on the bare table: any other hit is a tray, a button or a dialog.
+        // Only on the bare table, by a press that began there: any other hit is a tray, a button or a dialog, and a press
+        // on what lies over the table stays there when the pointer moves on.
         if (Input.HitsAt(Input.Pointer, _hits) is not [var hit] || hit.Get<DragAreaView>()?.Type != DragAreaTypes.GameView
+            || !Input.PressReaches(hit)
             || GetPointedPieceId(pointer) is not (>= 0 and var index))
             return false;
         Hold(index, pointer);

@@ -20,6 +20,8 @@ public sealed class Toast : Component
             new Panel
             {
                 Colour = Palette.Night, Radius = Space.Radius, Border = Palette.Brass, BorderWidth = 1.5f, Elevation = 8,
+                // Solid to the pointer, so that a press on it is not also a press on what it covers.
+                TakesPointer = true,
             },
             new FadeGroup { Alpha = 0 },
             Kit.Words("", TextStyle.Strong, Palette.Cream).Take(out _message),
