@@ -38,15 +38,15 @@ sealed class DrawOrder(Node root)
         return _sorted;
     }
 
-    /// <summary>Where the canvas that draws a node comes in the order, later being higher; -1 outside every canvas.</summary>
-    public int RankOf(Node node)
+    /// <summary>The canvas that draws a node, or null outside every canvas.</summary>
+    public static Canvas? CanvasOf(Node node)
     {
         for (var owner = node; owner is not null; owner = owner.Parent)
         {
             if (owner.Canvas is { IsRunning: true } canvas)
-                return Sort().FindIndex(entry => entry.Member == canvas);
+                return canvas;
         }
-        return -1;
+        return null;
     }
 
     void Collect(Node node, bool insideCanvas)

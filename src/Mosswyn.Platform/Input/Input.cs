@@ -28,13 +28,7 @@ public static class Input
     /// The latest press fell on the node, or on what lies beneath it, and not on something drawn over it. Code that polls
     /// the pointer asks this, so that a press on an overlay acts only there.
     /// </summary>
-    public static bool PressReaches(Node node)
-    {
-        if (State.Pointer.PressHit is not { } hit || hit.IsWithin(node))
-            return true;
-        var order = Stage.Current.DrawOrder;
-        return order.RankOf(hit) <= order.RankOf(node);
-    }
+    public static bool PressReaches(Node node) => State.Router.PressReaches(node);
 
     /// <summary>Keys that go to an input field are not seen here.</summary>
     public static bool KeyWentDown(Key key) => State.Keys.Contains(key);

@@ -6,6 +6,8 @@ sealed class PointerRouter(Stage stage)
     readonly List<Node> _hits = [];
     List<Node> _hovered = [];
     List<Node> _wasHovered = [];
+    readonly List<Canvas> _pressOrder = [];
+    Canvas? _pressCanvas;
     Node? _pressed;
 
     public PointerEvent Pointer { get; } = new();
@@ -25,6 +27,17 @@ sealed class PointerRouter(Stage stage)
             Press(top);
         else if (wentUp)
             Release(top);
+    }
+
+    /// <summary>
+    /// Judged by what was drawn over what at the press, so that an overlay that goes away on its own click still keeps
+    /// that press, and its release, from what lay beneath it.
+    /// </summary>
+    public bool PressReaches(Node node)
+    {
+        if (Pointer.PressHit is not { } hit || hit.IsWithin(node))
+            return true;
+        return RankAtPress(_pressCanvas) <= RankAtPress(DrawOrder.CanvasOf(node));
     }
 
     public bool Scroll(float notches)
@@ -67,11 +80,20 @@ sealed class PointerRouter(Stage stage)
             field.Blur();
         Pointer.PressPosition = Pointer.Position;
         Pointer.PressHit = top;
+        _pressOrder.Clear();
+        foreach (var entry in stage.DrawOrder.Sort())
+        {
+            if (entry.Member is Canvas canvas)
+                _pressOrder.Add(canvas);
+        }
+        _pressCanvas = top is null ? null : DrawOrder.CanvasOf(top);
         Pointer.IsDragging = false;
         Pointer.Dragged = Nearest<IDragTarget>(top);
         _pressed = NearestPressable(top);
         Send<IPressTarget>(_pressed, static (target, pointer) => target.OnPress(pointer));
     }
+
+    int RankAtPress(Canvas? canvas) => canvas is null ? -1 : _pressOrder.IndexOf(canvas);
 
     void Drag()
     {

@@ -89,6 +89,42 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal([false, false, true], reached);
     }
 
+    // Judged as things lay at the press: the card that a click closes still kept that press from what lay beneath it.
+    [Theory]
+    [InlineData("Claim", false)]
+    [InlineData("card", false)]
+    [InlineData("glass", true)]
+    [InlineData("Collect", true)]
+    [InlineData("floor", true)]
+    [InlineData("bare", true)]
+    public void APressReachesWhatNothingTakingThePointerCoveredAtThePress(string at, bool reaches)
+    {
+        var under = Kit.Screen("Under", portrait: false, 10)
+            .Holding(Kit.Button("Collect").Sized(300, 60).At(Anchor.Left, Space.Medium));
+        var floor = Kit.Screen("Floor", portrait: false, layer: SortingLayer.Background)
+            .Holding(Box("floor", 200, 200).At(Anchor.TopRight));
+        var over = Kit.Screen("Over", portrait: false, 50, SortingLayer.Overlay).Holding(
+            Box("card", 360, 300).Holding(Kit.Button("Claim", onClick: () => _stage.Find("Over").Active = false).Sized(240, 60)),
+            new Node("glass") { new Image { Colour = Colour.White.WithAlpha(0.5f) } }.Sized(200, 200).At(Anchor.BottomRight));
+        _stage.Add(floor);
+        _stage.Add(under);
+        _stage.Add(over);
+        _stage.Frames(1);
+        var point = at switch
+        {
+            "bare" => new Vector2(640, 60),
+            "card" => _stage.CentreOf(_stage.Find("Claim")) + new Vector2(0, 100),
+            _ => _stage.CentreOf(_stage.Find(at)),
+        };
+
+        _stage.Press(point);
+        var atThePress = Input.PressReaches(under);
+        _stage.Release();
+
+        Assert.Equal((reaches, reaches), (atThePress, Input.PressReaches(under)));
+        Assert.Equal(at != "Claim", over.Active);
+    }
+
     [Fact]
     public void ALiftedCanvasIsDrawnAndHitOverLaterNodesAndOutsideItsMask()
     {
