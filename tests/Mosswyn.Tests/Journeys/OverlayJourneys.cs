@@ -24,4 +24,21 @@ public class OverlayJourneys
         Assert.Equal(piece, game.Piece(0).Centre);
         Assert.Equal(camera, game.Get(() => Camera.Main!.Node.Position));
     }
+
+    [Fact]
+    public void APressOnAToastOverTheShopLeavesTheSearchPicksOpen()
+    {
+        using var game = new TestGame().Returning().Start().WaitForHome().OpenShop();
+        game.SearchShop("coral reefs");
+        game.Tap("SearchField");
+        Assert.True(game.Sees("Recent"));
+        game.Do(() => Toast.instance.ShowMessage("Over the shop", 5));
+        game.Seconds(0.5f);
+
+        game.Tap(game.CentreOf(game.Find("ToastPanel")));
+        Assert.True(game.Sees("Recent"));
+
+        game.Tap(game.CentreOf(game.Find("ToastPanel")) + new Vector2(0, 200));
+        Assert.False(game.Sees("Recent"));
+    }
 }

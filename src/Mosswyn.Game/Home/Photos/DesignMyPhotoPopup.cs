@@ -58,7 +58,7 @@ public sealed partial class DesignMyPhotoPopup : Component
         }
         if (letGo && !_zoomGroup.Active && _photoEffectButton.Node.Active && !_effectApplyOnce)
             ArtFilterTutorialVisibility = !Tutorial.DidShowTutorialArtFilterButton();
-        if (Input.WentDown && ArtFilterTutorialVisibility)
+        if (Input.WentDown && ArtFilterTutorialVisibility && Input.PressReaches(Node))
         {
             ArtFilterTutorialVisibility = false;
             Tutorial.CompletedArtFilterButtonTutorial();

@@ -43,10 +43,10 @@ public sealed class SearchPanelComponent : Component
 
     public void HideActiveStateButtons() => ChangeActiveStateButtons(false);
 
-    // The picks would otherwise stay over whatever the player turns to.
+    // The picks would otherwise stay over whatever the player turns to; a press on what lies over the panel is no turn.
     protected override void OnFrame()
     {
-        if (Input.WentDown && Input.Pressed?.IsWithin(Node) != true)
+        if (Input.WentDown && Input.Pressed?.IsWithin(Node) != true && Input.PressReaches(Node))
             HideActiveStateButtons();
     }
 

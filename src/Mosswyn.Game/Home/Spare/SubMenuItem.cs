@@ -10,7 +10,7 @@ public sealed class SubMenuItem(MenuItem owner) : Component
     protected override void OnFrame()
     {
         if (Menu.MenuCentred(OwnerMenu) && Input.Touches is [{ Phase: TouchPhase.Ended } touch, ..]
-            && Physics.Cast(touch.Position)?.Node == Node)
+            && Physics.Cast(touch.Position)?.Node == Node && Input.PressReaches(Node))
             OnClick?.Invoke();
     }
 }

@@ -60,7 +60,7 @@ public sealed class SimpleDialog : Component
     {
         if (HasEnded)
             return;
-        if ((nextButton is null && Input.WentUp) || (!pauseGame && messages[_current].delay > -1 && Clock.Time >= _dueAt))
+        if ((nextButton is null && Input.WentUp && Input.PressReaches(Node)) || (!pauseGame && messages[_current].delay > -1 && Clock.Time >= _dueAt))
             ShowNextMessage();
     }
 

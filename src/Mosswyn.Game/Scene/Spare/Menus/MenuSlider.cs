@@ -71,7 +71,9 @@ public sealed class MenuSlider : Component
 
     protected override void OnFrame()
     {
-        if (isShowing && Input.WentDown && !CUtils.IsPointerOverUIObject(Node) && !CUtils.IsPointerOverUIObject(settingMenu.Node))
+        // A press on what lies over the menu is not a press outside it.
+        if (isShowing && Input.WentDown && Input.PressReaches(Node) && !CUtils.IsPointerOverUIObject(Node)
+            && !CUtils.IsPointerOverUIObject(settingMenu.Node))
             Slide(false);
     }
 
