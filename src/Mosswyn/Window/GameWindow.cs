@@ -96,7 +96,13 @@ public sealed unsafe class GameWindow : IDisposable
         SKSurface.Create(_graphics, budgeted: true, info) ?? SKSurface.Create(info);
 
     /// <summary>Null when the graphics card cannot take it.</summary>
-    public SKImage? Upload(SKImage image) => image.ToTextureImage(_graphics, mipmapped: true);
+    public SKImage? Upload(SKImage image)
+    {
+        // Only the pieces are uploaded so, as a puzzle loads: the copies of the screen that was left would otherwise
+        // still be held while the largest picture of all exists twice.
+        DropCopies();
+        return image.ToTextureImage(_graphics, mipmapped: true);
+    }
 
     /// <summary>Frees the graphics card's copies of pictures. Those still in use are made again when next drawn.</summary>
     public void DropCopies() => _graphics.PurgeUnlockedResources(scratchResourcesOnly: false);
