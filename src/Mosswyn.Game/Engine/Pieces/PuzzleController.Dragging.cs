@@ -6,14 +6,6 @@ public sealed partial class PuzzleController
     // How far from the board's centre a piece can be carried: no farther than the camera can follow.
     static readonly Vector2 Reach = new(17, 14);
 
-    readonly List<Node> _hits = [];
-    Node? _currentObject;
-    Vector2 _pieceCenterOffset;
-    bool _isPlacingGroup;
-
-    /// <summary>The index of the held piece, or -1.</summary>
-    public int currentPiece { get; private set; } = -1;
-
     public PuzzlePiece? GetCurrentPiece() => currentPiece < 0 ? null : pieces[currentPiece];
 
     /// <param name="pointerPosition">In world units.</param>

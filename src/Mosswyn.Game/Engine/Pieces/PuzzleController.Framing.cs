@@ -5,15 +5,6 @@ public sealed partial class PuzzleController
 {
     const float BackgroundDepth = 0.2f;
 
-    /// <summary>The room to leave beside the puzzle when the camera is sized for it.</summary>
-    public Vector2 horizontalAreasSize { get; set; } = new(2, 2);
-
-    /// <summary>The gap between the puzzle and that room.</summary>
-    public Vector2 horizontalAreaOffset { get; set; } = new(4, 2);
-
-    /// <summary>Preparing the puzzle makes the gap half a piece.</summary>
-    public bool autoHorizontalAreaOffset { get; init; } = true;
-
     /// <summary>The picture stays the caller's.</summary>
     public SpriteView? GenerateBackground(Texture? image, bool adjustToPuzzle)
     {

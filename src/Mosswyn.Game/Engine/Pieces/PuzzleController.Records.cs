@@ -10,9 +10,6 @@ public sealed partial class PuzzleController
     // Well beyond any spot that a drag or a roll gives. A piece stored farther out could never be fetched back.
     const float TableRadius = 40;
 
-    /// <summary>The pieces of a resumed game are back where they were left.</summary>
-    public bool PiecesLoaded { get; private set; }
-
     /// <summary>Stores which pieces are in place.</summary>
     public void SaveMovedPieces(string key) => Store.SetString(key, string.Concat(
         Enumerable.Range(0, pieces.Length).Except(movedPieces).Select(index => FormattableString.Invariant($"{index}|"))));

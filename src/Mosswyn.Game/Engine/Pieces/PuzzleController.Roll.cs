@@ -11,12 +11,6 @@ public sealed partial class PuzzleController
     /// <summary>From this difficulty on, the first roll takes out half of the pieces, and the second the rest.</summary>
     public static bool RollsInTwoSteps => Prefs.CurrentDiff >= FirstTwoStepDifficulty;
 
-    // With all four off a roll scatters nothing; with any on, it uses every area.
-    public bool decomposeToLeft { get; set; } = true;
-    public bool decomposeToRight { get; set; } = true;
-    public bool decomposeToTop { get; set; } = true;
-    public bool decomposeToBottom { get; set; } = true;
-
     /// <summary>
     /// Starts the next roll, or with <paramref name="hide"/> one that takes no half step. False when there is none to
     /// start, because the last one has not left the trays yet.

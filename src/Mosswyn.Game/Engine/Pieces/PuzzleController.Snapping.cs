@@ -6,9 +6,6 @@ public sealed partial class PuzzleController
     // Pieces that had joined are exactly aligned, but for the rounding of their stored positions.
     const float JoinedDistance = 0.005f;
 
-    /// <summary>Depth counts towards a piece's distance from its place.</summary>
-    public bool fullyIn3D { get; set; }
-
     public bool IsPieceInPlace(int id, float allowedDistance, float allowedRotation) =>
         IsPieceInPlace(pieces[id], allowedDistance, allowedRotation);
 

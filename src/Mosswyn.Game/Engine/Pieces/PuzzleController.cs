@@ -9,6 +9,10 @@ public sealed partial class PuzzleController : Component
     const float SecondsBetweenSounds = 1;
 
     float _quietUntil;
+    readonly List<Node> _hits = [];
+    Node? _currentObject;
+    Vector2 _pieceCenterOffset;
+    bool _isPlacingGroup;
 
     public required PuzzleGenerator_Runtime PuzzleGeneratorRuntime { get; init; }
     public required int Columns { get; init; }
@@ -33,6 +37,24 @@ public sealed partial class PuzzleController : Component
     public float allowedDistance { get; set; } = 3;
     public float allowedRotation { get; set; } = 10;
 
+    /// <summary>Depth counts towards a piece's distance from its place.</summary>
+    public bool fullyIn3D { get; set; }
+
+    /// <summary>The room to leave beside the puzzle when the camera is sized for it.</summary>
+    public Vector2 horizontalAreasSize { get; set; } = new(2, 2);
+
+    /// <summary>The gap between the puzzle and that room.</summary>
+    public Vector2 horizontalAreaOffset { get; set; } = new(4, 2);
+
+    /// <summary>Preparing the puzzle makes the gap half a piece.</summary>
+    public bool autoHorizontalAreaOffset { get; init; } = true;
+
+    // With all four off a roll scatters nothing; with any on, it uses every area.
+    public bool decomposeToLeft { get; set; } = true;
+    public bool decomposeToRight { get; set; } = true;
+    public bool decomposeToTop { get; set; } = true;
+    public bool decomposeToBottom { get; set; } = true;
+
     /// <summary>By index: row by row from the top left.</summary>
     public PuzzlePiece[] pieces { get; private set; } = [];
 
@@ -41,6 +63,12 @@ public sealed partial class PuzzleController : Component
 
     /// <summary>The indices of the pieces that are not in place.</summary>
     public List<int> movedPieces { get; } = [];
+
+    /// <summary>The index of the held piece, or -1.</summary>
+    public int currentPiece { get; private set; } = -1;
+
+    /// <summary>The pieces of a resumed game are back where they were left.</summary>
+    public bool PiecesLoaded { get; private set; }
 
     /// <summary>The indices of the pieces that are neither in place nor in a group.</summary>
     public List<int> ungroupedPieces => movedPieces.FindAll(index => !pieces[index].IsGroup);
@@ -62,6 +90,18 @@ public sealed partial class PuzzleController : Component
         if (autoHorizontalAreaOffset)
             horizontalAreaOffset = new(pieces[0].size.X / 2, 0);
         Node.Tag = RootTag;
+    }
+
+    /// <summary>Before play begins: moves the root to that point of the solved picture, which itself stays where it is.</summary>
+    public void SetAnchor(PuzzleAnchor anchor)
+    {
+        anchoring = anchor;
+        var origin = anchor == PuzzleAnchor.Center ? puzzleBounds.Centre : new(puzzleBounds.Left, puzzleBounds.Top);
+        var shift = (origin - Node.Position.XY()).WithZ();
+        Node.Position += shift;
+        foreach (var child in Node)
+            child.Position -= shift;
+        Prepare();
     }
 
     public bool IsAssembled() => movedPieces.Count == 0;
