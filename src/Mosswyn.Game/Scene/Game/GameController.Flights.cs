@@ -11,9 +11,6 @@ public sealed partial class GameController
     const int FlyersOfOneRow = 11;
     const int FlyersOfEachOfTwoRows = 14;
 
-    /// <summary>The pieces have reached the trays once; until then placing one makes no sound.</summary>
-    public bool FirstAnimFlyPiecesToScrollCompleted { get; private set; }
-
     /// <summary>The single pieces on the table go to their thumbnails, which must be in the rows already.</summary>
     public IEnumerable<Wait> AnimFlyPiecesToScroll(Action? completeListener)
     {

@@ -6,20 +6,6 @@ public sealed partial class GameController
     const string HintsSuffix = "_hints";
     const string TimerSuffix = "_timer";
 
-    int _remainingHints;
-    float _remainingTime;
-    float _timerTime;
-
-    public Node? pauseUI { get; init; }
-    public Node? loseUI { get; init; }
-    public Text? timerCounterUI { get; init; }
-
-    /// <summary>The time limit in seconds; none at 0.</summary>
-    public float timer { get; set; }
-
-    /// <summary>The hints of a resumed game that has no count stored; a negative number never runs out.</summary>
-    public int hintLimit { get; init; } = -1;
-
     public void ShowHint()
     {
         if (gameFinished || _remainingHints == 0)

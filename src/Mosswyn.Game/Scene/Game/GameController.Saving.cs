@@ -5,8 +5,6 @@ public sealed partial class GameController
 {
     const int TutorialPieces = 3;
 
-    bool _isResumed;
-
     static string SaveKey => Prefs.GetSaveKey(Prefs.CurrentCategory, Prefs.CurrentPictureNumber, Prefs.CurrentDiff);
 
     /// <summary>

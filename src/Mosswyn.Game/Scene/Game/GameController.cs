@@ -9,6 +9,10 @@ public sealed partial class GameController : Component
     float _timeClick;
     PuzzlePiece? _pieceCurrent;
     float _backgroundAlpha;
+    bool _isResumed;
+    int _remainingHints;
+    float _remainingTime;
+    float _timerTime;
 
     /// <summary>It waits, switched off, until it has been given a puzzle.</summary>
     public GameController() => Enabled = false;
@@ -30,8 +34,21 @@ public sealed partial class GameController : Component
     public ScreenAnchor fitToScreenAnchor { get; init; }
     public bool invertRules { get; init; }
 
+    public Node? pauseUI { get; init; }
+    public Node? loseUI { get; init; }
+    public Text? timerCounterUI { get; init; }
+
+    /// <summary>The time limit in seconds; none at 0.</summary>
+    public float timer { get; set; }
+
+    /// <summary>The hints of a resumed game that has no count stored; a negative number never runs out.</summary>
+    public int hintLimit { get; init; } = -1;
+
     /// <summary>The puzzle is assembled, or its time has run out.</summary>
     public bool gameFinished { get; private set; }
+
+    /// <summary>The pieces have reached the trays once; until then placing one makes no sound.</summary>
+    public bool FirstAnimFlyPiecesToScrollCompleted { get; private set; }
 
     CameraController? cameraScript => gameCamera.Node.Get<CameraController>();
 
