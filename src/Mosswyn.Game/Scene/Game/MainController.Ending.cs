@@ -5,17 +5,6 @@ public sealed partial class MainController
 {
     public const float SecondsBeforeDialogs = 0.5f;
 
-    bool _isLeaving;
-    bool _hasMoved;
-
-    public bool isGameComplete { get; private set; }
-
-    /// <summary>The finished level's reward, from the moment that its last piece landed.</summary>
-    public OwedCoins? Reward { get; private set; }
-
-    /// <summary>The finished picture with the game's mark on it, from the end of the frame that completed it.</summary>
-    public Texture? textureForShare { get; private set; }
-
     bool IsUnderWay => !isGameComplete && !_isLeaving && GameController.Instance.puzzle is not null;
 
     public static Rect GetScreenShotRect(float aspectRatio)

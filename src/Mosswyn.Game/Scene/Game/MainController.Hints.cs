@@ -9,9 +9,6 @@ public sealed partial class MainController
     const int HintTargetOrder = 1100;
     const float ZoomHintSeconds = 3;
 
-    int _piecesMoves;
-    Hint _hint;
-
     enum Hint
     {
         None,
@@ -20,15 +17,8 @@ public sealed partial class MainController
         ZoomAndMove,
     }
 
-    // What the hints point at. These hold the layout buttons.
-    public required Node parentObjForTutorialAboutRowsTrayOne { get; init; }
-    public required Node parentObjForTutorialAboutRowsTrayTwo { get; init; }
-
     /// <summary>The roll button, which serves both tray layouts.</summary>
     public Node parentObjForTutorialAboutRollBottom => board.RollPuzzleBtn.Node;
-
-    /// <summary>This is the tutorial's game, which is neither saved nor rewarded.</summary>
-    public bool IsMainTutorialShowed { get; private set; }
 
     /// <summary>A hint is up, and the pieces cannot be moved.</summary>
     public bool LockPiecesDrag => _hint != Hint.None;

@@ -3,10 +3,6 @@ namespace Mosswyn.Game;
 // Play time: the seconds in which the player could have been playing.
 public sealed partial class MainController
 {
-    DateTime _startDate;
-    bool _isTiming;
-    bool _isAppPaused;
-
     // An advert card, a dialog or a minimised window keeps the player from the pieces, so none of it is play.
     bool IsPlayable => IsUnderWay && !_isAppPaused && Clock.Scale > 0
         && !Managers.AdsAdMobManager.AdsShowing

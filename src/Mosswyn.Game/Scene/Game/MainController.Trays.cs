@@ -10,26 +10,6 @@ public sealed partial class MainController
 
     public static IReadOnlyList<float> tileScaleInScrollviewList { get; } = [.. DifficultyTable.Levels.Select(level => level.TrayTileScale)];
 
-    /// <summary>Holds the thumbnails of the pieces that are not in a tray.</summary>
-    public required Node Draggable { get; init; }
-
-    /// <summary>Holds a thumbnail while it is carried.</summary>
-    public required Node canvas { get; init; }
-
-    /// <summary>Where the board should show. It stands on the tray in use.</summary>
-    public required Node BoardArea { get; init; }
-
-    /// <summary>The part of the board area that no tray, banner or button covers.</summary>
-    public required Node FreeArea { get; init; }
-
-    /// <summary>In the order in which they were made.</summary>
-    public List<Tile2> _allTiles2 { get; } = [];
-
-    public bool IsDoubleBottomScroll { get; private set; }
-
-    /// <summary>The trays have been filled.</summary>
-    public bool PiecesGenerated { get; private set; }
-
     /// <summary>The rows in use, the top one first.</summary>
     public IReadOnlyList<TrayRow> _currentScrollRectsWithTiles => Panel.Rows;
 

@@ -9,6 +9,13 @@ public sealed partial class MainController() : BaseController("Main")
     bool _wasReleased;
     bool _showsPreview;
     Tween? _previewFade;
+    bool _isLeaving;
+    bool _hasMoved;
+    int _piecesMoves;
+    Hint _hint;
+    DateTime _startDate;
+    bool _isTiming;
+    bool _isAppPaused;
 
     public enum eTypePlacePieces
     {
@@ -30,6 +37,22 @@ public sealed partial class MainController() : BaseController("Main")
     /// <summary>The digit of the countdown. Its parent is what is shown and scaled.</summary>
     public required Text _textForAnimOnStartPuzzle { get; init; }
 
+    /// <summary>Holds the thumbnails of the pieces that are not in a tray.</summary>
+    public required Node Draggable { get; init; }
+
+    /// <summary>Holds a thumbnail while it is carried.</summary>
+    public required Node canvas { get; init; }
+
+    /// <summary>Where the board should show. It stands on the tray in use.</summary>
+    public required Node BoardArea { get; init; }
+
+    /// <summary>The part of the board area that no tray, banner or button covers.</summary>
+    public required Node FreeArea { get; init; }
+
+    // What the hints point at. These hold the layout buttons.
+    public required Node parentObjForTutorialAboutRowsTrayOne { get; init; }
+    public required Node parentObjForTutorialAboutRowsTrayTwo { get; init; }
+
     /// <summary>The record of the game that was resumed.</summary>
     public LevelData? levelData { get; private set; }
 
@@ -39,6 +62,25 @@ public sealed partial class MainController() : BaseController("Main")
     public bool CanClickOnButtonImMenu { get; set; }
 
     public eTypePlacePieces ETypePlacePieces { get; set; }
+
+    /// <summary>In the order in which they were made.</summary>
+    public List<Tile2> _allTiles2 { get; } = [];
+
+    public bool IsDoubleBottomScroll { get; private set; }
+
+    /// <summary>The trays have been filled.</summary>
+    public bool PiecesGenerated { get; private set; }
+
+    /// <summary>This is the tutorial's game, which is neither saved nor rewarded.</summary>
+    public bool IsMainTutorialShowed { get; private set; }
+
+    public bool isGameComplete { get; private set; }
+
+    /// <summary>The finished level's reward, from the moment that its last piece landed.</summary>
+    public OwedCoins? Reward { get; private set; }
+
+    /// <summary>The finished picture with the game's mark on it, from the end of the frame that completed it.</summary>
+    public Texture? textureForShare { get; private set; }
 
     static GameManagersContexts Managers => GeneralContext.GameManagers;
 
