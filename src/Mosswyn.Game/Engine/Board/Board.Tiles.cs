@@ -8,15 +8,6 @@ public sealed partial class Board
 
     static readonly Vector2[] Steps = [-Vector2.UnitX, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
 
-    public List<Tile> boardTiles { get; } = [];
-    public List<Piece> pieces { get; } = [];
-
-    /// <summary>The cells in the tile region, row by row from the top left.</summary>
-    public IReadOnlyList<Rect> tileRects { get; set; } = [];
-
-    public TileTable? tileTable { get; set; }
-    public ZoomManager? zoomManager { get; set; }
-
     /// <summary>Cells count from the bottom left, indices from the top left.</summary>
     public static Vector2 CellOf(int index) => new(index % col, row - 1 - index / col);
 
