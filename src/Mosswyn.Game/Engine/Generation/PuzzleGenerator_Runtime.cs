@@ -1,7 +1,7 @@
 namespace Mosswyn.Game;
 
 /// <summary>Cuts a picture into the pieces of the current difficulty, and lays them out solved under its own node.</summary>
-public sealed partial class PuzzleGenerator_Runtime : Component
+public sealed class PuzzleGenerator_Runtime : Component
 {
     const int MinSide = 2;
     const int MaxSide = 35;
@@ -19,6 +19,12 @@ public sealed partial class PuzzleGenerator_Runtime : Component
     public bool useShadows { get; init; } = true;
     public float allowedRotation { get; init; } = 10;
     public bool randomizeRotation { get; init; }
+
+    /// <summary>For authoring: the pieces' places are measured through the camera and written out, not read.</summary>
+    public bool _savePosPiceses { get; set; }
+
+    /// <summary>Where the measured table is written.</summary>
+    public string Folder { get; set; } = "Resources";
 
     /// <summary>The picture that was cut last, after scaling.</summary>
     public Texture? image { get; private set; }
@@ -98,5 +104,14 @@ public sealed partial class PuzzleGenerator_Runtime : Component
         Tile3.SetLastPosition(controller.pieces, lifted: false);
         Node.Add(root);
         return controller;
+    }
+
+    PosPicesList GenerateJsonPosPices(int difficulty)
+    {
+        var camera = GameController.Instance.gameCamera;
+        var corners = GridTile.Load(difficulty).tileRects.Select(rect => camera.ScreenToWorld(new(rect.x, rect.y)));
+        var table = new PosPicesList { tileRects = [.. corners.Select(corner => new PosPices(corner.X, corner.Y))] };
+        table.Save(Folder, difficulty);
+        return table;
     }
 }
