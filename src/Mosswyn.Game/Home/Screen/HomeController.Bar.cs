@@ -5,13 +5,6 @@ public sealed partial class HomeController
 {
     const int TutorialOrder = 5500;
 
-    // One for each category, in the catalogue's order.
-    readonly List<BoughtCollection> _availableCollections = [];
-    readonly List<Node> _tutorialCategories = [];
-    List<PackData> _boughtPacks = [];
-    Routine? _tutorialIEnumerator;
-    bool categoryWasClicked;
-
     Node[] FixedEntries => [_dailyBonus.Node, _myPhoto.Node, _inProgress.Node, _completed.Node];
 
     /// <summary>Highlights one category's entry, or with -1 none of them.</summary>

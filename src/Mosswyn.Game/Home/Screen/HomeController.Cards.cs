@@ -3,10 +3,6 @@ namespace Mosswyn.Game;
 // Filling the carousel with the pictures of one category.
 public sealed partial class HomeController
 {
-    // The stored current category cannot say what is shown: a tap in a mixed list sets it to that picture's own.
-    int? _shownCategory;
-    Routine? _dailyScrollShow;
-
     /// <param name="isUpdate">Builds the view again even when it is the one shown.</param>
     /// <param name="updateIndex">The own photo to centre; -1 for the remembered one.</param>
     public void OnCategoryClick(int category, bool isUpdate, int updateIndex)

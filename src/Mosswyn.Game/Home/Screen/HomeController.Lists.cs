@@ -5,8 +5,6 @@ public sealed partial class HomeController
 {
     const int InProgressLimit = 10;
 
-    bool _completedPuzzles;
-
     /// <summary>One card of either view.</summary>
     readonly record struct InProgressImage(CataloguePicture Picture, int Difficulty, DateTime Time);
 

@@ -3,18 +3,7 @@ namespace Mosswyn.Game;
 // The player's own photos: what the import and the styling popup ask of the screen.
 public sealed partial class HomeController
 {
-    DesignPhotoDialog? _designPhotoDialog;
-
-    /// <summary>The chosen variant and, unless that is to cancel, the framed picture, which the listener owns.</summary>
-    public event Action<string, Texture?>? UserSelectImage;
-
     public bool IsUserSelectImage => UserSelectImage is not null;
-
-    /// <summary>The picture that the styling popup is to take over.</summary>
-    public Texture? TextureForEffect { get; set; }
-
-    /// <summary>Renders the art filter; null while no photo is being styled.</summary>
-    public ApplyEffectComponent? PhotoEditorCanvasObject { get; private set; }
 
     bool IsAddingPhoto => _spiner.Active || _designPhotoDialog is not null;
 

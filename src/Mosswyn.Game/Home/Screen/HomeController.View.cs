@@ -5,19 +5,6 @@ public sealed partial class HomeController
     const float HeaderHeight = 72;
     const float HeadingHeight = 48;
 
-    readonly Menu _menu = new();
-    readonly BoughtCollection _dailyBonus = BoughtCollection.ForView("Home/home:icon_daily", Icon.Calendar);
-    readonly BoughtCollection _myPhoto = BoughtCollection.ForView("Home/home:icon_my_photos", Icon.Photo);
-    readonly BoughtCollection _inProgress = BoughtCollection.ForView("Home/home:icon_in_progress", Icon.Clock);
-    readonly BoughtCollection _completed = BoughtCollection.ForView("Home/home:diff_popup_completed", Icon.Star);
-
-    ScrollView categoryMenuScrollRect = null!;
-    Node loading = null!;
-    Node _spiner = null!;
-    Text _packNameInHeader = null!;
-    CarouselNotice _notice = null!;
-    PromoPackController _promoPackController = null!;
-
     HomeController() : base("Home", Music.Type.HomeScreen) { }
 
     public static Node Build(bool portrait) => new HomeController().Scene(portrait);

@@ -8,8 +8,42 @@ public sealed partial class HomeController : BaseController
     const int InProgress = GameData.InProgressCategory;
     const float DateCheckSeconds = 1;
 
+    readonly Menu _menu = new();
+    readonly BoughtCollection _dailyBonus = BoughtCollection.ForView("Home/home:icon_daily", Icon.Calendar);
+    readonly BoughtCollection _myPhoto = BoughtCollection.ForView("Home/home:icon_my_photos", Icon.Photo);
+    readonly BoughtCollection _inProgress = BoughtCollection.ForView("Home/home:icon_in_progress", Icon.Clock);
+    readonly BoughtCollection _completed = BoughtCollection.ForView("Home/home:diff_popup_completed", Icon.Star);
+    ScrollView categoryMenuScrollRect = null!;
+    Node loading = null!;
+    Node _spiner = null!;
+    Text _packNameInHeader = null!;
+    CarouselNotice _notice = null!;
+    PromoPackController _promoPackController = null!;
+
+    // One for each category, in the catalogue's order.
+    readonly List<BoughtCollection> _availableCollections = [];
+    readonly List<Node> _tutorialCategories = [];
+    List<PackData> _boughtPacks = [];
+    Routine? _tutorialIEnumerator;
+    bool categoryWasClicked;
+    DesignPhotoDialog? _designPhotoDialog;
+
+    /// <summary>The chosen variant and, unless that is to cancel, the framed picture, which the listener owns.</summary>
+    public event Action<string, Texture?>? UserSelectImage;
+
+    // The stored current category cannot say what is shown: a tap in a mixed list sets it to that picture's own.
+    int? _shownCategory;
+    Routine? _dailyScrollShow;
+    bool _completedPuzzles;
+
     /// <summary>Set by the puzzle scene and the shop.</summary>
     public static bool OtherSceneWasOpen { get; set; }
+
+    /// <summary>The picture that the styling popup is to take over.</summary>
+    public Texture? TextureForEffect { get; set; }
+
+    /// <summary>Renders the art filter; null while no photo is being styled.</summary>
+    public ApplyEffectComponent? PhotoEditorCanvasObject { get; private set; }
 
     static List<Category> Categories => GameData.instance.categories;
 
