@@ -6,21 +6,6 @@ public sealed partial class MenuItem
     const float Inset = Mat + Space.Medium;
     const float BadgeHeight = 48;
 
-    Image _sprite = null!;
-    Node _locked = null!;
-    Node _completed = null!;
-    Node _remove = null!;
-    Node _dateAdded = null!;
-    Text _dateAddedText = null!;
-    Node _spinner = null!;
-    Node _level = null!;
-    Text _pieceCount = null!;
-    Slider _progress = null!;
-    Text _percent = null!;
-    Panel _shade = null!;
-    FadeGroup? _playMark;
-    Text? _descriptionText;
-
     MenuItem() { }
 
     public static Vector2 WorldSize => FaceSize * WorldScale;

@@ -7,6 +7,21 @@ public sealed partial class MenuItem : Component
 
     public event Action? OnClick;
     public event Action? OnOtherMenuClick;
+    HomeController _homeController = null!;
+    Image _sprite = null!;
+    Node _locked = null!;
+    Node _completed = null!;
+    Node _remove = null!;
+    Node _dateAdded = null!;
+    Text _dateAddedText = null!;
+    Node _spinner = null!;
+    Node _level = null!;
+    Text _pieceCount = null!;
+    Slider _progress = null!;
+    Text _percent = null!;
+    Panel _shade = null!;
+    FadeGroup? _playMark;
+    Text? _descriptionText;
 
     /// <summary>The card's title.</summary>
     public string PackName { get; set; } = "";

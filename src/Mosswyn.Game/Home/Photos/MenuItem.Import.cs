@@ -7,8 +7,6 @@ public sealed partial class MenuItem
     const int MaxPickedSide = 4096;
     const float ToastSeconds = 3;
 
-    HomeController _homeController = null!;
-
     /// <summary>Makes this the choose-photo card.</summary>
     public void LoadPhoto(HomeController home)
     {
