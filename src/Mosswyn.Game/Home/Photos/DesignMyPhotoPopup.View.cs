@@ -4,15 +4,6 @@ public sealed partial class DesignMyPhotoPopup
 {
     const float FrameWidth = 5;
 
-    readonly FadeGroup _fade = new() { Alpha = 0 };
-    Node _sheet = null!;
-    Panel _frame = null!;
-    Image _resultImage = null!;
-    UIZoomImage _zoom = null!;
-    ButtonLook _photoEffectButton = null!;
-    Node _zoomGroup = null!;
-    Node _artFilterGroup = null!;
-
     public static Node Build(bool portrait, HomeController home)
     {
         var popup = new DesignMyPhotoPopup(home);

@@ -16,6 +16,14 @@ public sealed partial class DesignMyPhotoPopup : Component
     Sprite? _editedSprite;
     bool _effectApplyOnce;
     bool _wasPinching;
+    readonly FadeGroup _fade = new() { Alpha = 0 };
+    Node _sheet = null!;
+    Panel _frame = null!;
+    Image _resultImage = null!;
+    UIZoomImage _zoom = null!;
+    ButtonLook _photoEffectButton = null!;
+    Node _zoomGroup = null!;
+    Node _artFilterGroup = null!;
 
     DesignMyPhotoPopup(HomeController home) => _homeController = home;
 
