@@ -5,18 +5,6 @@ public sealed partial class DifficultyDialog
     const float PanelWidth = 378;
     const float ActionHeight = 58;
 
-    readonly List<DifficultyButton> _levels = [];
-    Image _image = null!;
-    CutPreview _cut = null!;
-    Node _lockMark = null!;
-    Node selectDiffContent = null!;
-    Node unlockContent = null!;
-    Slider _progressBar = null!;
-    Text _progressText = null!;
-    Text _rewardAmountText = null!;
-    Text buttonText = null!;
-    Toggle _rotatePiecesButton = null!;
-
     DifficultyDialog() { }
 
     /// <param name="dim">For a scene whose shared overlay stays off.</param>

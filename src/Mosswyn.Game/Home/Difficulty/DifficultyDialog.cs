@@ -13,6 +13,17 @@ public sealed partial class DifficultyDialog : Dialog
     CataloguePicture? _pictureOnTheBoard;
     bool changingToNewScene;
     bool _useCompletedPuzzle;
+    readonly List<DifficultyButton> _levels = [];
+    Image _image = null!;
+    CutPreview _cut = null!;
+    Node _lockMark = null!;
+    Node selectDiffContent = null!;
+    Node unlockContent = null!;
+    Slider _progressBar = null!;
+    Text _progressText = null!;
+    Text _rewardAmountText = null!;
+    Text buttonText = null!;
+    Toggle _rotatePiecesButton = null!;
 
     public int diffIndex { get; private set; }
 
