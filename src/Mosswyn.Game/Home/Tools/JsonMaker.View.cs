@@ -4,19 +4,6 @@ public sealed partial class JsonMaker
 {
     static readonly ButtonStyle EntryStyle = ButtonStyle.Normal with { Face = Palette.Pine, Elevation = 0 };
 
-    InputField packName = null!;
-    InputField packPrice = null!;
-    InputField packPiority = null!;
-    InputField packBannerUrl = null!;
-    InputField imageUrls = null!;
-    InputField iconUrls = null!;
-    InputField bannerUrls = null!;
-    InputField _category = null!;
-    ScrollView scrollRect = null!;
-    Button saveEdit = null!;
-    Button removePack = null!;
-    Node _emptyList = null!;
-
     JsonMaker() { }
 
     public static Node Build(bool portrait)

@@ -8,6 +8,18 @@ public sealed partial class JsonMaker : Component
 
     /// <summary>The listed pack that the form is editing, if any.</summary>
     PackData? _edited;
+    InputField packName = null!;
+    InputField packPrice = null!;
+    InputField packPiority = null!;
+    InputField packBannerUrl = null!;
+    InputField imageUrls = null!;
+    InputField iconUrls = null!;
+    InputField bannerUrls = null!;
+    InputField _category = null!;
+    ScrollView scrollRect = null!;
+    Button saveEdit = null!;
+    Button removePack = null!;
+    Node _emptyList = null!;
 
     List<PackData> packList => _document.packDatas;
 
