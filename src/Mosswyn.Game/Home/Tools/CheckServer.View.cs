@@ -2,17 +2,6 @@ namespace Mosswyn.Game;
 
 public sealed partial class CheckServer
 {
-    InputField packJsonLink = null!;
-    InputField fromIndexInput = null!;
-    Text resultText = null!;
-    Text progress = null!;
-    Button checkBtn = null!;
-    Button checkBtn2 = null!;
-    Text _fileName = null!;
-    Node _spinner = null!;
-    ScrollView _console = null!;
-    Node _emptyConsole = null!;
-
     CheckServer() { }
 
     public static Node Build(bool portrait)

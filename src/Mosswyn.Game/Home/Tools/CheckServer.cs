@@ -7,6 +7,16 @@ public sealed partial class CheckServer : Component
     const int Tries = 2;
 
     string? _jsonFileContent;
+    InputField packJsonLink = null!;
+    InputField fromIndexInput = null!;
+    Text resultText = null!;
+    Text progress = null!;
+    Button checkBtn = null!;
+    Button checkBtn2 = null!;
+    Text _fileName = null!;
+    Node _spinner = null!;
+    ScrollView _console = null!;
+    Node _emptyConsole = null!;
 
     public void Check()
     {
