@@ -6,10 +6,6 @@ public sealed partial class ShopController
     const float IconStepSeconds = 0.12f;
     const float PictureStepSeconds = 0.5f;
 
-    PackData? _packData;
-    Routine? _iconChain;
-    Routine? _retry;
-
     public void OnShopPackClicked(ItemShopPack tile)
     {
         Sound.instance.PlayButton();

@@ -4,30 +4,6 @@ public sealed partial class ShopController
 {
     const float SideWidth = 260;
 
-    readonly bool _portrait;
-    Layout _headerGroup = null!;
-    Node _mainPacksGroup = null!;
-    Node _emptyNote = null!;
-    ScrollView _mainPacksScrollRect = null!;
-    ScrollView? _categoriesScrollRect;
-    SearchPanelComponent _searchPanelComponent = null!;
-    SearchingResultsPopupComponent _searchingResultsPopupComponent = null!;
-    Node _shortSearchingKeywordPopup = null!;
-    Node _packPage = null!;
-    ScrollView _packDetailsScrollRect = null!;
-    Text packDetailName = null!;
-    Text packDetailNumPicture = null!;
-    Text packDetailPrice = null!;
-    Text _packNote = null!;
-    Node buyBtn = null!;
-    Node groupBtn = null!;
-    Node downloadBtn = null!;
-    Node playBtn = null!;
-    Node downloading = null!;
-    Text _downloadCount = null!;
-    Slider _downloadBar = null!;
-    Node blocker = null!;
-
     ShopController(bool portrait) : base("Shop", Music.Type.HomeScreen) => _portrait = portrait;
 
     float Margin => _portrait ? Space.Medium : Space.Large;

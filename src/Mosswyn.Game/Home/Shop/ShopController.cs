@@ -16,6 +16,32 @@ public sealed partial class ShopController : BaseController
 
     readonly List<ItemShopGrid> _shopGrids = [];
     (Vector2 Offset, Vector2 Size) _checkedView;
+    readonly bool _portrait;
+    Layout _headerGroup = null!;
+    Node _mainPacksGroup = null!;
+    Node _emptyNote = null!;
+    ScrollView _mainPacksScrollRect = null!;
+    ScrollView? _categoriesScrollRect;
+    SearchPanelComponent _searchPanelComponent = null!;
+    SearchingResultsPopupComponent _searchingResultsPopupComponent = null!;
+    Node _shortSearchingKeywordPopup = null!;
+    Node _packPage = null!;
+    ScrollView _packDetailsScrollRect = null!;
+    Text packDetailName = null!;
+    Text packDetailNumPicture = null!;
+    Text packDetailPrice = null!;
+    Text _packNote = null!;
+    Node buyBtn = null!;
+    Node groupBtn = null!;
+    Node downloadBtn = null!;
+    Node playBtn = null!;
+    Node downloading = null!;
+    Text _downloadCount = null!;
+    Slider _downloadBar = null!;
+    Node blocker = null!;
+    PackData? _packData;
+    Routine? _iconChain;
+    Routine? _retry;
 
     public Node ShopPackPrefab(PackData pack, bool trending = false) => ItemShopPack.Build(pack, trending, OnShopPackClicked);
 
