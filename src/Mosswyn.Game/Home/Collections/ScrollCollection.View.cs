@@ -13,17 +13,6 @@ public sealed partial class ScrollCollection
     // The panel goes on below the screen, so that no gap opens under it when it is pulled.
     const float Skirt = 40;
 
-    readonly bool _portrait;
-    readonly Node _menu;
-    Node _content = null!;
-    Node _rayPanel = null!;
-    ScrollView _scrollViewVertical = null!;
-    Text _myPuzzlesTitle = null!;
-    Node _trendingTitle = null!;
-    Node _staticTextHolder = null!;
-    Text _pinnedTitle = null!;
-    Image? _handle;
-
     ScrollCollection(bool portrait, Node menu)
     {
         (_portrait, _menu) = (portrait, menu);

@@ -15,6 +15,16 @@ public sealed partial class ScrollCollection : Component
 
     Tween? _sequence;
     bool holdText;
+    readonly bool _portrait;
+    readonly Node _menu;
+    Node _content = null!;
+    Node _rayPanel = null!;
+    ScrollView _scrollViewVertical = null!;
+    Text _myPuzzlesTitle = null!;
+    Node _trendingTitle = null!;
+    Node _staticTextHolder = null!;
+    Text _pinnedTitle = null!;
+    Image? _handle;
 
     public bool PanelOpen { get; private set; }
 
