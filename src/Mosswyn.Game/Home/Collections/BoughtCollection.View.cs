@@ -7,13 +7,6 @@ public sealed partial class BoughtCollection
     const float Rim = 3;
     const float TabHeight = 26;
 
-    Button _button = null!;
-    ButtonLook _look = null!;
-    Image iconImage = null!;
-    Text text = null!;
-    Node _activeState = null!;
-    float _width;
-
     BoughtCollection() { }
 
     // On either screen, one that does not fit peeps in from the right.

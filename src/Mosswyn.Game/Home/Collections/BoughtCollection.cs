@@ -3,6 +3,13 @@ namespace Mosswyn.Game;
 /// <summary>A tile of the category bar or of the promo area: a banner over a name tab.</summary>
 public sealed partial class BoughtCollection : Component
 {
+    Button _button = null!;
+    ButtonLook _look = null!;
+    Image iconImage = null!;
+    Text text = null!;
+    Node _activeState = null!;
+    float _width;
+
     public string packName { get; private init; } = "";
 
     /// <summary>Empty unless the banner has to be downloaded.</summary>
