@@ -2,8 +2,6 @@ namespace Mosswyn.Game;
 
 public sealed partial class ShareWithFriendsDialog
 {
-    readonly Node _window;
-
     ShareWithFriendsDialog(bool portrait, Func<Texture?> textureForShare)
     {
         _textureForShare = textureForShare;

@@ -11,6 +11,7 @@ public sealed partial class ShareWithFriendsDialog : Dialog
     readonly Toggle _rotatePieces;
     readonly NoFacebookOrInstagramDialog _F_I_Dialog;
     string _title = "";
+    readonly Node _window;
 
     static GameManagersContexts Managers => GeneralContext.GameManagers;
 
