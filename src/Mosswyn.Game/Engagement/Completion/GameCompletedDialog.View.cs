@@ -2,8 +2,6 @@ namespace Mosswyn.Game;
 
 public sealed partial class GameCompletedDialog
 {
-    readonly Node _window;
-
     GameCompletedDialog(bool portrait, Node coinBalance)
     {
         _coinBalance = coinBalance;

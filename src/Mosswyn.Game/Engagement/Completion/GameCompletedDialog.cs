@@ -15,6 +15,7 @@ public sealed partial class GameCompletedDialog : Dialog
     int _rewardValue;
     bool IncreaseReward;
     bool _collected;
+    readonly Node _window;
 
     static AdsAdMobManager Ads => GeneralContext.GameManagers.AdsAdMobManager;
 
