@@ -9,16 +9,9 @@ public sealed partial class ShopData
     // Enough to tell a whole picture from a broken one, at a fraction of the work.
     const int ProofSide = 250;
 
-    public DateTime CurrentDateTime { get; private set; }
-
     public DateTime LastPhotoDateTime => CurrentDateTime.AddDays(-DaysBack);
 
     public DateTime NewestLockedPhotoDateTime => CurrentDateTime.AddDays(DaysAhead);
-
-    public List<DateTime> dateTimes { get; private set; } = [];
-
-    /// <summary>One slot for each of <see cref="dateTimes"/>.</summary>
-    public PhotoData?[] photoDatas { get; } = new PhotoData?[DaysBack + 1 + DaysAhead];
 
     void CheckDailyPriorities()
     {

@@ -25,6 +25,12 @@ public sealed partial class ShopData : Component
 
     public List<CacheShopPackData> CachedShopPacks { get; } = [];
 
+    public DateTime CurrentDateTime { get; private set; }
+    public List<DateTime> dateTimes { get; private set; } = [];
+
+    /// <summary>One slot for each of <see cref="dateTimes"/>.</summary>
+    public PhotoData?[] photoDatas { get; } = new PhotoData?[DaysBack + 1 + DaysAhead];
+
     /// <summary>The daily puzzles are either ready, or will not come in this run.</summary>
     public bool DailyIsSettled => GameData.DailyMenuIsReady || !_loading.IsRunning;
 
