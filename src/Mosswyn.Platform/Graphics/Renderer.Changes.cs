@@ -4,23 +4,6 @@ namespace Mosswyn.Platform;
 // otherwise now are drawn again, over the last picture.
 sealed partial class Renderer
 {
-    readonly Damage _damage = new();
-    readonly Backdrop _backdrop = new();
-    List<Graphic> _shown = [];
-    List<Graphic> _nowShown = [];
-    DrawOrder.Entry _entry;
-    int _entryIndex;
-    Colour _background;
-    bool _noting;
-
-    // Counts the pictures drawn, so that a graphic can tell whether it was in the last one.
-    int _picture;
-
-    // The first entry of the draw order that changed, and whether the backdrop still shows what lies below it.
-    int _lowestChange;
-    int _lastLowestChange;
-    bool _backdropSpoiled;
-
     /// <param name="keepsLast">Whether the canvas still holds the last picture that this drew, so that only what
     /// changed since needs drawing again.</param>
     public void DrawScreen(SKCanvas canvas, bool keepsLast)

@@ -9,6 +9,24 @@ sealed partial class Renderer(Stage stage) : IDisposable
     readonly List<DrawStep> _steps = [];
     SKCanvas _canvas = null!;
 
+    // What the last picture showed, so that only what changed since is drawn again.
+    readonly Damage _damage = new();
+    readonly Backdrop _backdrop = new();
+    List<Graphic> _shown = [];
+    List<Graphic> _nowShown = [];
+    DrawOrder.Entry _entry;
+    int _entryIndex;
+    Colour _background;
+    bool _noting;
+
+    // Counts the pictures drawn, so that a graphic can tell whether it was in the last one.
+    int _picture;
+
+    // The first entry of the draw order that changed, and whether the backdrop still shows what lies below it.
+    int _lowestChange;
+    int _lastLowestChange;
+    bool _backdropSpoiled;
+
     /// <summary>Draws one subtree alone, in tree order, with an area of the world stretched over the target.</summary>
     public void DrawAlone(SKCanvas canvas, Node node, Rect area, int width, int height)
     {
