@@ -2,11 +2,6 @@ namespace Mosswyn.Platform;
 
 public partial class Node
 {
-    // The size that content or a layout decided, per axis; 0 where the anchors and the own size decide.
-    Vector2 _settled;
-    Vector2 _arrangedAt;
-    bool _layoutDirty = true;
-
     /// <summary>Its share of the spare length in a row or column. A growing child also gives way when room is short.</summary>
     public float Grow { get; set => SetLayout(ref field, value); }
 

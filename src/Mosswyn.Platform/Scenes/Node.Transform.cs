@@ -4,21 +4,6 @@ namespace Mosswyn.Platform;
 // pixels; anywhere else they are the units that the camera looks at.
 public partial class Node
 {
-    Vector2 _offset;
-    float _localDepth;
-    float _localAngle;
-    float _yaw;
-    Vector2 _scale = Vector2.One;
-    Vector2 _anchorMin = Anchor.Centre;
-    Vector2 _anchorMax = Anchor.Centre;
-    Vector2 _pivot = Anchor.Centre;
-    Vector2 _ownSize;
-
-    bool _transformDirty = true;
-    Vector2 _size;
-    Matrix3x2 _matrix;
-    float _depth;
-
     /// <summary>From the anchor point in the parent's rectangle to this node's pivot.</summary>
     public Vector2 Offset { get => _offset; set => Move(ref _offset, value); }
 

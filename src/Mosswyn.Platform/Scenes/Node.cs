@@ -13,6 +13,26 @@ public partial class Node(string name = "") : IEnumerable<Node>
     List<IDisposable>? _owned;
     bool _active = true;
 
+    // Placement, and what follows from it, worked out when first asked for.
+    Vector2 _offset;
+    float _localDepth;
+    float _localAngle;
+    float _yaw;
+    Vector2 _scale = Vector2.One;
+    Vector2 _anchorMin = Anchor.Centre;
+    Vector2 _anchorMax = Anchor.Centre;
+    Vector2 _pivot = Anchor.Centre;
+    Vector2 _ownSize;
+    bool _transformDirty = true;
+    Vector2 _size;
+    Matrix3x2 _matrix;
+    float _depth;
+
+    // The size that content or a layout decided, per axis; 0 where the anchors and the own size decide.
+    Vector2 _settled;
+    Vector2 _arrangedAt;
+    bool _layoutDirty = true;
+
     public string Name { get; set; } = name;
 
     public string Tag { get; set; } = "";
