@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Mosswyn.Platform;
 
 /// <summary>
@@ -14,6 +16,13 @@ public sealed partial class Stage : IDisposable
     readonly List<Job> _jobs = [];
     readonly Renderer _renderer;
     bool _paused;
+    readonly ConcurrentQueue<Action> _later = [];
+    SettingsTable? _store;
+    double _nextSaveRetry;
+
+    internal SaveReport Saves { get; } = new();
+    internal Dictionary<string, AudioClip> Clips { get; } = [];
+    internal Action<string>? LinkListeners { get; set; }
 
     public Stage(Host host)
     {
