@@ -1,7 +1,7 @@
 namespace Mosswyn.Platform;
 
 /// <summary>The screen, in pixels.</summary>
-public static partial class Display
+public static class Display
 {
     public static int Width => Stage.Current.Screen.Width;
 

@@ -1,7 +1,7 @@
 namespace Mosswyn.Game;
 
 /// <summary>The puzzle scene's templates.</summary>
-public sealed partial class MonoUtils : Component
+public sealed class MonoUtils : Component
 {
     public static MonoUtils instance { get; private set; } = null!;
 
