@@ -3,6 +3,9 @@ namespace Mosswyn.Bench;
 /// <summary>The game's executable, followed through its log.</summary>
 sealed class GameProcess : IDisposable
 {
+    // What the game's loop waits for before it says that a scene has settled.
+    public const double SettlingMs = 1500;
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly Stopwatch _age;
@@ -31,15 +34,20 @@ sealed class GameProcess : IDisposable
         }
     }
 
+    public static string Settled(string scene) => $"{scene} has settled.";
+
     /// <summary>Gives the milliseconds from the start of the process until the scene's first frame was shown.</summary>
-    public double WaitFor(string scene)
+    public double WaitFor(string scene) => WaitForLine($"Showing {scene}.");
+
+    /// <summary>Gives the milliseconds from the start of the process until the log said so.</summary>
+    public double WaitForLine(string ending)
     {
         while (_process.StandardError.ReadLineAsync().WaitAsync(Patience).Result is { } line)
         {
-            if (line.EndsWith($"Showing {scene}.", StringComparison.Ordinal))
+            if (line.EndsWith(ending, StringComparison.Ordinal))
                 return _age.ElapsedMilliseconds;
         }
-        throw new InvalidOperationException($"The game ended before it showed {scene}.");
+        throw new InvalidOperationException($"The game ended before its log said: {ending}");
     }
 
     public void Send(string action, Vector2 at) => _process.StandardInput.WriteLine($"{action} {(int)at.X} {(int)at.Y}");

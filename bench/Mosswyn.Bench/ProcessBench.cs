@@ -7,11 +7,15 @@ sealed class ProcessBench(string dataFolder, Report report)
 
     const int Starts = 5;
 
+    // The splash's 0.6 s and the in-progress hint's 3 s; the start-up may take 1 s more.
+    public const double LaterLaunchLimitMs = 600 + 3000 + 1000;
+
     static readonly TimeSpan BetweenTaps = TimeSpan.FromSeconds(2.5);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
     static readonly TimeSpan Resting = TimeSpan.FromSeconds(15);
 
-    public void Run(Vector2[] wayToBoard)
+    /// <param name="laterLaunch">A data folder with a game in progress and the in-progress hint still to show.</param>
+    public void Run(Vector2[] wayToBoard, string laterLaunch)
     {
         Console.WriteLine($"Without the start-up cache, as on a first run: (first frame, home) = {TimeStart()} ms");
         // This run lasts long enough to leave that cache behind.
@@ -19,6 +23,24 @@ sealed class ProcessBench(string dataFolder, Report report)
         var starts = Enumerable.Range(0, Starts).Select(_ => TimeStart()).ToList();
         report["first_frame_ms"] = starts.Median(start => start.FirstFrame);
         report["home_ms"] = starts.Median(start => start.Home);
+        report["later_launch_settled_ms"] = Statistics.MedianOf(Starts, () => TimeSettling(laterLaunch));
+    }
+
+    /// <summary>From the start of the process to the last change on the home screen, on a copy of the data folder.</summary>
+    static double TimeSettling(string dataFolder)
+    {
+        var copy = dataFolder + "-" + Guid.NewGuid().ToString("N");
+        Folders.Copy(dataFolder, copy);
+        try
+        {
+            using var game = new GameProcess(copy, withMouse: false);
+            game.WaitFor("Home");
+            return game.WaitForLine(GameProcess.Settled("Home")) - GameProcess.SettlingMs;
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
     }
 
     void Play(Vector2[] wayToBoard)

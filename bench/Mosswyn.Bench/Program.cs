@@ -30,6 +30,7 @@ return command.Parse(args).Invoke();
 static Report Measure(string data)
 {
     var report = new Report();
+    var laterLaunch = Path.Join(data, "..", Path.GetFileName(data) + "-later");
     Vector2[] wayToBoard;
     using (var rig = new Rig(data))
     {
@@ -38,11 +39,20 @@ static Report Measure(string data)
         Veteran.MoveIn();
         player.Launch();
         wayToBoard = new BoardBench(rig, player, report).Run();
+        new HintBench(rig, player, report).Run();
+        HintBench.KeepLaunchWithHint(data, laterLaunch);
         new ScreenBench(rig, player, report).Run();
         new EveningBench(player, report).Run();
         PictureBench.Filter(rig, report);
         rig.Loop.Stage.Shutdown();
     }
-    new ProcessBench(data, report).Run(wayToBoard);
+    try
+    {
+        new ProcessBench(data, report).Run(wayToBoard, laterLaunch);
+    }
+    finally
+    {
+        Directory.Delete(laterLaunch, recursive: true);
+    }
     return report;
 }

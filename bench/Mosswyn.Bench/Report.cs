@@ -27,6 +27,7 @@ sealed class Report
         ("filter_ms", 3000),
         ("first_frame_ms", 500),
         ("home_ms", 2000),
+        ("later_launch_settled_ms", ProcessBench.LaterLaunchLimitMs),
         ("idle_cpu_percent", 3),
         ("differing_pixels", 0),
         ("table_idle_cpu_percent", 1),
@@ -36,6 +37,8 @@ sealed class Report
         ("memory_mb", 190),
         ("memory_peak_mb", 220),
         ("memory_growth_mb", 20),
+        ("hint_cpu_seconds", null),
+        ("hint_cpu_share", 0.1),
     ];
 
     public void Add(string what, IEnumerable<FrameCost> frames) => _scenes.Add((what, [.. frames]));

@@ -21,6 +21,10 @@ public sealed unsafe class GameLoop : IDisposable
     // shifted in a buffer of the old one; the second is drawn where the input expects it.
     const int FramesAfterResize = 2;
 
+    // How long a scene must show no change before the log says that it has settled: long enough to span the pauses
+    // within an animation.
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5);
+
     readonly DesktopHost _host;
     readonly InputTranslator _input;
     readonly Speaker _speaker;
@@ -30,6 +34,8 @@ public sealed unsafe class GameLoop : IDisposable
     Node? _sceneShown;
     bool _hasSceneToCollect;
     int _framesToRedraw;
+    bool _hasSettled;
+    long _lastDrawn;
     bool _paused;
     int _stillFrames;
 
@@ -103,9 +109,18 @@ public sealed unsafe class GameLoop : IDisposable
     {
         var draws = !_paused && (Stage.NeedsDrawing || _framesToRedraw > 0);
         if (draws)
+        {
             Draw();
+            _lastDrawn = Stopwatch.GetTimestamp();
+        }
         else if (_stillFrames == StillFramesBeforeRest - 1)
+        {
             Tidy();
+        }
+        else if (!_hasSettled && Stopwatch.GetElapsedTime(_lastDrawn) >= Settling)
+        {
+            Settle();
+        }
         _framesToRedraw = draws ? Math.Max(0, _framesToRedraw - 1) : 0;
         _stillFrames = draws ? 0 : Math.Min(StillFramesBeforeRest, _stillFrames + 1);
         return draws;
@@ -132,8 +147,15 @@ public sealed unsafe class GameLoop : IDisposable
             _host.Window.Draw(_paint);
         if (!isNewScene)
             return;
-        (_sceneShown, _hasSceneToCollect) = (Scenes.Root, true);
+        (_sceneShown, _hasSceneToCollect, _hasSettled) = (Scenes.Root, true, false);
         Log.Info($"Showing {Scenes.ActiveName}.");
+    }
+
+    // Once for each scene, so that a slow start can be told from a screen that keeps changing.
+    void Settle()
+    {
+        _hasSettled = true;
+        Log.Info($"{Scenes.ActiveName} has settled.");
     }
 
     // Done as the screen comes to rest, when a few milliseconds go unnoticed.
