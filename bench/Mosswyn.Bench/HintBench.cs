@@ -20,6 +20,11 @@ sealed class HintBench(Rig rig, Player player, Report report)
             drawn.Add(CpuSeconds(whole: false));
             whole.Add(CpuSeconds(whole: true));
         }
+        report.Add("the in-progress hint", rig.Record(() =>
+        {
+            Show();
+            player.Wait(Seconds, Rig.Sixtieth);
+        }));
         report["hint_cpu_seconds"] = drawn.Percentile(50);
         report["hint_cpu_share"] = drawn.Percentile(50) / whole.Percentile(50);
         Console.WriteLine($"The in-progress hint drawn whole at each change: {whole.Percentile(50):0.00} CPU-seconds");
@@ -37,15 +42,19 @@ sealed class HintBench(Rig rig, Player player, Report report)
 
     double CpuSeconds(bool whole)
     {
-        Store.SetInt(Shown, 0);
-        GeneralContext.GameManagers.TutorialManager.TryShowInProgressTutorial();
-        player.Wait(0, Rig.Sixtieth);
-        if (Scenes.Find<InProgressControlComponent>() is null)
-            throw new InvalidOperationException("The in-progress hint did not show.");
+        Show();
         var (percent, _) = rig.Paced(Seconds, _ => { }, whole);
         if (Scenes.Find<InProgressControlComponent>() is not null)
             throw new InvalidOperationException("The in-progress hint outlasted its time.");
         player.Wait(1);
         return percent / 100 * Seconds;
+    }
+
+    static void Show()
+    {
+        Store.SetInt(Shown, 0);
+        GeneralContext.GameManagers.TutorialManager.TryShowInProgressTutorial();
+        if (Scenes.Find<InProgressControlComponent>() is null)
+            throw new InvalidOperationException("The in-progress hint did not show.");
     }
 }
