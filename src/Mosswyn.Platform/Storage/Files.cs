@@ -21,6 +21,17 @@ public static class Files
         return text;
     }
 
+    public static bool Exists(string path) => File.Exists(PathOf(path));
+
+    /// <summary>The full paths of a folder's files whose names match the pattern; none when it is missing or unreadable.</summary>
+    public static string[] List(string folder, string pattern = "*")
+    {
+        string[] found = [];
+        if (Directory.Exists(PathOf(folder)))
+            Try($"list {folder}", () => found = Directory.GetFiles(PathOf(folder), pattern));
+        return found;
+    }
+
     /// <summary>UTF-8, without a byte-order mark.</summary>
     public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 

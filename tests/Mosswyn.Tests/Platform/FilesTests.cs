@@ -28,4 +28,19 @@ public class FilesTests
         Assert.Equal(("first", "second"), (Files.ReadText(first!), Files.ReadText(second!)));
         Assert.Null(Files.ReadText("save.json"));
     }
+
+    [Fact]
+    public void ListingGivesFullPathsOfMatchingFilesAndNothingForAMissingFolder()
+    {
+        using var stage = new TestStage();
+        Files.Write("photos/my_icon_1.jpg", "icon");
+        Files.Write("photos/my_image_1.jpg", "image");
+        Files.Write("photos/my_icon_2.jpg/inner.jpg", "a folder by an icon's name");
+
+        Assert.Equal([Files.PathOf("photos", "my_icon_1.jpg")], Files.List("photos", "*my_icon*"));
+        Assert.Equal(2, Files.List(Files.PathOf("photos")).Length);
+        Assert.Empty(Files.List("none"));
+        Assert.Empty(Files.List("photos/my_image_1.jpg"));
+        Assert.Equal((true, false), (Files.Exists("photos/my_image_1.jpg"), Files.Exists("photos/my_icon_2.jpg")));
+    }
 }

@@ -11,10 +11,7 @@ static class CutTable
         JsonSerializer.Deserialize<T>(Bundle.ReadText(name) ?? "null", Options)
         ?? throw new InvalidDataException($"The piece table {name} is missing.");
 
-    public static void Save<T>(T table, string folder, string name)
-    {
-        var path = Path.Combine(folder, name);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, JsonSerializer.Serialize(table, Options));
-    }
+    /// <summary>Written by the content tools, outside the game, so a failure is thrown rather than reported.</summary>
+    public static void Save<T>(T table, string folder, string name) =>
+        Files.Replace(Path.GetFullPath(Path.Combine(folder, name)), JsonSerializer.SerializeToUtf8Bytes(table, Options));
 }

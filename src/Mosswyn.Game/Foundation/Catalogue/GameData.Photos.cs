@@ -59,7 +59,7 @@ public sealed partial class GameData
     public void LoadMyPhoto()
     {
         var photos = categories[MyPhotosCategory];
-        var files = Directory.Exists(MyPhotoFolder) ? Directory.GetFiles(MyPhotoFolder, $"*{IconMark}*") : [];
+        var files = Files.List(MyPhotoFolder, $"*{IconMark}*");
         foreach (var iconPath in files.OrderBy(PhotoNumber).ThenBy(path => path, StringComparer.Ordinal))
         {
             var path = ImagePathOf(iconPath);

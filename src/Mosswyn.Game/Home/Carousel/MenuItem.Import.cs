@@ -32,7 +32,7 @@ public sealed partial class MenuItem
 
     /// <summary>For trying the import without a gallery: takes the first file of the photo folder.</summary>
     public void LoadInEditor() =>
-        OnPicked(Directory.CreateDirectory(GameData.MyPhotoFolder).GetFiles().Select(file => file.FullName).Min(), Style);
+        OnPicked(Files.List(GameData.MyPhotoFolder).Min(), Style);
 
     public void ApplyImageEditing(string variant, Texture? picture)
     {

@@ -12,7 +12,7 @@ public static class OwnPhotos
     {
         var number = Store.GetInt(LastNumberKey) + 1;
         // The files outlive a reset of the stored settings.
-        while (File.Exists(IconPath(number)))
+        while (Files.Exists(IconPath(number)))
             number++;
         Store.SetInt(LastNumberKey, number);
         Store.Flush();
