@@ -32,6 +32,20 @@ public static partial class Kit
     public static Panel Paper(float elevation = 14) =>
         new() { Colour = Palette.Paper, Radius = Space.Radius, Elevation = elevation, TakesPointer = true };
 
+    /// <summary>
+    /// The dark, brass-edged sheet of a message over the game. Solid to the pointer, so that a press on it is not also a
+    /// press on what it covers.
+    /// </summary>
+    public static Panel Notice() => new()
+    {
+        Colour = Palette.Night,
+        Radius = Space.Radius,
+        Border = Palette.Brass,
+        BorderWidth = 1.5f,
+        Elevation = 8,
+        TakesPointer = true,
+    };
+
     /// <summary>A shaded area on paper.</summary>
     public static Panel Well() => new() { Colour = Palette.PaperShade, Radius = Space.Radius };
 

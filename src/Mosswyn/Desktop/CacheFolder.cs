@@ -19,7 +19,7 @@ public static class CacheFolder
                 Environment.SpecialFolderOption.DoNotVerify), nameof(Mosswyn), "Cache");
         if (OperatingSystem.IsMacOS())
             return Path.Combine(home, "Library", "Caches", nameof(Mosswyn));
-        // The specification says to ignore a relative path.
+        // Only an absolute path counts; a relative one may point anywhere the game happens to start from.
         var cache = variable("XDG_CACHE_HOME") is { } set && Path.IsPathFullyQualified(set) ? set : Path.Combine(home, ".cache");
         return Path.Combine(cache, nameof(Mosswyn));
     }

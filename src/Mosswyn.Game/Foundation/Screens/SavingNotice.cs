@@ -23,12 +23,7 @@ public sealed class SavingNotice : Component
     {
         _panel = new Row(gap: Space.Medium, padding: Edges.Of(Space.Large, 12))
         {
-            new Panel
-            {
-                Colour = Palette.Night, Radius = Space.Radius, Border = Palette.Brass, BorderWidth = 1.5f, Elevation = 8,
-                // Solid to the pointer, so that a press on it is not also a press on what it covers.
-                TakesPointer = true,
-            },
+            Kit.Notice(),
             new FadeGroup { Alpha = 0 },
             Kit.Glyph(Icon.Warning, 32, Palette.Brass).Take(out _icon),
             new Column(gap: 2, align: Align.Start)
@@ -38,7 +33,6 @@ public sealed class SavingNotice : Component
             }.Growing(),
         }.Named("SavingNoticePanel").AtMost(portrait ? 420 : 640).At(Anchor.Top, y: Hidden).Inactive();
     }
-
 
     public static Node Build(bool portrait)
     {

@@ -17,12 +17,7 @@ public sealed class Toast : Component
     {
         backgroundTransform = new Column(padding: Edges.Of(Space.Large, 14))
         {
-            new Panel
-            {
-                Colour = Palette.Night, Radius = Space.Radius, Border = Palette.Brass, BorderWidth = 1.5f, Elevation = 8,
-                // Solid to the pointer, so that a press on it is not also a press on what it covers.
-                TakesPointer = true,
-            },
+            Kit.Notice(),
             new FadeGroup { Alpha = 0 },
             Kit.Words("", TextStyle.Strong, Palette.Cream).Take(out _message),
         }.Named("ToastPanel").AtMost(portrait ? 410 : 720).At(Anchor.Bottom, y: RestingHeight - Space.Huge).Inactive();
