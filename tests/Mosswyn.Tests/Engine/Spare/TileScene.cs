@@ -1,5 +1,5 @@
 using Mosswyn.Game;
-using Mosswyn.Tests.Foundation;
+using Mosswyn.Tests.Harness;
 
 namespace Mosswyn.Tests.Engine.Spare;
 

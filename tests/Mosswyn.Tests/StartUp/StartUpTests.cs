@@ -1,6 +1,6 @@
 using Mosswyn.Game;
 
-namespace Mosswyn.Tests.Foundation;
+namespace Mosswyn.Tests.StartUp;
 
 public class StartUpTests
 {

@@ -6,7 +6,7 @@ using Mosswyn.Game;
 using SkiaSharp;
 using static Mosswyn.Tests.Home.HomeFixtures;
 
-namespace Mosswyn.Tests.Foundation;
+namespace Mosswyn.Tests.Catalogue;
 
 public class ContentTests
 {

@@ -1,6 +1,6 @@
 using Mosswyn.Game;
 
-namespace Mosswyn.Tests.Foundation.Spare;
+namespace Mosswyn.Tests.Spare;
 
 public sealed class TimingTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Mosswyn.Game;
 
-namespace Mosswyn.Tests.Foundation;
+namespace Mosswyn.Tests.Wiring;
 
 public class EventTests
 {

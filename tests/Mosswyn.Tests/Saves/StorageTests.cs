@@ -1,7 +1,7 @@
 using System.Globalization;
 using Mosswyn.Game;
 
-namespace Mosswyn.Tests.Foundation;
+namespace Mosswyn.Tests.Saves;
 
 public class StorageTests
 {
