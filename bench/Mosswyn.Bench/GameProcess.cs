@@ -11,10 +11,9 @@ sealed class GameProcess : IDisposable
     readonly Stopwatch _age;
     readonly Process _process;
 
-    public GameProcess(string dataFolder, bool withMouse)
+    public GameProcess(string folder, string dataFolder, bool withMouse)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Mosswyn.exe" : "Mosswyn");
-        var start = new ProcessStartInfo(program, ["--data-dir", dataFolder, "--size", $"{Rig.Width}x{Rig.Height}", "--verbose"])
+        var start = new ProcessStartInfo(ProgramIn(folder), ["--data-dir", dataFolder, "--size", $"{Rig.Width}x{Rig.Height}", "--verbose"])
         {
             RedirectStandardInput = true,
             RedirectStandardError = true,
@@ -33,6 +32,8 @@ sealed class GameProcess : IDisposable
             return _process;
         }
     }
+
+    public static string ProgramIn(string folder) => Path.Combine(folder, OperatingSystem.IsWindows() ? "Mosswyn.exe" : "Mosswyn");
 
     public static string Settled(string scene) => $"{scene} has settled.";
 

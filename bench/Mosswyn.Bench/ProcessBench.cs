@@ -1,7 +1,8 @@
 namespace Mosswyn.Bench;
 
 /// <summary>What only the game's own executable can tell: its start, and its size and appetite on a board.</summary>
-sealed class ProcessBench(string dataFolder, Report report)
+/// <param name="gameFolder">Where the game's executable is.</param>
+sealed class ProcessBench(string gameFolder, string dataFolder, Report report)
 {
     public const double Megabyte = 1 << 20;
 
@@ -27,13 +28,13 @@ sealed class ProcessBench(string dataFolder, Report report)
     }
 
     /// <summary>From the start of the process to the last change on the home screen, on a copy of the data folder.</summary>
-    static double TimeSettling(string dataFolder)
+    double TimeSettling(string dataFolder)
     {
         var copy = dataFolder + "-" + Guid.NewGuid().ToString("N");
         Folders.Copy(dataFolder, copy);
         try
         {
-            using var game = new GameProcess(copy, withMouse: false);
+            using var game = new GameProcess(gameFolder, copy, withMouse: false);
             game.WaitFor("Home");
             return game.WaitForLine(GameProcess.Settled("Home")) - GameProcess.SettlingMs;
         }
@@ -45,7 +46,7 @@ sealed class ProcessBench(string dataFolder, Report report)
 
     void Play(Vector2[] wayToBoard)
     {
-        using var game = new GameProcess(dataFolder, withMouse: true);
+        using var game = new GameProcess(gameFolder, dataFolder, withMouse: true);
         game.WaitFor("Home");
         foreach (var tap in wayToBoard)
         {
@@ -86,7 +87,7 @@ sealed class ProcessBench(string dataFolder, Report report)
 
     (double FirstFrame, double Home) TimeStart()
     {
-        using var game = new GameProcess(dataFolder, withMouse: false);
+        using var game = new GameProcess(gameFolder, dataFolder, withMouse: false);
         return (game.WaitFor(StartUpScenes.SplashName), game.WaitFor("Home"));
     }
 }

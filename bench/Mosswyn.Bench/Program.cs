@@ -3,13 +3,25 @@ using Mosswyn;
 using Mosswyn.Bench;
 
 var json = new Option<string>("--json") { HelpName = "FILE", Description = "Also write the figures there, as one JSON object" };
-var command = new RootCommand("Plays the game in a real window and measures it. It takes a few minutes.") { json };
+var game = new Option<string>("--game")
+{
+    HelpName = "FOLDER",
+    Description = "Start the game from there, as `dotnet publish` leaves it, to time its start and weigh it in play "
+        + "[default: the build beside the benchmark]",
+};
+var command = new RootCommand("Plays the game in a real window and measures it. It takes a few minutes.") { json, game };
 command.SetAction(parsed =>
 {
+    var gameFolder = Path.GetFullPath(parsed.GetValue(game) ?? AppContext.BaseDirectory);
+    if (!File.Exists(GameProcess.ProgramIn(gameFolder)))
+    {
+        Console.Error.WriteLine($"There is no game to start in {gameFolder}.");
+        return 1;
+    }
     var data = Directory.CreateTempSubdirectory("mosswyn-bench-");
     try
     {
-        var report = Measure(data.FullName);
+        var report = Measure(data.FullName, gameFolder);
         report.Print();
         if (parsed.GetValue(json) is { } path)
             report.Save(path);
@@ -27,7 +39,7 @@ command.SetAction(parsed =>
 });
 return command.Parse(args).Invoke();
 
-static Report Measure(string data)
+static Report Measure(string data, string gameFolder)
 {
     var report = new Report();
     var laterLaunch = Path.Join(data, "..", Path.GetFileName(data) + "-later");
@@ -48,7 +60,7 @@ static Report Measure(string data)
     }
     try
     {
-        new ProcessBench(data, report).Run(wayToBoard, laterLaunch);
+        new ProcessBench(gameFolder, data, report).Run(wayToBoard, laterLaunch);
     }
     finally
     {
