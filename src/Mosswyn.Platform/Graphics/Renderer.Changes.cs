@@ -17,21 +17,24 @@ sealed partial class Renderer
         Survey(sorted, new SKMatrix(1, 0, 0, 0, -1, screen.Height, 0, 0, 1), whole);
         if (!keepsLast || background != _background)
             _damage.All();
-        if (background != _background || !_backdrop.Fits(screen.Width, screen.Height))
+        // Entries that come or go beneath it would show twice or not at all, even where none of their graphics reach it.
+        if (background != _background || !_backdrop.Fits(screen.Width, screen.Height)
+            || (_backdrop.End > 0 && (_backdrop.End > sorted.Count || sorted[_backdrop.End - 1].Member != _backdrop.Top)))
             _backdropSpoiled = true;
         _background = background;
         // A fresh canvas is drawn as it always was, from the bottom up, so that it can show whether the shortcuts hold.
-        var usesBackdrop = keepsLast && ChooseBackdrop(sorted.Count, whole);
+        var usesBackdrop = keepsLast && ChooseBackdrop(sorted, whole);
         canvas.ResetMatrix();
         foreach (var area in _damage.Areas)
         {
             canvas.Save();
             canvas.ClipRect(area);
-            if (usesBackdrop)
+            var fromBackdrop = usesBackdrop && _backdrop.Covers(area);
+            if (fromBackdrop)
                 _backdrop.Show(canvas, area);
             else
                 canvas.Clear(background);
-            Paint(new(area.Left, area.Top, area.Width, area.Height), usesBackdrop ? _backdrop.End : 0, int.MaxValue);
+            Paint(new(area.Left, area.Top, area.Width, area.Height), fromBackdrop ? _backdrop.End : 0, int.MaxValue);
             canvas.ResetMatrix();
             canvas.Restore();
         }
@@ -81,7 +84,8 @@ sealed partial class Renderer
                 _damage.Add(Clipped(graphic.Drawn.Bounds, graphic.Drawn.Clip));
             _damage.Add(Clipped(look.Bounds, look.Clip));
             _lowestChange = Math.Min(_lowestChange, _entryIndex);
-            _backdropSpoiled |= graphic.InBackdrop == _backdrop.Build || _entryIndex < _backdrop.End;
+            _backdropSpoiled |= graphic.InBackdrop == _backdrop.Build
+                || (_entryIndex < _backdrop.End && _backdrop.Reaches(Clipped(look.Bounds, look.Clip)));
         }
         graphic.Drawn = look;
         graphic.DrawnIn = _picture;
@@ -90,33 +94,54 @@ sealed partial class Renderer
 
     /// <summary>
     /// Whether to start the damaged areas from a picture of all that lies below the changes. One is painted when a large
-    /// part of the screen changes above a still one, as when a dimming sheet fades in or a group of pieces is carried,
-    /// and kept for as long as what it shows stays still.
+    /// part of the screen changes above a still one, as when a dimming sheet fades in or a group of pieces is carried, and
+    /// kept for as long as what it shows stays still. A small change that goes on above the same entry, as a pointing hand
+    /// bobs or a note fades, gets one of only the part around it, so that the graphics beneath are not drawn again at
+    /// every step.
     /// </summary>
-    bool ChooseBackdrop(int entries, Rect screen)
+    bool ChooseBackdrop(List<DrawOrder.Entry> sorted, Rect screen)
     {
         if (_damage.IsEmpty)
             return false;
         var lowest = _lowestChange;
         var steady = _lastLowestChange >= lowest;
+        var again = _lastLowestChange == lowest;
         // A picture drawn whole where nothing changed says nothing of where the changes go on.
         if (lowest != int.MaxValue)
             _lastLowestChange = lowest;
-        // Changes that have stayed above it for a while are worth a new one that holds more.
-        var holds = !_backdropSpoiled && lowest >= _backdrop.End && _backdrop.End > 0;
-        if (holds && (lowest == _backdrop.End || !steady || !_damage.IsLarge))
+        var large = _damage.IsLarge;
+        var covered = _damage.Areas.TrueForAll(_backdrop.Covers);
+        // Changes that have stayed above it for a while are worth a new one that holds more, and changes that keep
+        // going on beyond its part are worth one that reaches them. One beneath it, but out of its reach, leaves it whole.
+        var holds = !_backdropSpoiled && _backdrop.End > 0;
+        if (holds && (lowest == _backdrop.End || !steady || !(large || again)) && (covered || !again))
             return true;
+        var (lastEnd, lastArea) = (_backdrop.End, _backdrop.Area);
         _backdrop.Drop();
         _backdropSpoiled = false;
-        if (lowest == 0 || lowest >= entries || !_damage.IsLarge)
+        if (lowest == 0 || lowest >= sorted.Count || !(large || again))
             return false;
+        var area = large ? SKRectI.Create((int)screen.Width, (int)screen.Height) : Around(_damage.Areas, screen);
+        if (!large && holds && lastEnd == lowest)
+            area = SKRectI.Union(area, lastArea);
         var canvas = _canvas;
-        _canvas = _backdrop.Begin(stage.Host, canvas, (int)screen.Width, (int)screen.Height, lowest, _background);
-        Paint(screen, 0, lowest);
+        _canvas = _backdrop.Begin(stage.Host, canvas, (int)screen.Width, (int)screen.Height, sorted, lowest, area,
+            _background);
+        Paint(new(area.Left, area.Top, area.Width, area.Height), 0, lowest);
         _canvas.ResetMatrix();
         _backdrop.Finish();
         _canvas = canvas;
         return true;
+    }
+
+    /// <summary>The damaged areas with room around them to move in.</summary>
+    static SKRectI Around(List<SKRectI> areas, Rect screen)
+    {
+        var around = areas[0];
+        foreach (var area in areas)
+            around = SKRectI.Union(around, area);
+        around.Inflate(BackdropMargin, BackdropMargin);
+        return SKRectI.Intersect(around, SKRectI.Create((int)screen.Width, (int)screen.Height));
     }
 
     static Rect Clipped(Rect bounds, Rect clip)

@@ -4,6 +4,9 @@ namespace Mosswyn.Platform;
 
 sealed partial class Renderer(Stage stage) : IDisposable
 {
+    // Room around a small change for its next steps, in pixels, so that a moving one stays on its backdrop for a while.
+    const int BackdropMargin = 32;
+
     readonly SKPaint _paint = new() { IsAntialias = true };
     readonly SpriteBatch _batch = new();
     readonly List<DrawStep> _steps = [];

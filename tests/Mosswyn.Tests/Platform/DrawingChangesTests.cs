@@ -113,6 +113,42 @@ public sealed class DrawingChangesTests : IDisposable
     }
 
     [Fact]
+    public void ASmallChangeThatGoesOnIsDrawnOverAPictureOfWhatIsBeneathIt()
+    {
+        var (table, twin) = (Build(_stage), Build(_twin));
+        var beneath = table.Badge.Get<Counting>()!;
+        // A light in the middle of the screen, over the badge, which covers it all.
+        Dictionary<Table, Image> lights = [];
+        Change(table, twin, table =>
+        {
+            var light = lights[table] = new Image();
+            table.Badge.Parent!.Add(new Node("Light") { new Canvas(SortingLayer.Tutorial, 5), light }.Sized(2, 2));
+        });
+        using var kept = _stage.Draw();
+        List<int> drawsBeneath = [];
+
+        Action<Table> far = table => table.Pieces[0].Position += new Vector3(0.2f, 0, 0);
+        Action<Table> near = table => table.Pieces[12].Position += new Vector3(0, 0.1f, 0);
+        Action<Table> goes = table => table.Pieces[1].Active = false;
+        foreach (var also in new[] { null, null, null, far, null, near, null, null, null, goes, null, null, null })
+        {
+            var before = beneath.Draws;
+            Change(table, twin, table =>
+            {
+                lights[table].Alpha = 1.3f - lights[table].Alpha;
+                also?.Invoke(table);
+            });
+            _stage.DrawChanges(kept);
+            drawsBeneath.Add(beneath.Draws - before);
+            AssertDrawnWhole(kept);
+        }
+        // Beneath the light at its first change, then once more for a picture of the part around it. A piece that moves
+        // elsewhere is drawn with what lies beneath it, and leaves that picture alone; one that moves within that part,
+        // or one that goes from beneath anywhere, spoils it until the light has changed twice again.
+        Assert.Equal([1, 1, 0, 1, 0, 1, 1, 1, 0, 2, 1, 1, 0], drawsBeneath);
+    }
+
+    [Fact]
     public void NothingChangedDrawsNothing()
     {
         Build(_stage);
