@@ -61,6 +61,7 @@ public sealed partial class Stage : IDisposable
     internal Dictionary<string, Texture> SharedTextures { get; } = [];
     internal Dictionary<string, Shader> Shaders { get; } = [];
     internal List<Camera> Cameras { get; } = [];
+    internal Shadows Shadows { get; } = new();
     internal Action<LogLevel, string>? LogListeners { get; set; }
 
     /// <summary>Makes this the stage that the facades speak of on the calling thread.</summary>
@@ -135,6 +136,7 @@ public sealed partial class Stage : IDisposable
         foreach (var texture in SharedTextures.Values)
             texture.Dispose();
         _renderer.Dispose();
+        Shadows.Dispose();
         _store?.Dispose();
         if (s_current == this)
             s_current = null;

@@ -29,8 +29,8 @@ public sealed class Panel : Graphic
             var shadow = box;
             shadow.Offset(0, Elevation * 0.5f);
             // Squared, so that the shadow does not show through a plate that is fading.
-            canvas.DrawRoundRect(shadow, radius, radius, paint.Fill(Colour.Black.WithAlpha(0.36f * tint.A * tint.A))
-                .Blurred(Elevation * 0.7f));
+            Stage.Current.Shadows.Draw(Stage.Current.Host, canvas, shadow, radius, Elevation * 0.7f, 0.36f * tint.A * tint.A,
+                paint);
         }
         if (Sheen > 0)
             paint.Gradient(default, new(0, box.Height), tint.Lighter(Sheen), tint.Darker(Sheen));

@@ -148,6 +148,40 @@ public sealed class DrawingChangesTests : IDisposable
         Assert.Equal([1, 1, 0, 1, 0, 1, 1, 1, 0, 2, 1, 1, 0], drawsBeneath);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 1f)]
+    [InlineData(0.3f, 0.7f, 1f)]
+    [InlineData(0.5f, 0.25f, 1.5f)]
+    public void APlatesKeptShadowLooksAsOneBlurredInEachPicture(float x, float y, float scale)
+    {
+        using var stage = new TestStage(new() { Size = (400, 300) });
+        var plate = new Node("Plate") { new Panel { Colour = new(0.9f, 0.8f, 0.6f), Radius = 20, Elevation = 6 } }
+            .Sized(150, 41).At(Anchor.Centre, x, y);
+        plate.Scale = new(scale, scale);
+        stage.Add(new Node { new Canvas(), new CanvasScaler(new(400, 300)), new Image(), plate }.Stretched());
+        using var first = stage.Draw();
+        using var kept = stage.Draw();
+
+        // The plate as it was drawn before its shadow was kept.
+        using var blurred = new SKBitmap(400, 300);
+        using (var canvas = new SKCanvas(blurred))
+        using (var paint = new SKPaint { IsAntialias = true })
+        {
+            var bounds = plate.ScreenBounds;
+            var box = SKRect.Create(bounds.X, 300 - bounds.Y - bounds.Height, bounds.Width, bounds.Height);
+            canvas.Clear(SKColors.White);
+            canvas.Translate(box.Left, box.Top);
+            canvas.Scale(scale);
+            var (shadow, plateBox) = (SKRect.Create(0, 3, 150, 41), SKRect.Create(150, 41));
+            canvas.DrawRoundRect(shadow, 20, 20, paint.Fill(Colour.Black.WithAlpha(0.36f)).Blurred(4.2f));
+            canvas.DrawRoundRect(plateBox, 20, 20, paint.Fill(new(0.9f, 0.8f, 0.6f)));
+        }
+        var most = first.Pixels.Zip(blurred.Pixels).Max(pair => Math.Max(Math.Abs(pair.First.Red - pair.Second.Red),
+            Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))));
+        // Kept, its alpha is rounded once more.
+        Assert.Equal((0, true), (Differing(first, kept).Count, most <= 1));
+    }
+
     [Fact]
     public void NothingChangedDrawsNothing()
     {
