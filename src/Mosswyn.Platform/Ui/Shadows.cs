@@ -6,17 +6,23 @@ namespace Mosswyn.Platform;
 /// </summary>
 sealed class Shadows : IDisposable
 {
-    // About what one screen shows; beyond it the oldest go, so that plates that slide leave nothing behind.
-    const int MostKept = 32;
+    // About the small plates of one screen; beyond it the oldest go, so that plates that slide leave nothing behind.
+    const int MostPixelsKept = 1 << 19;
+
+    // A sheet's shadow is kept no more than its blur costs: large plates are few, and change less often than buttons.
+    const int MostPixelsOfOne = 1 << 16;
 
     readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image, SKPointI Corner)>> _kept = [];
     readonly LinkedList<(Key Key, SKImage Image, SKPointI Corner)> _byUse = [];
+    long _pixelsKept;
 
     /// <summary>Draws a rounded rectangle in black, blurred. Only an upright one that is not turned is kept.</summary>
     public void Draw(Host host, SKCanvas canvas, SKRect box, float radius, float sigma, float alpha, SKPaint paint)
     {
         var matrix = canvas.TotalMatrix;
-        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } || matrix.ScaleX <= 0 || matrix.ScaleY <= 0)
+        var pixels = (box.Width * matrix.ScaleX + 6 * sigma) * (box.Height * matrix.ScaleY + 6 * sigma);
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } || matrix.ScaleX <= 0 || matrix.ScaleY <= 0
+            || pixels > MostPixelsOfOne)
         {
             canvas.DrawRoundRect(box, radius, radius, paint.Fill(Colour.Black.WithAlpha(alpha)).Blurred(sigma));
             paint.Clean();
@@ -40,6 +46,7 @@ sealed class Shadows : IDisposable
             image.Dispose();
         _byUse.Clear();
         _kept.Clear();
+        _pixelsKept = 0;
     }
 
     (SKImage, SKPointI)? Find(Key key)
@@ -68,11 +75,13 @@ sealed class Shadows : IDisposable
         paint.Clean();
         var image = surface.Snapshot();
         _kept[key] = _byUse.AddFirst((key, image, corner));
-        if (_byUse.Count > MostKept)
+        _pixelsKept += size.Width * size.Height;
+        while (_pixelsKept > MostPixelsKept)
         {
             var oldest = _byUse.Last!.Value;
             _byUse.RemoveLast();
             _kept.Remove(oldest.Key);
+            _pixelsKept -= oldest.Image.Width * oldest.Image.Height;
             oldest.Image.Dispose();
         }
         return (image, corner);
