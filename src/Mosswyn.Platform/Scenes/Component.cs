@@ -122,6 +122,8 @@ public abstract class Component
             Node.Stage!.Calls.Add(this);
         else
             StopRoutines();
+        if (!running && IsListed)
+            _node?.Stage?.Calls.NoteStopped();
         OnRunningChanged();
         Call(running ? Hook.Enabled : Hook.Disabled);
     }

@@ -9,6 +9,9 @@ sealed class FrameCalls
     readonly List<Component> _newcomers = [];
     readonly List<(Component Component, bool Frame, bool Late)> _listed = [];
 
+    // Whether a listed component has stopped since the list was last swept, so that a still frame does not sweep it.
+    bool _hasStopped;
+
     public void Add(Component component)
     {
         if (!component.HadFirstFrame)
@@ -56,7 +59,15 @@ sealed class FrameCalls
         }
     }
 
-    void DropStopped() => _listed.RemoveAll(static entry => !(entry.Component.IsListed = entry.Component.IsRunning));
+    public void NoteStopped() => _hasStopped = true;
+
+    void DropStopped()
+    {
+        if (!_hasStopped)
+            return;
+        _hasStopped = false;
+        _listed.RemoveAll(static entry => !(entry.Component.IsListed = entry.Component.IsRunning));
+    }
 
     static bool Overrides(Type type, string hook) =>
         type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component);
