@@ -32,6 +32,9 @@ public sealed class Texture : IDisposable
     public bool IsDisposed => _image is null;
     public SKImage Image => _image ?? throw new ObjectDisposedException($"Texture \"{Name}\"");
 
+    /// <summary>The rows of a texture given in bands are grouped so, for the levels that can be made from a band alone.</summary>
+    public static int BandAlignment => 8;
+
     /// <summary>Paints a new, transparent texture in memory. The canvas has y down.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint)
     {
@@ -47,6 +50,50 @@ public sealed class Texture : IDisposable
         using var surface = Stage.Current.Host.CreateSurface(Format(width, height).WithAlphaType(SKAlphaType.Opaque));
         paint(surface.Canvas);
         return new(surface.Snapshot());
+    }
+
+    /// <summary>
+    /// A premultiplied RGBA texture given in bands of rows, top first, which it takes over. On the graphics card each band
+    /// goes up with its first levels as it comes, and the rest follow from a small copy; elsewhere they are joined.
+    /// </summary>
+    /// <param name="bands">Their tops, heights and the width are multiples of <see cref="BandAlignment"/>.</param>
+    public static Texture FromBands(int width, int height, IEnumerable<(int Top, SKBitmap Rows)> bands)
+    {
+        using var upload = Stage.Current.Host.StartUpload(width, height);
+        if (upload is null)
+            return Joined(width, height, bands);
+        var levels = Mipmap.LevelsBelow(width, height);
+        var banded = Math.Min(levels, int.Log2(BandAlignment));
+        using var rest = new SKBitmap(new SKImageInfo(Math.Max(1, width >> banded), Math.Max(1, height >> banded),
+            SKColorType.Rgba8888, SKAlphaType.Premul));
+        foreach (var (top, rows) in bands)
+        {
+            if (width % BandAlignment != 0 || top % BandAlignment != 0 || rows.Height % BandAlignment != 0)
+                throw new ArgumentException($"A band at row {top} is out of step with the levels.", nameof(bands));
+            var level = rows;
+            upload.Write(0, top, level);
+            for (var index = 1; index <= banded; index++)
+            {
+                var next = Mipmap.Halve(level);
+                level.Dispose();
+                level = next;
+                upload.Write(index, top >> index, level);
+            }
+            using (level)
+                level.GetPixelSpan().CopyTo(rest.GetPixelSpan()[((top >> banded) * rest.RowBytes)..]);
+        }
+        var tail = rest;
+        for (var index = banded + 1; index <= levels; index++)
+        {
+            var next = Mipmap.Halve(tail);
+            if (tail != rest)
+                tail.Dispose();
+            tail = next;
+            upload.Write(index, 0, tail);
+        }
+        if (tail != rest)
+            tail.Dispose();
+        return new(upload.Finish());
     }
 
     /// <summary>Row 0 is the bottom row.</summary>
@@ -164,15 +211,6 @@ public sealed class Texture : IDisposable
         return new(SKImage.FromBitmap(bitmap)) { Name = Name };
     }
 
-    /// <summary>Keeps the pixels on the graphics card alone, where there is one. Then only the screen can show them.</summary>
-    public void MoveToGraphicsCard()
-    {
-        if (Stage.Current.Host.Upload(Image) is not { } uploaded)
-            return;
-        Image.Dispose();
-        _image = uploaded;
-    }
-
     public byte[] EncodePng()
     {
         using var pixels = Image.PeekPixels();
@@ -189,6 +227,19 @@ public sealed class Texture : IDisposable
     }
 
     internal SKRect ToImage(Rect area) => SKRect.Create(area.X, Height - area.Top, area.Width, area.Height);
+
+    static Texture Joined(int width, int height, IEnumerable<(int Top, SKBitmap Rows)> bands)
+    {
+        var whole = new SKBitmap(Format(width, height), SKBitmapAllocFlags.ZeroPixels);
+        foreach (var (top, rows) in bands)
+        {
+            using (rows)
+                rows.GetPixelSpan().CopyTo(whole.GetPixelSpan()[(top * whole.RowBytes)..]);
+        }
+        whole.SetImmutable();
+        using (whole)
+            return new(SKImage.FromBitmap(whole));
+    }
 
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 

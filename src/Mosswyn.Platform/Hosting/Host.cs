@@ -61,6 +61,6 @@ public abstract class Host
     /// <summary>An off-screen surface, on the graphics card where there is one.</summary>
     public virtual SKSurface CreateSurface(SKImageInfo info) => SKSurface.Create(info);
 
-    /// <summary>A copy with mipmaps on the graphics card; null where there is none.</summary>
-    public virtual SKImage? Upload(SKImage image) => null;
+    /// <summary>An empty texture with mipmaps on the graphics card, to be filled in bands; null where there is none.</summary>
+    public virtual LevelUpload? StartUpload(int width, int height) => null;
 }

@@ -96,7 +96,7 @@ public sealed unsafe class DesktopHost : Host, IDisposable
 
     public override SKSurface CreateSurface(SKImageInfo info) => Window.CreateSurface(info);
 
-    public override SKImage? Upload(SKImage image) => Window.Upload(image);
+    public override LevelUpload? StartUpload(int width, int height) => Window.StartUpload(width, height);
 
     public void AwaitSaves() => _gallery.AwaitSaves();
 

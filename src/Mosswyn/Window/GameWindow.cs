@@ -9,8 +9,8 @@ public sealed unsafe class GameWindow : IDisposable
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
-    // Room for what one screen draws: the largest puzzle's atlas beside its picture, the table and the interface, so
-    // that none is uploaded twice. With a software driver all of it is in main memory.
+    // Room for what one screen draws: pictures, the table and the interface, so that none is uploaded twice. The pieces'
+    // atlas is made in place and not counted. With a software driver all of it is in main memory.
     const long TextureCacheBytes = 128 << 20;
 
     // One typeface in two alphabets needs a fraction of the default.
@@ -95,13 +95,15 @@ public sealed unsafe class GameWindow : IDisposable
     public SKSurface CreateSurface(SKImageInfo info) =>
         SKSurface.Create(_graphics, budgeted: true, info) ?? SKSurface.Create(info);
 
-    /// <summary>Null when the graphics card cannot take it.</summary>
-    public SKImage? Upload(SKImage image)
+    /// <summary>Null when the graphics card cannot take a texture of that size.</summary>
+    public LevelUpload? StartUpload(int width, int height)
     {
+        if (Math.Max(width, height) > GlLevelUpload.LongestSide)
+            return null;
         // Only the pieces are uploaded so, as a puzzle loads: the copies of the screen that was left would otherwise
-        // still be held while the largest picture of all exists twice.
+        // still be held while the largest texture of all arrives.
         DropCopies();
-        return image.ToTextureImage(_graphics, mipmapped: true);
+        return new GlLevelUpload(_graphics, width, height);
     }
 
     /// <summary>Frees the graphics card's copies of pictures. Those still in use are made again when next drawn.</summary>

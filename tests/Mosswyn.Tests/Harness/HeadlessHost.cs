@@ -87,6 +87,11 @@ public sealed class HeadlessHost : Host, IDisposable
 
     public bool HasLogged(string text) => Logged.Any(line => line.Message.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>Stands in for a graphics card that takes textures in bands; by default there is none.</summary>
+    public Func<int, int, LevelUpload?>? Uploads { get; set; }
+
+    public override LevelUpload? StartUpload(int width, int height) => Uploads?.Invoke(width, height);
+
     public override void Write(LogLevel level, string message) => Logged.Enqueue((level, message));
 
     public override void Report(Exception error) => Errors.Enqueue(error);

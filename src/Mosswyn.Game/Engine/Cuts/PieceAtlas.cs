@@ -6,7 +6,11 @@ public sealed class PieceAtlas : IDisposable
     const int Width = 3072;
 
     // Cells start on multiples of this and lie at least this far apart, so not even the third mipmap mixes two of them.
+    // Shelves start on these multiples too, which keeps a band of shelves in step with the levels made from it alone.
     const int Gutter = 8;
+
+    // A band of 3 MB, a small part of the sheet, in a few dozen uploads.
+    const int BandRows = 256;
 
     readonly Texture _texture;
 
@@ -27,17 +31,15 @@ public sealed class PieceAtlas : IDisposable
         using var press = new PiecePress(picture, CutMetrics.CellPixels(difficulty).X);
         var sizes = rects.ConvertAll(rect => new Vector2(rect.width, rect.height));
         var cells = Pack([.. sizes, .. sizes.Select(press.ShadowSize)], out var height);
-        using var sheet = new SKBitmap(new SKImageInfo(Width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
-            SKBitmapAllocFlags.ZeroPixels);
-        Parallel.For(0, count, index =>
+        var texture = Texture.FromBands(Width, height, Bands(cells, height, (index, band, at) =>
         {
-            using var outline = shapes[index].ToPath();
-            press.StampFace(outline, rects[index], sheet, cells[index].Location);
-            press.StampShadow(outline, sheet, cells[count + index]);
-        });
-        sheet.SetImmutable();
-
-        var texture = new Texture(SKImage.FromBitmap(sheet)) { Name = picture.Name };
+            using var outline = shapes[index % count].ToPath();
+            if (index < count)
+                press.StampFace(outline, rects[index], band, at.Location);
+            else
+                press.StampShadow(outline, band, at);
+        }));
+        texture.Name = picture.Name;
         var pixelsPerUnit = CutMetrics.PixelsPerUnit(difficulty);
         var margin = new Vector2(press.ShadowMargin);
         return new(texture, [.. Enumerable.Range(0, count).Select(i => new PuzzleElement(Face(i), Shadow(i), shapes[i]))]);
@@ -59,10 +61,35 @@ public sealed class PieceAtlas : IDisposable
         Rect Area(SKRectI cell, Vector2 size) => new(cell.Left, height - cell.Top - size.Y, size.X, size.Y);
     }
 
-    /// <summary>Saves the second copy of the largest thing in the game.</summary>
-    public void MoveToGraphicsCard() => _texture.MoveToGraphicsCard();
-
     public void Dispose() => _texture.Dispose();
+
+    /// <summary>
+    /// Stamps the cells a few shelves at a time, so that the whole sheet never exists in main memory where the graphics card
+    /// takes each band as it comes.
+    /// </summary>
+    /// <param name="stamp">Gets a cell's index, its band and its place in that band.</param>
+    static IEnumerable<(int Top, SKBitmap Rows)> Bands(SKRectI[] cells, int height, Action<int, SKBitmap, SKRectI> stamp)
+    {
+        // A shelf starts wherever a cell does.
+        var shelves = cells.Select(cell => cell.Top).Append(height).Where(top => top > 0).Distinct().Order();
+        var top = 0;
+        foreach (var end in shelves)
+        {
+            if (end - top < BandRows && end < height)
+                continue;
+            var band = new SKBitmap(new SKImageInfo(Width, end - top, SKColorType.Rgba8888, SKAlphaType.Premul),
+                SKBitmapAllocFlags.ZeroPixels);
+            var inside = Enumerable.Range(0, cells.Length).Where(i => cells[i].Top >= top && cells[i].Top < end).ToArray();
+            var shift = top;
+            Parallel.ForEach(inside, index =>
+            {
+                var cell = cells[index];
+                stamp(index, band, SKRectI.Create(cell.Left, cell.Top - shift, cell.Width, cell.Height));
+            });
+            yield return (top, band);
+            top = end;
+        }
+    }
 
     /// <summary>Lays the cells on shelves, tallest first.</summary>
     static SKRectI[] Pack(Vector2[] sizes, out int height)

@@ -77,7 +77,6 @@ public sealed class PuzzleGenerator_Runtime : Component
         var places = (_savePosPiceses ? GenerateJsonPosPices(difficulty) : PosPicesList.Load(difficulty)).tileRects;
         // Owned by the node as well, for a run that ends without the scene being left.
         _atlas = Node.Own(PieceAtlas.Compose(picture, difficulty));
-        _atlas.MoveToGraphicsCard();
         cv_v.CellHeight = CutMetrics.CellSize(difficulty).Y;
         var root = new Node($"Puzzle_{picture.Name}_{cols}x{rows}").Scaled(CutMetrics.RootScale(difficulty));
         for (var i = 0; i < cols * rows; i++)

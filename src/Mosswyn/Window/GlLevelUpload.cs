@@ -1,0 +1,86 @@
+using static SDL.SDL3;
+
+namespace Mosswyn.Window;
+
+/// <summary>A texture of the window's OpenGL context, made with all its levels at once and filled in place.</summary>
+sealed unsafe class GlLevelUpload : LevelUpload
+{
+    const uint Texture2D = 0x0DE1;
+    const uint Rgba8 = 0x8058;
+    const uint Rgba = 0x1908;
+    const uint UnsignedByte = 0x1401;
+    const uint UnpackBuffer = 0x88EC;
+    const uint UnpackRowLength = 0x0CF2;
+    const uint UnpackSkipRows = 0x0CF3;
+    const uint UnpackSkipPixels = 0x0CF4;
+    const uint UnpackAlignment = 0x0CF5;
+    const uint MaxTextureSize = 0x0D33;
+
+    readonly GRContext _graphics;
+    readonly int _width;
+    readonly int _height;
+    uint _texture;
+
+    public GlLevelUpload(GRContext graphics, int width, int height)
+    {
+        (_graphics, _width, _height) = (graphics, width, height);
+        // The drawing library keeps its own record of what is bound, which these calls leave behind.
+        _graphics.Flush();
+        uint texture;
+        ((delegate* unmanaged<int, uint*, void>)Gl("glGenTextures"))(1, &texture);
+        _texture = texture;
+        Bind();
+        ((delegate* unmanaged<uint, int, uint, int, int, void>)Gl("glTexStorage2D"))(
+            Texture2D, 1 + Mipmap.LevelsBelow(width, height), Rgba8, width, height);
+        var store = (delegate* unmanaged<uint, int, void>)Gl("glPixelStorei");
+        ((delegate* unmanaged<uint, uint, void>)Gl("glBindBuffer"))(UnpackBuffer, 0);
+        store(UnpackRowLength, 0);
+        store(UnpackSkipRows, 0);
+        store(UnpackSkipPixels, 0);
+        store(UnpackAlignment, 4);
+    }
+
+    /// <summary>The longest side that the driver takes.</summary>
+    public static int LongestSide
+    {
+        get
+        {
+            int side;
+            ((delegate* unmanaged<uint, int*, void>)Gl("glGetIntegerv"))(MaxTextureSize, &side);
+            return side;
+        }
+    }
+
+    public override void Write(int level, int top, SKBitmap rows)
+    {
+        Bind();
+        ((delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)Gl("glTexSubImage2D"))(
+            Texture2D, level, 0, top, rows.Width, rows.Height, Rgba, UnsignedByte, rows.GetPixels());
+    }
+
+    public override SKImage Finish()
+    {
+        _graphics.ResetContext();
+        var backend = new GRBackendTexture(_width, _height, mipmapped: true, new GRGlTextureInfo(Texture2D, _texture, Rgba8));
+        var image = SKImage.FromAdoptedTexture(_graphics, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888,
+            SKAlphaType.Premul) ?? throw new InvalidOperationException("The graphics card did not take the texture.");
+        _texture = 0;
+        return image;
+    }
+
+    public override void Dispose()
+    {
+        if (_texture == 0)
+            return;
+        var texture = _texture;
+        ((delegate* unmanaged<int, uint*, void>)Gl("glDeleteTextures"))(1, &texture);
+        _texture = 0;
+        _graphics.ResetContext();
+    }
+
+    static nint Gl(string name) => SDL_GL_GetProcAddress(name) is var address && address != 0
+        ? address
+        : throw new InvalidOperationException($"OpenGL lacks {name}.");
+
+    void Bind() => ((delegate* unmanaged<uint, uint, void>)Gl("glBindTexture"))(Texture2D, _texture);
+}
