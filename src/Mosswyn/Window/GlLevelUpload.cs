@@ -24,14 +24,16 @@ sealed unsafe class GlLevelUpload : LevelUpload
     public GlLevelUpload(GRContext graphics, int width, int height)
     {
         (_graphics, _width, _height) = (graphics, width, height);
-        // The drawing library keeps its own record of what is bound, which these calls leave behind.
+        // What the drawing library has queued goes out before its bindings change under it; Finish tells it of them.
         _graphics.Flush();
         uint texture;
         ((delegate* unmanaged<int, uint*, void>)Gl("glGenTextures"))(1, &texture);
         _texture = texture;
         Bind();
-        ((delegate* unmanaged<uint, int, uint, int, int, void>)Gl("glTexStorage2D"))(
-            Texture2D, 1 + Mipmap.LevelsBelow(width, height), Rgba8, width, height);
+        // Level by level, as every version of OpenGL can.
+        var make = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)Gl("glTexImage2D");
+        for (var level = 0; level <= Mipmap.LevelsBelow(width, height); level++)
+            make(Texture2D, level, (int)Rgba8, Math.Max(1, width >> level), Math.Max(1, height >> level), 0, Rgba, UnsignedByte, 0);
         var store = (delegate* unmanaged<uint, int, void>)Gl("glPixelStorei");
         ((delegate* unmanaged<uint, uint, void>)Gl("glBindBuffer"))(UnpackBuffer, 0);
         store(UnpackRowLength, 0);
