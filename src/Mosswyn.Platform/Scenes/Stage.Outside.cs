@@ -22,6 +22,14 @@ public sealed partial class Stage
     /// <exception cref="UnusableStoreException">They are there, but the player's progress in them cannot be used.</exception>
     public void OpenStore() => _ = Store;
 
+    /// <inheritdoc cref="OpenStore()"/>
+    /// <param name="ahead">What was read ahead of the stage, if anything; the stage takes it over.</param>
+    public void OpenStore(StoreAhead? ahead)
+    {
+        _store ??= new(Path.Combine(Host.DataFolder, StoreFileName), ahead);
+        ahead?.Dispose();
+    }
+
     void TendSaves()
     {
         var now = Time.RealElapsed;

@@ -22,8 +22,13 @@ sealed class SettingsTable : IDisposable
     double _lastWriteTime;
 
     /// <exception cref="UnusableStoreException">The file is there, but the player's progress in it cannot be used.</exception>
-    public SettingsTable(string path)
+    public SettingsTable(string path, StoreAhead? ahead = null)
     {
+        if (ahead?.Take() is { } database)
+        {
+            (_database, _values) = (database, ahead.Values);
+            return;
+        }
         _database = new SettingsDatabase(path);
         if (SettingsDatabase.FolderInTheWay(path) is { } folder)
         {

@@ -20,7 +20,7 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     {
         _options = options;
         NativeHeap.ReturnLargeBlocks();
-        // Loading the graphics driver is the longest part of a start, so the files are opened meanwhile.
+        // Loading the graphics driver is the longest part of a start, so the files are opened and read meanwhile.
         var files = Task.Run(OpenFiles);
         try
         {
@@ -28,7 +28,7 @@ public sealed unsafe class DesktopHost : Host, IDisposable
         }
         finally
         {
-            (Settings, _claim, _log, _analytics) = files.GetAwaiter().GetResult();
+            (Settings, _claim, _log, _analytics, StoreAhead) = files.GetAwaiter().GetResult();
         }
         Fetcher = new Fetcher(new ContentSite(Installation.ContentFolder, Settings.ContentHost, Network))
         {
@@ -50,6 +50,9 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     }
 
     public GameWindow Window { get; }
+
+    /// <summary>The stored settings, read while the window opened, for the stage to take over.</summary>
+    public StoreAhead? StoreAhead { get; }
 
     public override ScreenInfo Screen => Window.Screen;
     public override TimeProvider Time => TimeProvider.System;
@@ -103,13 +106,14 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     public void Dispose()
     {
         Fetcher.Dispose();
+        StoreAhead?.Dispose();
         Window.Dispose();
         _analytics.Dispose();
         _log.Dispose();
         _claim.Dispose();
     }
 
-    (AppSettings, IDisposable, LogFile, AnalyticsFile) OpenFiles()
+    (AppSettings, IDisposable, LogFile, AnalyticsFile, StoreAhead?) OpenFiles()
     {
         var settings = ReadSettings(_options);
         var claim = DataFolderClaim.Take(DataFolder);
@@ -117,7 +121,7 @@ public sealed unsafe class DesktopHost : Host, IDisposable
         log.Write(LogLevel.Information, $"{settings.ProductName} {settings.Version} starts.");
         if (Desktop.CacheFolder.TakeOver(DataFolder, CacheFolder) is { Count: > 0 } moved)
             log.Write(LogLevel.Information, $"Moved {string.Join(", ", moved)} to {CacheFolder}.");
-        return (settings, claim, log, new AnalyticsFile(DataFolder, Time));
+        return (settings, claim, log, new AnalyticsFile(DataFolder, Time), StoreAhead.Read(DataFolder));
     }
 
     static SocketsHttpHandler Network() => new() { AutomaticDecompression = DecompressionMethods.All };

@@ -45,7 +45,7 @@ public sealed unsafe class GameLoop : IDisposable
         Stage = new Stage(host);
         try
         {
-            Stage.OpenStore();
+            Stage.OpenStore(host.StoreAhead);
         }
         catch (UnusableStoreException error)
         {

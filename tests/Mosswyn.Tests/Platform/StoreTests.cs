@@ -228,4 +228,44 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(["new"], Store.Keys);
         Assert.Equal(damaged, File.ReadAllBytes(Database + ".damaged"));
     }
+
+    [Fact]
+    public void SettingsReadAheadOfTheStageAreTakenOverAndKeptOnWith()
+    {
+        Store.SetString("name", "Лес");
+        Store.SetInt("coins", 7);
+        _stage.Quit();
+
+        var ahead = StoreAhead.Read(_folder);
+        _stage.Restart();
+        _stage.Stage.OpenStore(ahead);
+        Store.SetInt("coins", 8);
+        _stage.Quit();
+        _stage.Restart();
+
+        Assert.NotNull(ahead);
+        Assert.Equal(("Лес", 8), (Store.GetString("name"), Store.GetInt("coins")));
+    }
+
+    [Theory]
+    [InlineData("none yet")]
+    [InlineData("damaged")]
+    [InlineData("a folder for its log")]
+    public void OnlyAFileThatReadsCleanlyIsReadAhead(string state)
+    {
+        Store.SetInt("old", 1);
+        _stage.Quit();
+        if (state == "none yet")
+            File.Delete(Database);
+        else if (state == "damaged")
+            File.WriteAllBytes(Database, [.. Enumerable.Repeat((byte)0x5A, 8192)]);
+        else
+            Directory.CreateDirectory(Database + "-wal");
+
+        using var ahead = StoreAhead.Read(_folder);
+
+        Assert.Null(ahead);
+        if (state == "a folder for its log")
+            Directory.Delete(Database + "-wal");
+    }
 }
