@@ -2,8 +2,9 @@ namespace Mosswyn.Platform;
 
 sealed class SceneLoader
 {
-    // Building takes one frame; a gradual load is spread over a few so that its bar can be seen to move.
-    const float ProgressPerFrame = 0.15f;
+    // Building takes one frame; a gradual load is spread over three so that its bar can be seen to move, and no more,
+    // since each is a frame that the player waits for.
+    const float ProgressPerFrame = 0.3f;
 
     readonly Dictionary<string, Func<Node>> _builders = [];
     SceneLoad? _pending;

@@ -10,6 +10,20 @@ public static class Json
         new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
+    /// <summary>
+    /// Works out, on the pool, how the records are read and written, which the first read or write of each would
+    /// otherwise do on the game's thread, at a few milliseconds a record.
+    /// </summary>
+    public static Job<bool> Prepare(params Type[] records) => Job.Run(() =>
+    {
+        foreach (var record in records)
+        {
+            Compact.GetTypeInfo(record);
+            Indented.GetTypeInfo(record);
+        }
+        return true;
+    });
+
     public static string Write<T>(T record, bool indented = false) =>
         JsonSerializer.Serialize(record, indented ? Indented : Compact);
 
