@@ -117,11 +117,13 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     {
         var settings = ReadSettings(_options);
         var claim = DataFolderClaim.Take(DataFolder);
+        // Reading the progress and opening the log each take about as long as the window does, so they run side by side.
+        var store = Task.Run(() => StoreAhead.Read(DataFolder));
         var log = new LogFile(DataFolder, _options.Verbose);
         log.Write(LogLevel.Information, $"{settings.ProductName} {settings.Version} starts.");
         if (Desktop.CacheFolder.TakeOver(DataFolder, CacheFolder) is { Count: > 0 } moved)
             log.Write(LogLevel.Information, $"Moved {string.Join(", ", moved)} to {CacheFolder}.");
-        return (settings, claim, log, new AnalyticsFile(DataFolder, Time), StoreAhead.Read(DataFolder));
+        return (settings, claim, log, new AnalyticsFile(DataFolder, Time), store.GetAwaiter().GetResult());
     }
 
     static SocketsHttpHandler Network() => new() { AutomaticDecompression = DecompressionMethods.All };
