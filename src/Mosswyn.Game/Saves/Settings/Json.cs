@@ -16,12 +16,23 @@ public static class Json
     /// </summary>
     public static Job<bool> Prepare(params Type[] records) => Job.Run(() =>
     {
+        var prepared = true;
         foreach (var record in records)
         {
-            Compact.GetTypeInfo(record);
-            Indented.GetTypeInfo(record);
+            try
+            {
+                // A round trip of an empty record compiles the code that reads and writes it, too.
+                var empty = JsonSerializer.Deserialize("{}", record, Compact);
+                JsonSerializer.Serialize(empty, record, Indented);
+                JsonSerializer.Serialize(empty, record, Compact);
+            }
+            catch (Exception error) when (error is JsonException or NotSupportedException)
+            {
+                // Then the first real read does the work, as it would have anyway.
+                prepared = false;
+            }
         }
-        return true;
+        return prepared;
     });
 
     public static string Write<T>(T record, bool indented = false) =>
