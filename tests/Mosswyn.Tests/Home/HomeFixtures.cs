@@ -35,9 +35,11 @@ static class HomeFixtures
         }
         return pages;
 
-        int Page() => game.Get(() => Array.IndexOf(new[] { Icon.Calendar, Icon.Picture, Icon.Piece, Icon.StarFull },
-            Scenes.Find<AnimatedDailyPuzzleHeader>()!.Node.Find<Image>()!.Sprite));
+        int Page() => game.FlipBookPage();
     }
+
+    public static int FlipBookPage(this TestGame game) => game.Get(() => Array.IndexOf(
+        new[] { Icon.Calendar, Icon.Picture, Icon.Piece, Icon.StarFull }, Scenes.Find<AnimatedDailyPuzzleHeader>()!.Node.Find<Image>()!.Sprite));
 
     public static void AssertEachRedrawTurnsAPage(List<int> pages) =>
         Assert.All(pages.Zip(pages.Skip(1)), turn => Assert.Equal((turn.First + 1) % 4, turn.Second));

@@ -40,6 +40,26 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void TodaysFlipBookKeepsItsBeatFromRoundToRound()
+    {
+        using var game = AtHome();
+        var rounds = new List<float>();
+        var (page, beat) = (game.FlipBookPage(), AnimatedDailyPuzzleHeader.FlipSeconds + AnimatedDailyPuzzleHeader.RestSeconds);
+        for (var frame = 0; frame < 4 * beat / TestStage.FrameSeconds; frame++)
+        {
+            game.Frames(1);
+            var before = page;
+            page = game.FlipBookPage();
+            if (page == 1 && before == 0)
+                rounds.Add(game.Get(() => Clock.Time));
+        }
+
+        // Waits that each end on the frame after their time would add up to a frame a page.
+        Assert.Equal(4, rounds.Count);
+        Assert.All(rounds.Zip(rounds.Skip(1)), round => Assert.Equal(beat, round.Second - round.First, TestStage.FrameSeconds));
+    }
+
+    [Fact]
     public void PastMidnightTheDailyPuzzlesMoveOnAndTheNewDayIsFreeWithoutARestart()
     {
         using var game = AtHome(options: new() { Date = new(2026, 6, 15, 23, 59, 0) });

@@ -3,23 +3,28 @@ namespace Mosswyn.Game;
 /// <summary>Flips through its sprites and rests on the first, over and over. Outside the home screen it stays still.</summary>
 public sealed class AnimatedDailyPuzzleHeader(Image image, IReadOnlyList<Sprite> sprites) : Component
 {
-    const float FlipSeconds = 0.5f;
-    const float RestSeconds = 2;
+    public const float FlipSeconds = 0.5f;
+    public const float RestSeconds = 2;
 
     protected override void OnFirstFrame() => Run(Flip());
 
-    // Each change of sprite costs the screen a redraw, so the waits are whole and nothing is set between them.
+    // Each change of sprite costs the screen a redraw, so the waits are whole and nothing is set between them. They
+    // keep to the book's own beat: waits rounded up to whole frames, or a slow first frame, would otherwise push every
+    // later page on, and keep the screen changing after the moment that it could rest.
     IEnumerable<Wait> Flip()
     {
+        var beat = Clock.Time;
         while (ScenesManager.IsActive(SceneName.Home))
         {
             foreach (var sprite in sprites)
             {
                 image.Sprite = sprite;
-                yield return Wait.Seconds(FlipSeconds / sprites.Count);
+                beat += FlipSeconds / sprites.Count;
+                yield return Wait.Seconds(beat - Clock.Time);
             }
             image.Sprite = sprites[0];
-            yield return Wait.Seconds(RestSeconds);
+            beat += RestSeconds;
+            yield return Wait.Seconds(beat - Clock.Time);
         }
     }
 }
