@@ -25,7 +25,7 @@ sealed class Report
         ("resume_ms", 400),
         ("drop_p99_ms", 12),
         ("filter_ms", 3000),
-        ("first_frame_ms", 500),
+        ("first_frame_ms", 300),
         ("home_ms", 2000),
         ("later_launch_settled_ms", ProcessBench.LaterLaunchLimitMs),
         ("idle_cpu_percent", 3),
