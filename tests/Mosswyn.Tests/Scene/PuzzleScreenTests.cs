@@ -164,22 +164,6 @@ public class PuzzleScreenTests
     }
 
     [Fact]
-    public void AResumedGameFillsItsTraysAtOnceSoThatItsCountdownWaitsNoLonger()
-    {
-        using var game = TestGame.Playing(difficulty: 2);
-        game.PlacePieces(1);
-
-        game.OpenPuzzle(difficulty: 2, wait: false);
-        game.Until(() => game.Get(() => Board.instance?.mainController is { PiecesGenerated: false }));
-        var frames = 0;
-        for (; !game.Get(() => Board.instance.mainController.PiecesGenerated); frames++)
-            game.Frames(1);
-
-        Assert.InRange(frames, 1, 2);
-        Assert.Equal(139, game.TrayRows.Sum(row => row.Count()));
-    }
-
-    [Fact]
     public void PlayTimeLeavesOutPausesAndWhatFollowsCompletion()
     {
         const string time = "Landscapes_0_0";

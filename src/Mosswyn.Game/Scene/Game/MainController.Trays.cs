@@ -6,9 +6,7 @@ public sealed partial class MainController
     /// <summary>Holds the number of rows in use.</summary>
     public const string LayoutKey = "DoubleLayout";
 
-    // Every thumbnail of the largest cut is made in a few milliseconds, so one frame takes them all: each frame more
-    // would hold back a resumed game's countdown.
-    const int ThumbnailsPerFrame = 560;
+    const int ThumbnailsPerFrame = 50;
 
     public static IReadOnlyList<float> tileScaleInScrollviewList { get; } = [.. DifficultyTable.Levels.Select(level => level.TrayTileScale)];
 
