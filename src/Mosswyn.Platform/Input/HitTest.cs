@@ -6,6 +6,7 @@ static class HitTest
     public static void Collect(Stage stage, Vector2 screen, List<Node> hits, int limit = int.MaxValue)
     {
         hits.Clear();
+        stage.HitTests++;
         var order = stage.DrawOrder.Sort();
         for (var i = order.Count - 1; i >= 0 && hits.Count < limit; i--)
         {

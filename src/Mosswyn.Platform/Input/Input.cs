@@ -22,6 +22,12 @@ public static class Input
     /// <summary>The top node that the last press hit.</summary>
     public static Node? Pressed => State.Pointer.PressHit;
 
+    /// <summary>The top node under the pointer now.</summary>
+    public static Node? Over => State.Pointer.Over;
+
+    /// <summary>Another node that takes the pointer lies under <see cref="Over"/>.</summary>
+    public static bool OverCovers => State.Pointer.OverCovers;
+
     static InputState State => Stage.Current.Input;
 
     /// <summary>
@@ -30,11 +36,20 @@ public static class Input
     /// </summary>
     public static bool PressReaches(Node node) => State.Router.PressReaches(node);
 
+    /// <summary>
+    /// Hands the drag of the held pointer to another node, which hears it from now on, without a begin, up to its end; with
+    /// null, to code that polls. Only the pointer's own router changes who holds a drag, and this asks it to.
+    /// </summary>
+    public static void HandDrag(Node? holder) => State.Router.Hand(holder);
+
     /// <summary>Keys that go to an input field are not seen here.</summary>
     public static bool KeyWentDown(Key key) => State.Keys.Contains(key);
 
     /// <summary>Every node with a graphic that takes the pointer at a screen point, top first.</summary>
-    /// <remarks>Code that asks in every frame passes a list to reuse.</remarks>
+    /// <remarks>
+    /// Code that asks in every frame passes a list to reuse. About the pointer itself, ask <see cref="Over"/>,
+    /// <see cref="Pressed"/> or <see cref="PressReaches"/>, which have been found already.
+    /// </remarks>
     public static List<Node> HitsAt(Vector2 screen, List<Node>? hits = null)
     {
         hits ??= [];

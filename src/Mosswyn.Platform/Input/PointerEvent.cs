@@ -1,6 +1,9 @@
 namespace Mosswyn.Platform;
 
-/// <summary>The pointer as handlers see it. There is one, updated every frame; positions are screen pixels, y up.</summary>
+/// <summary>
+/// The pointer as handlers see it, and what lies under it. There is one, updated every frame; positions are screen
+/// pixels, y up. What it says comes from one hit test, so code that asks about the pointer reads it here.
+/// </summary>
 public sealed class PointerEvent
 {
     public Vector2 Position { get; internal set; } = new(-1);
@@ -13,11 +16,17 @@ public sealed class PointerEvent
     /// <summary>The top node under the press.</summary>
     public Node? PressHit { get; internal set; }
 
+    /// <summary>The top node under the pointer now.</summary>
+    public Node? Over { get; internal set; }
+
+    /// <summary>Another node that takes the pointer lies under <see cref="Over"/>.</summary>
+    public bool OverCovers { get; internal set; }
+
     public bool IsDragging { get; internal set; }
 
     /// <summary>
-    /// The node whose <see cref="IDragTarget"/>s get the drag. Set it to hand a drag on, or to null to end it quietly; the
-    /// new target gets no <see cref="IDragTarget.OnDragBegin"/> when the drag is already under way.
+    /// The node whose <see cref="IDragTarget"/>s hear the drag: the one that claimed it, or was handed it with
+    /// <see cref="Input.HandDrag"/>. Null while a drag goes on that only code which polls follows.
     /// </summary>
-    public Node? Dragged { get; set; }
+    public Node? Dragged { get; internal set; }
 }

@@ -1,6 +1,10 @@
 namespace Mosswyn.Platform;
 
-/// <summary>Sends the pointer's presses, clicks, drags and hovering to the nodes under it.</summary>
+/// <summary>
+/// Sends the pointer's presses, clicks, drags and hovering to the nodes under it. It is the only one that looks for what
+/// lies under the pointer, at most once a frame, and the only one that says who holds a press or a drag; everyone else
+/// reads its answers from <see cref="PointerEvent"/>.
+/// </summary>
 sealed class PointerRouter(Stage stage)
 {
     readonly List<Node> _hits = [];
@@ -9,19 +13,32 @@ sealed class PointerRouter(Stage stage)
     readonly List<Canvas> _pressOrder = [];
     Canvas? _pressCanvas;
     Node? _pressed;
+    bool _isHeld;
+
+    // Where the wheel looked in this frame, so that the frame does not look there again.
+    Vector2? _wheelAt;
+
+    // The drag of this press has been offered, so a press that nobody claimed stays a press.
+    bool _offered;
 
     public PointerEvent Pointer { get; } = new();
     public float DragThreshold { get; set; } = 6;
 
     public void Route(bool wentDown, bool wentUp, bool isHeld)
     {
+        _isHeld = isHeld;
+        var wheelAt = _wheelAt;
+        _wheelAt = null;
+        if (Pointer.Dragged is { IsActiveInTree: false } gone)
+            EndDrag(gone);
         var moved = Pointer.Delta != Vector2.Zero;
         // What lies under a resting pointer changes only when the tree does.
         if (!moved && !wentDown && !wentUp && !stage.DrawOrder.TakeChange())
             return;
         if (isHeld && moved)
             Drag();
-        var top = TopHit();
+        var top = wheelAt == Pointer.Position ? TopOfHits() : TopHit();
+        (Pointer.Over, Pointer.OverCovers) = (top, _hits.Count > 1);
         Hover(top);
         if (wentDown)
             Press(top);
@@ -40,8 +57,19 @@ sealed class PointerRouter(Stage stage)
         return RankAtPress(_pressCanvas) <= RankAtPress(DrawOrder.CanvasOf(node));
     }
 
+    /// <summary>The held pointer's drag goes on with another node, which gets no begin but will get the end.</summary>
+    public void Hand(Node? holder)
+    {
+        if (!_isHeld)
+            return;
+        if (_pressed != holder)
+            EndPress();
+        (_offered, Pointer.IsDragging, Pointer.Dragged) = (true, true, holder);
+    }
+
     public bool Scroll(float notches)
     {
+        _wheelAt = Pointer.Position;
         for (var node = TopHit(); node is not null; node = node.Parent)
         {
             if (node.Get<IWheelTarget>() is Component { IsRunning: true } target && ((IWheelTarget)target).OnWheel(notches))
@@ -50,11 +78,14 @@ sealed class PointerRouter(Stage stage)
         return false;
     }
 
+    // The second hit says only whether the top one covers anything, which code that asks about the pointer needs.
     Node? TopHit()
     {
-        HitTest.Collect(stage, Pointer.Position, _hits, limit: 1);
-        return _hits is [var top] ? top : null;
+        HitTest.Collect(stage, Pointer.Position, _hits, limit: 2);
+        return TopOfHits();
     }
+
+    Node? TopOfHits() => _hits is [var top, ..] ? top : null;
 
     void Hover(Node? top)
     {
@@ -87,8 +118,7 @@ sealed class PointerRouter(Stage stage)
                 _pressOrder.Add(canvas);
         }
         _pressCanvas = top is null ? null : DrawOrder.CanvasOf(top);
-        Pointer.IsDragging = false;
-        Pointer.Dragged = Nearest<IDragTarget>(top);
+        (_offered, Pointer.IsDragging, Pointer.Dragged) = (false, false, null);
         _pressed = NearestPressable(top);
         Send<IPressTarget>(_pressed, static (target, pointer) => target.OnPress(pointer));
     }
@@ -97,18 +127,33 @@ sealed class PointerRouter(Stage stage)
 
     void Drag()
     {
-        if (Pointer.Dragged is null)
-            return;
         if (!Pointer.IsDragging)
         {
-            if (Vector2.Distance(Pointer.Position, Pointer.PressPosition) < DragThreshold)
+            if (_offered || Vector2.Distance(Pointer.Position, Pointer.PressPosition) < DragThreshold)
                 return;
-            Pointer.IsDragging = true;
-            if (_pressed != Pointer.Dragged)
+            _offered = true;
+            if (Claimant(Pointer.PressHit) is not { } holder)
+                return;
+            (Pointer.IsDragging, Pointer.Dragged) = (true, holder);
+            if (_pressed != holder)
                 EndPress();
-            Send<IDragTarget>(Pointer.Dragged, static (target, pointer) => target.OnDragBegin(pointer));
         }
         Send<IDragTarget>(Pointer.Dragged, static (target, pointer) => target.OnDrag(pointer));
+    }
+
+    // The nearest node, from the press up, one of whose drag targets claims the drag.
+    Node? Claimant(Node? hit)
+    {
+        for (var node = hit; node is not null; node = node.Parent)
+        {
+            var claimed = false;
+            // Offered as if held, so that a target can tell a drag of its own from one that a nearer node passes on.
+            Pointer.Dragged = node;
+            Send<IDragTarget>(node, (target, pointer) => claimed |= target.OnDragBegin(pointer));
+            if (claimed)
+                return node;
+        }
+        return Pointer.Dragged = null;
     }
 
     void Release(Node? top)
@@ -116,11 +161,20 @@ sealed class PointerRouter(Stage stage)
         var pressed = _pressed;
         EndPress();
         if (Pointer.IsDragging)
-            Send<IDragTarget>(Pointer.Dragged, static (target, pointer) => target.OnDragEnd(pointer));
+            EndDrag(Pointer.Dragged);
         else if (pressed == NearestPressable(top))
             Send<IClickTarget>(pressed, static (target, pointer) => target.OnClick(pointer));
-        Pointer.IsDragging = false;
-        Pointer.Dragged = null;
+    }
+
+    // Every drag ends so, also when its holder went away: then those of its targets that still exist hear it.
+    void EndDrag(Node? holder)
+    {
+        (Pointer.IsDragging, Pointer.Dragged) = (false, null);
+        for (var i = 0; i < holder?.Components.Count; i++)
+        {
+            if (holder.Components[i] is { IsAlive: true } and IDragTarget target)
+                stage.Guard(() => target.OnDragEnd(Pointer));
+        }
     }
 
     void EndPress()
@@ -147,8 +201,6 @@ sealed class PointerRouter(Stage stage)
 
     static Node? NearestPressable(Node? node) =>
         node is null || Takes<IPressTarget>(node) || Takes<IClickTarget>(node) ? node : NearestPressable(node.Parent);
-
-    static Node? Nearest<T>(Node? node) => node is null || Takes<T>(node) ? node : Nearest<T>(node.Parent);
 
     static bool Takes<T>(Node node) => node.Components.Exists(static component => component is T && component.IsRunning);
 }

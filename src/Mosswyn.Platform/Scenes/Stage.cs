@@ -48,6 +48,10 @@ public sealed partial class Stage : IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>How many times what lies under a point has been looked for. The pointer's own router does it at most
+    /// once a frame, and a press costs no more.</summary>
+    public int HitTests { get; internal set; }
+
     internal ScreenInfo Screen { get; private set; }
     internal Random Random { get; set; }
     internal Translations Translations => field ??= new(Host);
@@ -68,6 +72,9 @@ public sealed partial class Stage : IDisposable
     public void MakeCurrent() => s_current = this;
 
     public void Post(InputEvent input) => Input.Post(input);
+
+    /// <summary>Lets go of the pointer and every finger, for when the window no longer hears them.</summary>
+    public void LetGo() => Input.Cancel();
 
     /// <summary>Runs one frame, without drawing it.</summary>
     public void Step(float seconds)

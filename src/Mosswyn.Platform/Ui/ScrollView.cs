@@ -67,6 +67,12 @@ public class ScrollView(Node content, bool horizontal = false, bool vertical = f
         MoveContent(Clamped(Content.Offset + shift));
     }
 
+    bool IDragTarget.OnDragBegin(PointerEvent pointer)
+    {
+        OnDragBegin(pointer);
+        return true;
+    }
+
     public virtual void OnDragBegin(PointerEvent pointer)
     {
         if (!IsRunning)

@@ -210,6 +210,10 @@ public sealed unsafe class GameLoop : IDisposable
                 _host.Window.FollowSize();
                 _framesToRedraw = FramesAfterResize;
                 break;
+            // The button may go up in another window, and this one would never hear it.
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Stage.LetGo();
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F11 && !e.key.repeat:
                 _host.Window.ToggleFullscreen();
                 break;

@@ -89,5 +89,7 @@ public partial class TestStage
     {
         Stage.Post(input);
         Frames(1);
+        if (input.Kind == InputKind.Press && HitTests is var (frames, presses))
+            presses.Add(frames[^1]);
     }
 }

@@ -32,6 +32,12 @@ public partial class TestStage : IDisposable
 
     public bool IsRunning => _stage is not null;
 
+    /// <summary>
+    /// Once <see cref="CountHitTests"/> is called, how many times each frame looked for what lies under a point, with the
+    /// pointer's router and the game together, and that number for the frames in which a press began.
+    /// </summary>
+    public (List<int> Frames, List<int> Presses)? HitTests { get; private set; }
+
     string[] SettingsFiles => [Host.Data.PathOf(Stage.StoreFileName), Host.Data.PathOf(Stage.StoreFileName + "-wal")];
 
     /// <summary>Adds a node to the loaded scene as it is, and runs a frame.</summary>
@@ -49,10 +55,14 @@ public partial class TestStage : IDisposable
             AwaitJobs();
             Host.Time.Jump(TimeSpan.FromSeconds(FrameSeconds));
             Host.Mixer.Advance(FrameSeconds);
+            var before = Stage.HitTests;
             Stage.Step(FrameSeconds);
+            HitTests?.Frames.Add(Stage.HitTests - before);
             ThrowReported();
         }
     }
+
+    public void CountHitTests() => HitTests = ([], []);
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
 

@@ -154,6 +154,35 @@ public sealed class InterfaceTests : IDisposable
             "heir ended"], calls.Distinct());
     }
 
+    [Theory]
+    [InlineData("released")]
+    [InlineData("released off the screen")]
+    [InlineData("let go by the window")]
+    [InlineData("holder gone")]
+    public void ADragGoesToTheNearestNodeThatClaimsItAndAlwaysEnds(string ending)
+    {
+        List<string> calls = [];
+        var outer = Box("outer", 400, 400).With(new Handler("outer", calls));
+        outer.Add(Box("inner", 100, 100).With(new Handler("inner", calls, claims: false)));
+        Show(outer);
+
+        _stage.Press(new(640, 400));
+        _stage.MoveTo(new(700, 400), 4);
+        if (ending == "released off the screen")
+            _stage.MoveTo(new(-50, 900));
+        if (ending == "let go by the window")
+            _stage.Stage.LetGo();
+        if (ending == "holder gone")
+            outer.Active = false;
+        _stage.Frames(1);
+        _stage.Release();
+
+        Assert.Equal(["inner began", "outer began", "outer dragged", "outer ended"],
+            calls.Where(call => !call.EndsWith("entered", StringComparison.Ordinal) && !call.EndsWith("left", StringComparison.Ordinal))
+                .Distinct());
+        Assert.Single(calls, "outer ended");
+    }
+
     [Fact]
     public void AListCoastsSpringsBackAndTakesTheWheelWithoutClickingItsButtons()
     {
@@ -262,17 +291,21 @@ public sealed class InterfaceTests : IDisposable
         return screen.GetPixel((int)point.X, screen.Height - (int)point.Y);
     }
 
-    sealed class Handler(string name, List<string> calls) : Component, IHoverTarget, IDragTarget
+    sealed class Handler(string name, List<string> calls, bool claims = true) : Component, IHoverTarget, IDragTarget
     {
         public void OnPointerEnter(PointerEvent pointer)
         {
             calls.Add(name + " entered");
             if (pointer.IsDragging)
-                pointer.Dragged = Node;
+                Input.HandDrag(Node);
         }
 
         public void OnPointerLeave(PointerEvent pointer) => calls.Add(name + " left");
-        public void OnDragBegin(PointerEvent pointer) => calls.Add(name + " began");
+        public bool OnDragBegin(PointerEvent pointer)
+        {
+            calls.Add(name + " began");
+            return claims;
+        }
         public void OnDrag(PointerEvent pointer) => calls.Add(name + " dragged");
         public void OnDragEnd(PointerEvent pointer) => calls.Add(name + " ended");
     }

@@ -1,8 +1,8 @@
 namespace Mosswyn.Game;
 
 /// <summary>
-/// Tells the bare board from the interface over it. The board itself takes the pointer, so it needs a second hit to
-/// mean a tray or a button.
+/// Tells the bare board from the interface over it, from what the pointer's router found under the pointer. The board
+/// itself takes the pointer, so it needs a second hit to mean a tray or a button.
 /// </summary>
 public sealed class InputChecker(IReadOnlyList<Canvas> graphicRaycasters)
 {
@@ -10,22 +10,17 @@ public sealed class InputChecker(IReadOnlyList<Canvas> graphicRaycasters)
 
     public enum RaycastLayer { UI_Canvas, UI_World }
 
-    readonly List<Node> _hits = [];
-
     public InputMode _inputMode;
 
     public bool IsInputting() => Input.IsHeld;
 
     public Vector2 GetInputPosition() => IsInputting() ? Input.Pointer : new(-1, -1);
 
-    public bool IsOnUI() => Input.HitsAt(Input.Pointer, _hits).Count > 1;
+    public bool IsOnUI() => Input.OverCovers;
 
-    public bool RaycastUI(Vector2 screenInputPosition) => IsOnUI()
-        || (graphicRaycasters.Count > 0 && screenInputPosition is { X: >= 0, Y: >= 0 }
-            && HitsOf(graphicRaycasters, screenInputPosition).Count > 1);
+    /// <summary>The given canvases lie over the board, so the router's one hit answers for them too.</summary>
+    public bool RaycastUI(Vector2 screenInputPosition) => IsOnUI();
 
-    public List<Node> Raycast(RaycastLayer layer) => IsInputting() ? HitsOf([graphicRaycasters[(int)layer]], Input.Pointer) : [];
-
-    static List<Node> HitsOf(IReadOnlyList<Canvas> canvases, Vector2 screen) =>
-        Input.HitsAt(screen).FindAll(hit => canvases.Contains(hit.FindAbove<Canvas>()));
+    public List<Node> Raycast(RaycastLayer layer) =>
+        IsInputting() && IsOnUI() && Input.Over!.FindAbove<Canvas>() == graphicRaycasters[(int)layer] ? [Input.Over] : [];
 }

@@ -66,9 +66,9 @@ public sealed partial class PuzzleController
 
     bool TryPick(Vector2 pointer)
     {
-        // Only on the bare table, by a press that began there: any other hit is a tray, a button or a dialog, and a press
-        // on what lies over the table stays there when the pointer moves on.
-        if (Input.HitsAt(Input.Pointer, _hits) is not [var hit] || hit.Get<DragAreaView>()?.Type != DragAreaTypes.GameView
+        // Only on the bare table, by a press that began there: anything else on top is a tray, a button or a dialog, and a
+        // press on what lies over the table stays there when the pointer moves on.
+        if (Input.Over is not { } hit || Input.OverCovers || hit.Get<DragAreaView>()?.Type != DragAreaTypes.GameView
             || !Input.PressReaches(hit)
             || GetPointedPieceId(pointer) is not (>= 0 and var index))
             return false;
@@ -97,7 +97,7 @@ public sealed partial class PuzzleController
         return isDone ? PuzzleState.ReturnPiece : PuzzleState.DropPiece;
     }
 
-    /// <summary>One sound and one save, however many pieces go in together.</summary>
+    /// <summary>One sound, however many pieces go in together; the game saves the drop as it does every other.</summary>
     void Place(List<PuzzlePiece> side)
     {
         side[0].Group?.Dissolve();
@@ -109,6 +109,6 @@ public sealed partial class PuzzleController
         _isPlacingGroup = true;
         side.ForEach(member => ReturnPiece(member.Index, movementTime, saveProgress: false));
         _isPlacingGroup = false;
-        AnnouncePlacing(saveProgress: true);
+        AnnouncePlacing(saveProgress: false);
     }
 }

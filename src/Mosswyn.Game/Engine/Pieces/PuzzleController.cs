@@ -9,7 +9,6 @@ public sealed partial class PuzzleController : Component
     const float SecondsBetweenSounds = 1;
 
     float _quietUntil;
-    readonly List<Node> _hits = [];
     Node? _currentObject;
     Vector2 _pieceCenterOffset;
     bool _isPlacingGroup;

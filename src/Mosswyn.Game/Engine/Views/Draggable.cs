@@ -16,15 +16,16 @@ public sealed class Draggable(Tile2 tile) : Component, IDragTarget
 
     static MainController Screen => Board.instance.mainController;
 
-    public void OnDragBegin(PointerEvent pointer)
+    public bool OnDragBegin(PointerEvent pointer)
     {
         // A piece brought from the board is in the air already.
         if (_placeholder is not null)
-            return;
+            return true;
         _area = Node.FindAbove<DragAreaView>();
         _startMousePos = pointer.PressPosition;
         Screen.PlayerBeginDrag();
         _area?.ScrollRect?.OnDragBegin(pointer);
+        return true;
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -50,7 +51,6 @@ public sealed class Draggable(Tile2 tile) : Component, IDragTarget
         if (_placeholder is not { } slot)
             return;
         _placeholder = null;
-        StopRoutines();
         tile.CanvasGroup.TakesPointer = true;
         Node.MoveUnder(slot.Parent!);
         Node.SiblingIndex = slot.SiblingIndex;
@@ -79,16 +79,6 @@ public sealed class Draggable(Tile2 tile) : Component, IDragTarget
         // What lies under the pointer has to hear it come and go.
         tile.CanvasGroup.TakesPointer = false;
         Node.MoveUnder(Screen.canvas);
-        Run(DropOnRelease());
-    }
-
-    // A piece can be brought from the board and let go without another move, and then no drag ever ends.
-    IEnumerable<Wait> DropOnRelease()
-    {
-        do
-            yield return Wait.NextFrame;
-        while (Input.IsHeld);
-        Drop(null);
     }
 
     void Follow(Node placeholder, PointerEvent pointer)

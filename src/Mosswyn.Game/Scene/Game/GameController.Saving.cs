@@ -22,6 +22,20 @@ public sealed partial class GameController
             MainController.BookCompletion();
     }
 
+    /// <summary>
+    /// The one road from a drop to its save, whether the piece lands in its place, on the table or in a tray. Nothing is
+    /// saved while the tutorial's main step shows; a piece put in place is saved as the engine allows, even in the
+    /// first-run game; a piece only moved is saved in a game of the player's own (see
+    /// <see cref="MainController.KeepsUnfinishedGame"/>).
+    /// </summary>
+    public void SaveDrop(bool placed)
+    {
+        if (puzzle is null || MainController.IsMainTutorialShowed)
+            return;
+        if (placed ? puzzle is { enableAutoSaving: true, invertedRules: false } : MainController.KeepsUnfinishedGame)
+            SaveProgress();
+    }
+
     void Load(PuzzleController engine)
     {
         // The records outlive their game, so they count only while the level is marked as in progress.

@@ -202,12 +202,16 @@ public sealed partial class GameController : Component
             gameFinished = true;
             Board.DoGameComplete();
         }
+        else if (state == PuzzleState.ReturnPiece)
+        {
+            SaveDrop(placed: true);
+        }
         else if (state == PuzzleState.DropPiece && _pieceCurrent is not null)
         {
             if (UserProfileConstants.RotatePieces)
                 RotatePiece(_pieceCurrent);
             MainController.NoteMove();
-            MainController.SaveUnfinishedGame();
+            SaveDrop(placed: false);
             MainController.PlayerEndDrag();
         }
     }

@@ -68,12 +68,17 @@ public sealed partial class MainController
     /// <summary>A piece was moved by the player: from now on this is a game of its own, even over a finished level.</summary>
     public void NoteMove() => _hasMoved = true;
 
-    // A finished game was saved with its last piece, and by now its dialogs may have made another picture the current one.
-    // A finished level that is only looked at again stays finished.
+    /// <summary>
+    /// A game of the player's own that is still under way: a finished game was saved with its last piece, and by now its
+    /// dialogs may have made another picture the current one; a finished level that is only looked at again stays
+    /// finished; the first-run game is never kept.
+    /// </summary>
+    public bool KeepsUnfinishedGame => IsUnderWay && Tutorial.TutorialCompleted && !IsMainTutorialShowed
+        && (_hasMoved || Prefs.GetCurrentStatus() != Const.STATUS_COMPLETE);
+
     public void SaveUnfinishedGame()
     {
-        if (IsUnderWay && Tutorial.TutorialCompleted && !IsMainTutorialShowed
-            && (_hasMoved || Prefs.GetCurrentStatus() != Const.STATUS_COMPLETE))
+        if (KeepsUnfinishedGame)
             GameController.Instance.SaveProgress();
     }
 

@@ -1,7 +1,11 @@
 namespace Mosswyn.Game;
 
-/// <summary>Passes a drag between a thumbnail and its piece as the pointer crosses between a tray and the board.</summary>
-public sealed class DragAreaView(DragAreaTypes type, TrayRow? scrollRect = null) : Component, IHoverTarget
+/// <summary>
+/// Passes a drag between a thumbnail and its piece as the pointer crosses between a tray and the board. The board's
+/// area holds the drags on the table: it claims those that start there and takes those that come from a tray, and the
+/// engine and the camera follow them in their own step of the frame.
+/// </summary>
+public sealed class DragAreaView(DragAreaTypes type, TrayRow? scrollRect = null) : Component, IHoverTarget, IDragTarget
 {
     public DragAreaTypes Type => type;
     public TrayRow? ScrollRect => scrollRect;
@@ -13,10 +17,15 @@ public sealed class DragAreaView(DragAreaTypes type, TrayRow? scrollRect = null)
         if (type == DragAreaTypes.ScrollView)
             TakeIntoTray(puzzle, pointer);
         else if (pointer.Dragged?.Get<Draggable>() is { } dragged)
-            TakeOntoBoard(puzzle, dragged.Tile.Piece, pointer);
+            TakeOntoBoard(puzzle, dragged.Tile.Piece);
     }
 
     public void OnPointerLeave(PointerEvent pointer) => scrollRect?.OnDragEnd(pointer);
+
+    // A tray's own drags belong to its thumbnails and rows.
+    bool IDragTarget.OnDragBegin(PointerEvent pointer) => type == DragAreaTypes.GameView;
+
+    void IDragTarget.OnDrag(PointerEvent pointer) { }
 
     /// <summary>Takes the thumbnail of a piece out of the tray.</summary>
     public void HidePanelPiece(PuzzlePiece piece)
@@ -28,9 +37,9 @@ public sealed class DragAreaView(DragAreaTypes type, TrayRow? scrollRect = null)
         tile.Node.MoveUnder(GameController.Instance.MainController.Draggable);
     }
 
-    void TakeOntoBoard(PuzzleController puzzle, PuzzlePiece piece, PointerEvent pointer)
+    void TakeOntoBoard(PuzzleController puzzle, PuzzlePiece piece)
     {
-        pointer.Dragged = null;
+        Input.HandDrag(Node);
         HidePanelPiece(piece);
         puzzle.StartDragPiece(puzzle.GetPieceId(piece));
     }
@@ -44,8 +53,8 @@ public sealed class DragAreaView(DragAreaTypes type, TrayRow? scrollRect = null)
                 return;
             piece.Park();
             tile.Turn = piece.transform.Angle;
-            pointer.Dragged = tile.Node;
-            GameController.Instance.MainController.SaveUnfinishedGame();
+            Input.HandDrag(tile.Node);
+            GameController.Instance.SaveDrop(placed: false);
         }
         pointer.Dragged?.Get<Draggable>()?.UpdateArea(this, pointer);
     }

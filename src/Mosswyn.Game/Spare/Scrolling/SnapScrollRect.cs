@@ -48,7 +48,11 @@ public sealed class SnapScrollRect : Component, IDragTarget
 
     public void PreviousPage() => Turn(-1);
 
-    public void OnDragBegin(PointerEvent pointer) => beginDragTimer = Clock.Time;
+    public bool OnDragBegin(PointerEvent pointer)
+    {
+        beginDragTimer = Clock.Time;
+        return true;
+    }
 
     public void OnDrag(PointerEvent pointer) => lerp = false;
 

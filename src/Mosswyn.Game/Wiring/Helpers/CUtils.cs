@@ -32,7 +32,12 @@ public static partial class CUtils
             Vector2.Clamp(wanted / Vector2.Max(content.Size - view.Node.Size, Vector2.One), Vector2.Zero, Vector2.One);
     }
 
-    public static bool IsPointerOverUIObject(Node? node) => node is not null && Input.HitsAt(Input.Pointer).Contains(node);
+    /// <summary>
+    /// Whether the pointer lies within the node's rectangle, whatever covers it. The pointer's router has already found
+    /// what lies on top.
+    /// </summary>
+    public static bool IsPointerOverUIObject(Node? node) =>
+        node is { IsActiveInTree: true } && node.ScreenBounds.Contains(Input.Pointer);
 
     /// <summary>Whether a world point is more than the margin outside the shared camera's design area.</summary>
     public static bool IsOutOfScreen(Vector3 position, float margin = 0) =>

@@ -33,7 +33,11 @@ public sealed class StartTutorialControlComponent : Component, IDragTarget
     public static void ClearTutorialCanvasesInScene() =>
         Scenes.FindAll<TutorialLift>(includeInactive: true).ForEach(lift => lift.Destroy());
 
-    void IDragTarget.OnDragBegin(PointerEvent pointer) => _onStartDrag.Invoke(pointer);
+    bool IDragTarget.OnDragBegin(PointerEvent pointer)
+    {
+        _onStartDrag.Invoke(pointer);
+        return true;
+    }
 
     void IDragTarget.OnDrag(PointerEvent pointer) => _onDrag.Invoke(pointer);
 

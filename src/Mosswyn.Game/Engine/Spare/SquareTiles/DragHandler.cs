@@ -79,7 +79,7 @@ public sealed class DragHandler(Tile tile, TileTable table) : Component, IPressT
         itemBeingDragged = Node;
         table.Tray.OnDragEnd(pointer);
         table.Tray.Stop();
-        pointer.Dragged = null;
+        Input.HandDrag(null);
         if (IsInTray)
             table.EmptyTile.SiblingIndex = Node.SiblingIndex;
         Node.MoveUnder(Board.instance.mainController.canvas);

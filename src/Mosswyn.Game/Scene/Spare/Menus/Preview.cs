@@ -8,7 +8,11 @@ public sealed class Preview : FadingPanel, IDragTarget
 
     public void Close() => Hide();
 
-    public void OnDragBegin(PointerEvent pointer) => _grab = Node.ScreenPosition - pointer.PressPosition;
+    public bool OnDragBegin(PointerEvent pointer)
+    {
+        _grab = Node.ScreenPosition - pointer.PressPosition;
+        return true;
+    }
 
     public void OnDrag(PointerEvent pointer) => Node.ScreenPosition = pointer.Position + _grab;
 
