@@ -77,6 +77,10 @@ public sealed partial class Stage : IDisposable
     public void LetGo() => Input.Cancel();
 
     /// <summary>Runs one frame, without drawing it.</summary>
+    /// <remarks>
+    /// Input comes before every frame call, so that all of them see the same pointer: one hit test, and the press, drag
+    /// and hover events that it led to, already sent. Layout runs again after the late calls, which may move things.
+    /// </remarks>
     public void Step(float seconds)
     {
         MakeCurrent();

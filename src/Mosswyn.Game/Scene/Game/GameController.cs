@@ -165,6 +165,15 @@ public sealed partial class GameController : Component
         cameraScript?.ReInit();
     }
 
+    // The puzzle's frame, in the order that the engine relies on:
+    // 1. Before any frame call, the stage's input. The pointer's router looks under the pointer once, and a drag area
+    //    that the pointer enters passes the drag on: a thumbnail's to its piece (the thumbnail drops and hides, then the
+    //    engine starts dragging the piece), or a single piece's to its thumbnail (the engine stops, the piece is parked
+    //    in the tray, the drop is saved, then the thumbnail follows the pointer).
+    // 2. Here: a press notes when and where a tap began; the engine's step picks up, carries and turns the held piece,
+    //    or on release joins it to its neighbours, places it with one sound if it lies in its place, and says which; React
+    //    then turns a tapped piece, counts the move, saves the drop by SaveDrop and lets the hints count it.
+    // 3. Late in the frame the camera pans or zooms, only while nothing is held.
     protected override void OnFrame()
     {
         if (puzzle is null || MainController.BlockerForPlayer.Active || MainController.LockPiecesDrag)
