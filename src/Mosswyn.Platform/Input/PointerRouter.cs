@@ -149,11 +149,28 @@ sealed class PointerRouter(Stage stage)
             var claimed = false;
             // Offered as if held, so that a target can tell a drag of its own from one that a nearer node passes on.
             Pointer.Dragged = node;
-            Send<IDragTarget>(node, (target, pointer) => claimed |= target.OnDragBegin(pointer));
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is { IsRunning: true } and IDragTarget target)
+                    claimed |= Claims(target);
+            }
             if (claimed)
                 return node;
         }
         return Pointer.Dragged = null;
+    }
+
+    bool Claims(IDragTarget target)
+    {
+        try
+        {
+            return target.OnDragBegin(Pointer);
+        }
+        catch (Exception error)
+        {
+            stage.Host.Report(error);
+            return false;
+        }
     }
 
     void Release(Node? top)
