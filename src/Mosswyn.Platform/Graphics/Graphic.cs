@@ -29,6 +29,12 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal abstract void Draw(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint);
 
+    /// <summary>
+    /// Asked as each picture is surveyed: whether its pixels changed since the last in a way that its placement and
+    /// colour do not show (they follow the camera, say). Without that, the window keeps its old pixels there.
+    /// </summary>
+    protected internal virtual bool LooksOtherwise() => false;
+
     public void Redraw()
     {
         Version++;
@@ -36,7 +42,7 @@ public abstract class Graphic : Component
     }
 
     /// <summary>Counts the changes that its placement and colour do not show.</summary>
-    internal int Version { get; private set; }
+    internal int Version { get; set; }
 
     /// <summary>How it was drawn in the last picture, so that the renderer can tell where the next one differs.</summary>
     internal DrawnLook Drawn { get; set; }

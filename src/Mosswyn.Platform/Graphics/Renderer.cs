@@ -94,6 +94,8 @@ sealed partial class Renderer(Stage stage) : IDisposable
 
     void Gather(Graphic graphic, in SKMatrix view, Rect clip, float alpha)
     {
+        if (_noting && graphic.LooksOtherwise())
+            graphic.Version++;
         var tint = graphic.Colour with { A = graphic.Colour.A * alpha };
         if (tint.A <= 0 && !graphic.ShowsWhenClear)
             return;

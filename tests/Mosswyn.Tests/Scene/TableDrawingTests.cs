@@ -18,6 +18,13 @@ public class TableDrawingTests
         using var kept = game.Draw();
         var centre = game.FreeArea.Centre;
 
+        // With every piece in the trays, only the board and the table beneath it say that the camera moved.
+        game.Wheel(centre + new Vector2(120, 0), 3);
+        game.Seconds(0.5f);
+        Check("the bare table zoomed in");
+        game.Wheel(centre, -2);
+        game.Seconds(0.5f);
+        Check("the bare table zoomed out");
         game.Lay(new(2, -1), 0, 1, 2);
         Check("pieces laid on the table");
         game.PickUp(3);
@@ -48,10 +55,29 @@ public class TableDrawingTests
         {
             game.DrawChanges(kept);
             using var whole = game.Draw();
-            var largest = whole.Pixels.Zip(kept.Pixels).Max(pair => Difference(pair.First, pair.Second));
+            var largest = Largest(whole, kept);
             Assert.True(largest <= EdgeShading, $"After {moment}, a pixel differs by {largest}.");
         }
     }
+
+    [Fact]
+    public void TheDragHintsTrailOfDotsMovesOnInTheWindowsPicture()
+    {
+        using var game = new TestGame().Start();
+        game.ReadHint("Step1");
+        game.FollowHint("Step5");
+        game.FollowHint("Step8");
+        game.FollowHint("Play");
+        game.ReadHint("Step11");
+        using var kept = game.Draw();
+        game.Seconds(0.3f);
+        game.DrawChanges(kept);
+        using var whole = game.Draw();
+        Assert.True(Largest(whole, kept) <= EdgeShading, "The trail's dots stood still in the window.");
+    }
+
+    static int Largest(SKBitmap one, SKBitmap other) =>
+        one.Pixels.Zip(other.Pixels).Max(pair => Difference(pair.First, pair.Second));
 
     // The in-memory rasterizer smooths an edge or samples a picture a shade otherwise where a clip falls close by; the
     // window's does not. A stale or missing piece, shadow or control differs by far more.

@@ -10,6 +10,7 @@ public sealed class TableView : Image
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     (Texture?, SKMatrix, Colour, Vector2) _view;
+    (Texture?, SKMatrix, Vector2) _surveyed;
     Texture? _still;
 
     /// <summary>A screen of its own behind everything. It does not take the pointer.</summary>
@@ -17,16 +18,24 @@ public sealed class TableView : Image
         Kit.Screen("Table", portrait, layer: SortingLayer.Background)
             .Holding(new Node("Surface") { new TableView() }.Stretched());
 
+    // Its pixels follow the camera, which its own placement does not show.
+    protected override bool LooksOtherwise()
+    {
+        var view = ViewNow();
+        if (view == _surveyed)
+            return false;
+        _surveyed = view;
+        return true;
+    }
+
     protected override void Draw(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint)
     {
-        if (Sprite?.Texture is not { IsDisposed: false } tile || Camera.Main is not { } camera)
+        var (tile, placing, _) = ViewNow();
+        if (tile is null)
         {
             base.Draw(canvas, box, paint, tint);
             return;
         }
-        var origin = camera.WorldToScreen(Vector3.Zero);
-        var scale = camera.PixelsPerUnit() * TileUnits / tile.Width;
-        var placing = SKMatrix.CreateScaleTranslation(scale, scale, origin.X, Display.Height - origin.Y);
         var view = (tile, placing, tint, Display.Size);
         canvas.ResetMatrix();
         // While the camera rests, a copy of the last view is much cheaper than filtering the tile again.
@@ -49,6 +58,16 @@ public sealed class TableView : Image
             target.DrawPaint(paint);
             paint.Clean();
         }
+    }
+
+    /// <summary>The tile and where the camera puts it on the screen, or no tile while there is nothing to lay.</summary>
+    (Texture? Tile, SKMatrix Placing, Vector2 Screen) ViewNow()
+    {
+        if (Sprite?.Texture is not { IsDisposed: false } tile || Camera.Main is not { } camera)
+            return default;
+        var origin = camera.WorldToScreen(Vector3.Zero);
+        var scale = camera.PixelsPerUnit() * TileUnits / tile.Width;
+        return (tile, SKMatrix.CreateScaleTranslation(scale, scale, origin.X, Display.Height - origin.Y), Display.Size);
     }
 
     protected override void OnDestroyed() => _still?.Dispose();

@@ -11,10 +11,12 @@ public sealed class DragTrail(TrayRow tray) : Graphic
 
     protected override void OnCreated() => Node.Get<Callout>()!.Settled += LogRoutes;
 
+    // The dots run on with the clock, which nothing else about it shows.
     protected override void OnFrame()
     {
         if (_tiles.Count != tray.Content.Children.Count)
             _tiles = tray.Tiles;
+        Redraw();
     }
 
     protected override void Draw(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint)
