@@ -9,9 +9,24 @@ var game = new Option<string>("--game")
     Description = "Start the game from there, as `dotnet publish` leaves it, to time its start and weigh it in play "
         + "[default: the build beside the benchmark]",
 };
-var command = new RootCommand("Plays the game in a real window and measures it. It takes a few minutes.") { json, game };
+var returning = new Option<string>("--returning-player")
+{
+    HelpName = "FOLDER",
+    Description = "Only make there the data folder of a returning player, for measuring the game from outside",
+};
+var command = new RootCommand("Plays the game in a real window and measures it. It takes a few minutes.")
+{
+    json, game, returning,
+};
 command.SetAction(parsed =>
 {
+    if (parsed.GetValue(returning) is { } folder)
+    {
+        using var rig = new Rig(folder);
+        Veteran.MoveIn();
+        rig.Loop.Stage.Shutdown();
+        return 0;
+    }
     var gameFolder = Path.GetFullPath(parsed.GetValue(game) ?? AppContext.BaseDirectory);
     if (!File.Exists(GameProcess.ProgramIn(gameFolder)))
     {
