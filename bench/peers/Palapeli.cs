@@ -1,24 +1,15 @@
 namespace Mosswyn.Peers;
 
-/// <summary>A desktop jigsaw from Debian, drawn by its widget toolkit, with bevelled pieces by default.</summary>
-sealed class Palapeli(Screen screen, string setup, string picture) : Contender(screen, Path.Join(setup, "palapeli"))
+/// <summary>A desktop jigsaw drawn by its widget toolkit, with bevelled pieces by default.</summary>
+sealed class Palapeli(Screen screen, string setup, string picture) : Peer(screen, setup, "Palapeli", "/usr/games/palapeli")
 {
-    const string Program = "/usr/games/palapeli";
     const string Title = "Landscape";
     const string SavingNote = "Automatic saving";
 
-    public override string Name => "Palapeli";
-
     public override Area Table => new(20, 60, 980, 670);
 
-    public override void Prepare()
+    protected override void Make()
     {
-        if (Directory.Exists(Prepared))
-            return;
-        var making = Prepared + ".making";
-        if (Directory.Exists(making))
-            Directory.Delete(making, recursive: true);
-        Launch(making, from: null);
         // Create a new puzzle: the picture and its name, the classic cut, and the number of pieces.
         Click(72, 38);
         Click(698, 250);
@@ -30,7 +21,7 @@ sealed class Palapeli(Screen screen, string setup, string picture) : Contender(s
         Click(715, 506);
         Click(522, 238);
         Click(715, 506);
-        Xdo.Run("mousemove", $"{Window.X + 700}", $"{Window.Y + 251}", "click", "--repeat", "3", "1");
+        Click(700, 251, times: 3);
         Xdo.Key("ctrl+a");
         Xdo.Type("560");
         Xdo.Key("Tab");
@@ -42,18 +33,6 @@ sealed class Palapeli(Screen screen, string setup, string picture) : Contender(s
         WaitForWindow("Solving Large Puzzles");
         Click(178, 538);
         Click(792, 568);
-        Focus();
-        Xdo.Key("ctrl+q");
-        Quit();
-        File.Delete(Path.Join(making, "output.log"));
-        Directory.Move(making, Prepared);
-    }
-
-    protected override ProcessStartInfo Start(string run, string? from)
-    {
-        var start = Quietly(run, Program);
-        start.Environment["HOME"] = run;
-        return start;
     }
 
     // It opens at 500 x 500, and where it was last.
