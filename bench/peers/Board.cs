@@ -31,8 +31,11 @@ sealed class Board(Screen screen, Contender contender)
         return 100 * (Usage.CpuSeconds(Process) - cpu) / clock.Elapsed.TotalSeconds;
     }
 
-    /// <summary>The CPU of the whole process, the updates drawn each second and the most resident while carrying.</summary>
-    public (double CpuPercent, double UpdatesPerSecond, double MovesPerSecond, double ResidentMb) Drag()
+    /// <summary>
+    /// While carrying: the CPU of the whole process, the updates drawn each second, the share of the window that each
+    /// sent to the screen, the pointer's moves each second and the most resident.
+    /// </summary>
+    public (double CpuPercent, double UpdatesPerSecond, double WindowShare, double MovesPerSecond, double ResidentMb) Drag()
     {
         var grip = Grip();
         var middle = contender.Window.Centre;
@@ -43,11 +46,12 @@ sealed class Board(Screen screen, Contender contender)
         var (cpu, clock) = (Usage.CpuSeconds(Process), Stopwatch.StartNew());
         var carrying = Task.Run(() => Xdo.Carry(path, MovesPerSecond, contender.PicksUpOnClick));
         using var sampler = new Timer(_ => most = Math.Max(most, Usage.Resident(Process).Now), null, 0, 100);
-        var updates = screen.CountUpdates(contender.Window, () => !carrying.IsCompleted);
+        var (updates, pixels) = screen.CountUpdates(contender.Window, () => !carrying.IsCompleted);
         carrying.Wait();
         var seconds = clock.Elapsed.TotalSeconds;
         var used = Usage.CpuSeconds(Process) - cpu;
-        return (100 * used / seconds, updates / seconds, path.Count / seconds, most);
+        var share = pixels / (double)Math.Max(1, updates) / (contender.Window.Width * contender.Window.Height);
+        return (100 * used / seconds, updates / seconds, share, path.Count / seconds, most);
     }
 
     /// <summary>

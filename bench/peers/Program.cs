@@ -70,6 +70,7 @@ command.SetAction(parsed =>
             var drag = board.Drag();
             figures.Add($"CPU while dragging, %{suffix}", contender.Name, drag.CpuPercent);
             figures.Add($"screen updates a second while dragging{suffix}", contender.Name, drag.UpdatesPerSecond);
+            figures.Add($"share of the window sent to the screen an update, %{suffix}", contender.Name, 100 * drag.WindowShare);
             figures.Add($"pointer moves a second{suffix}", contender.Name, drag.MovesPerSecond);
             resident = Math.Max(resident, drag.ResidentMb);
             contender.Settle();

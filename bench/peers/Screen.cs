@@ -74,7 +74,7 @@ sealed unsafe partial class Screen : IDisposable
         var lastPicture = Now;
         while (true)
         {
-            if (Drawn(area, TimeSpan.FromMilliseconds(10)))
+            if (Drawn(area, TimeSpan.FromMilliseconds(10)) > 0)
                 drawnSince ??= Now;
             if (drawnSince is { } drawn && Now - lastPicture >= BetweenPictures)
             {
@@ -91,30 +91,34 @@ sealed unsafe partial class Screen : IDisposable
         }
     }
 
-    /// <summary>Counts the updates drawn in the area until the condition ends.</summary>
-    public int CountUpdates(Area area, Func<bool> going)
+    /// <summary>
+    /// Counts the updates drawn in the area until the condition ends, and the pixels that they sent to the screen: what
+    /// a program redraws of its window reaches the server only as large as the program hands it over.
+    /// </summary>
+    public (int Updates, long Pixels) CountUpdates(Area area, Func<bool> going)
     {
-        var (updates, last) = (0, TimeSpan.Zero);
+        var (updates, pixels, last) = (0, 0L, TimeSpan.Zero);
         while (going())
         {
-            if (!Drawn(area, TimeSpan.FromMilliseconds(2)))
+            if (Drawn(area, TimeSpan.FromMilliseconds(2)) is not (> 0 and var drawn))
                 continue;
+            pixels += drawn;
             if (Now - last > SameUpdate)
                 updates++;
             last = Now;
         }
-        return updates;
+        return (updates, pixels);
     }
 
-    /// <summary>Whether anything was drawn over the area, waiting so long for it.</summary>
-    bool Drawn(Area area, TimeSpan wait)
+    /// <summary>How many pixels were drawn over the area, waiting so long for a drawing.</summary>
+    long Drawn(Area area, TimeSpan wait)
     {
         if (XPending(_display) == 0)
         {
             var poll = new PollFd { Fd = XConnectionNumber(_display), Events = PollIn };
             Poll(&poll, 1, (int)wait.TotalMilliseconds);
         }
-        var drawn = false;
+        var drawn = 0L;
         var e = stackalloc byte[EventSize];
         while (XPending(_display) > 0)
         {
@@ -123,7 +127,8 @@ sealed unsafe partial class Screen : IDisposable
                 continue;
             var (x, y, width, height) = (*(short*)(e + AreaOffset), *(short*)(e + AreaOffset + 2),
                 *(ushort*)(e + AreaOffset + 4), *(ushort*)(e + AreaOffset + 6));
-            drawn |= x < area.X + area.Width && y < area.Y + area.Height && x + width > area.X && y + height > area.Y;
+            if (x < area.X + area.Width && y < area.Y + area.Height && x + width > area.X && y + height > area.Y)
+                drawn += (long)width * height;
         }
         return drawn;
     }
