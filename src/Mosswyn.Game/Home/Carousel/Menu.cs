@@ -96,10 +96,15 @@ public sealed class Menu : Component
         return flat * (distance - zOffsetForCentredItem) / (distance - zOffsetForCentredItem * Math.Abs(flat) / CentreOffset);
     }
 
-    /// <summary>The card that a press at a screen point is meant for, if any.</summary>
-    public MenuItem? CardAt(Vector2 screen)
+    /// <summary>The card that the pointer is meant for, if any, by what the router found under it.</summary>
+    public MenuItem? CardUnderPointer() => CardAt(Input.Pointer, Input.Over);
+
+    /// <summary>The card that a press at another point would be meant for, which only a test asks.</summary>
+    public MenuItem? CardAt(Vector2 screen) => CardAt(screen, Input.HitsAt(screen) is [var top, ..] ? top : null);
+
+    MenuItem? CardAt(Vector2 screen, Node? top)
     {
-        if (DialogController.instance.IsDialogShowing() || (Input.HitsAt(screen) is [var top, ..] && KeepsThePointer(top)))
+        if (DialogController.instance.IsDialogShowing() || (top is not null && KeepsThePointer(top)))
             return null;
         return Physics.Cast(screen)?.Node is { Tag: MenuItem.Tag } card ? card.Get<MenuItem>() : null;
     }

@@ -29,7 +29,7 @@ public sealed class SwipeHandler(Menu menu) : Component
     protected override void OnFrame()
     {
         if (Input.WentDown)
-            Grab(menu.CardAt(Input.Pointer));
+            Grab(menu.CardUnderPointer());
         else if (IsSwiping && Input.IsHeld)
             Follow();
         else if (IsSwiping)

@@ -18,12 +18,12 @@ public sealed class TouchHandler(Menu menu) : Component
             return;
         // Checked at the press too: the press that dismisses a dialog must not open the card behind it.
         if (Input.WentDown)
-            (_pressPosition, _clicked) = (Input.Pointer, menu.CardAt(Input.Pointer) is not null);
+            (_pressPosition, _clicked) = (Input.Pointer, menu.CardUnderPointer() is not null);
         _clicked &= Vector2.Distance(Input.Pointer, _pressPosition) <= CLICK_OFFSET;
         if (!Input.WentUp || !_clicked)
             return;
         _clicked = false;
-        if (menu.CardAt(Input.Pointer) is not { } card)
+        if (menu.CardUnderPointer() is not { } card)
             return;
         if (card == menu.SelectedItem)
             menu.ActivateSelectedMenuItem(card);
