@@ -14,10 +14,6 @@ sealed unsafe class Rig : IDisposable
 
     const uint GlRenderer = 0x1F01;
 
-    // As the window's loop does, a still screen is stepped less often.
-    const int StillFramesBeforeRest = 30;
-    const int RestingFrameRate = 20;
-
     readonly DesktopHost _host;
     readonly delegate* unmanaged<void> _finish;
 
@@ -77,7 +73,7 @@ sealed unsafe class Rig : IDisposable
     {
         var process = Process.GetCurrentProcess();
         var (used, clock) = (process.TotalProcessorTime, Stopwatch.StartNew());
-        var (drawn, still, last) = (0, 0, 0.0);
+        var (drawn, still, last, lastDrawn) = (0, 0, 0.0, 0.0);
         for (var frame = 0; clock.Elapsed.TotalSeconds < seconds; frame++)
         {
             beforeEach(frame);
@@ -87,8 +83,12 @@ sealed unsafe class Rig : IDisposable
             var draws = whole ? Loop.Stage.NeedsDrawing : Loop.Present();
             if (whole && draws)
                 _host.Window.Draw(canvas => Loop.Stage.Draw(canvas));
-            (drawn, still) = draws ? (drawn + 1, 0) : (drawn, still + 1);
-            var left = (still >= StillFramesBeforeRest ? 1f / RestingFrameRate : Sixtieth) - (clock.Elapsed.TotalSeconds - now);
+            (drawn, still, lastDrawn) = draws ? (drawn + 1, 0, now) : (drawn, still + 1, lastDrawn);
+            // As the window's loop does, a still screen is stepped less often.
+            var period = still >= GameLoop.StillFramesBeforeRest
+                ? GameLoop.RestSeconds(TimeSpan.FromSeconds(now - lastDrawn), Loop.Stage.SecondsToNextTimer, 60)
+                : Sixtieth;
+            var left = period - (clock.Elapsed.TotalSeconds - now);
             if (left > 0)
                 Thread.Sleep(TimeSpan.FromSeconds(left));
         }

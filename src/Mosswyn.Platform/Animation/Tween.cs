@@ -20,6 +20,9 @@ public abstract class Tween
 
     public bool IsRunning => !_ended && Target.IsAlive;
 
+    /// <summary>The game time left before it starts to change anything.</summary>
+    internal float Delay => _delay;
+
     /// <summary>A sequence drives it, instead of the stage.</summary>
     internal bool IsAdopted { get; set; }
 

@@ -17,6 +17,18 @@ sealed class TweenRunner
         }
     }
 
+    /// <summary>The game time before the soonest delayed one starts; infinite when none waits so.</summary>
+    public float SoonestStart()
+    {
+        var soonest = float.PositiveInfinity;
+        foreach (var tween in _tweens)
+        {
+            if (tween is { IsRunning: true, IsAdopted: false, Delay: > 0 })
+                soonest = Math.Min(soonest, tween.Delay);
+        }
+        return soonest;
+    }
+
     public void Run(float seconds)
     {
         // Those that a callback starts wait for the next frame.

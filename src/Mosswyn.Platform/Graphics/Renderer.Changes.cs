@@ -6,6 +6,9 @@ sealed partial class Renderer
 {
     /// <param name="keepsLast">Whether the canvas still holds the last picture that this drew, so that only what
     /// changed since needs drawing again.</param>
+    /// <summary>The parts of the screen that the last picture painted, in pixels, y down.</summary>
+    public IReadOnlyList<SKRectI> Painted => _damage.Areas;
+
     public void DrawScreen(SKCanvas canvas, bool keepsLast)
     {
         _canvas = canvas;

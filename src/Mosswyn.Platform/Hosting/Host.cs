@@ -55,6 +55,14 @@ public abstract class Host
     /// <summary>May be called from any thread.</summary>
     public abstract void Write(LogLevel level, string message);
 
+    /// <summary>
+    /// Asks for a frame soon, from any thread: a still screen is stepped seldom, and what finished off the game's thread
+    /// should not wait for that.
+    /// </summary>
+    public virtual void Wake()
+    {
+    }
+
     /// <summary>An exception escaped a component, routine or tween. The frame goes on.</summary>
     public virtual void Report(Exception error) => Write(LogLevel.Error, error.ToString());
 

@@ -25,6 +25,9 @@ public sealed class Routine
 
     public void Stop() => _stopped = true;
 
+    /// <summary>The game time at which its wait for so many seconds ends; infinite while it waits for anything else.</summary>
+    internal double DueAt => IsRunning && _wait.Kind == WaitKind.Seconds ? _dueAt : double.PositiveInfinity;
+
     internal void Advance(Stage stage, bool endOfFrame = false, bool starting = false)
     {
         try

@@ -12,6 +12,14 @@ sealed class RoutineRunner
 
     public void Run() => Advance(endOfFrame: false);
 
+    public double SoonestDue()
+    {
+        var soonest = double.PositiveInfinity;
+        foreach (var routine in _routines)
+            soonest = Math.Min(soonest, routine.DueAt);
+        return soonest;
+    }
+
     public void RunEndOfFrame()
     {
         Advance(endOfFrame: true);

@@ -14,7 +14,11 @@ public sealed partial class Stage
     internal SettingsTable Store => _store ??= new(Path.Combine(Host.DataFolder, StoreFileName));
 
     /// <summary>Runs the action on the game's thread before the next frame. May be called from any thread.</summary>
-    public void Later(Action action) => _later.Enqueue(action);
+    public void Later(Action action)
+    {
+        _later.Enqueue(action);
+        Host.Wake();
+    }
 
     public void ActivateLink(string url) => Later(() => LinkListeners?.Invoke(url));
 

@@ -61,6 +61,15 @@ public sealed partial class Stage : IDisposable
     internal SceneLoader Loader { get; } = new();
     internal FrameCalls Calls { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>
+    /// Real seconds until the soonest moment that the game has set a timer for, a routine's wait or a tween's delay, so
+    /// that a still screen can rest until then; infinite when none is set.
+    /// </summary>
+    public double SecondsToNextTimer =>
+        Time.Scale > 0 ? Math.Max(0, Math.Min(Routines.SoonestDue() - Time.Elapsed, Tweens.SoonestStart()) / Time.Scale)
+            : double.PositiveInfinity;
+
     internal TweenRunner Tweens { get; } = new();
     internal Dictionary<string, Texture> SharedTextures { get; } = [];
     internal Dictionary<string, Shader> Shaders { get; } = [];
@@ -102,14 +111,16 @@ public sealed partial class Stage : IDisposable
         TendSaves();
     }
 
+    /// <summary>Gives the parts of the screen that it painted, in pixels from the top left.</summary>
     /// <param name="keepsLast">Whether the canvas still holds the last picture that it was given, in which case only the
     /// parts that changed since are drawn.</param>
-    public void Draw(SKCanvas canvas, bool keepsLast = false)
+    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, bool keepsLast = false)
     {
         MakeCurrent();
         Root.UpdateLayout();
         NeedsDrawing = false;
         _renderer.DrawScreen(canvas, keepsLast);
+        return _renderer.Painted;
     }
 
     public void SetPaused(bool paused)
@@ -166,7 +177,12 @@ public sealed partial class Stage : IDisposable
         }
     }
 
-    internal void Track(Job job) => _jobs.Add(job);
+    internal void Track(Job job)
+    {
+        _jobs.Add(job);
+        job.Work.ContinueWith(_ => Host.Wake(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
+    }
 
     internal void Doom(Node node) => _doomed.Add(node);
 

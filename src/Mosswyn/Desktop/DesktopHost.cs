@@ -51,6 +51,9 @@ public sealed unsafe class DesktopHost : Host, IDisposable
 
     public GameWindow Window { get; }
 
+    // One waiting event is enough to end the loop's rest.
+    int _wakeWaits;
+
     /// <summary>The stored settings, read while the window opened, for the stage to take over.</summary>
     public StoreAhead? StoreAhead { get; }
 
@@ -78,6 +81,18 @@ public sealed unsafe class DesktopHost : Host, IDisposable
             return language ?? "en";
         }
     }
+
+    public override void Wake()
+    {
+        if (Interlocked.Exchange(ref _wakeWaits, 1) == 1)
+            return;
+        SDL_Event wake = default;
+        wake.type = (uint)SDL_EventType.SDL_EVENT_USER;
+        SDL_PushEvent(&wake);
+    }
+
+    /// <summary>Tells that the loop has seen the event that <see cref="Wake"/> sent.</summary>
+    internal void HeardWake() => Volatile.Write(ref _wakeWaits, 0);
 
     public override string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
 

@@ -12,9 +12,12 @@ public sealed unsafe class GameLoop : IDisposable
     // After a stall, animations go on from where they were and do not leap to their ends.
     const float LongestFrame = 0.25f;
 
-    // A screen that has been still for a while is stepped less often. Input wakes it at once.
-    const int StillFramesBeforeRest = 30;
+    // A screen that has been still for a while is stepped less often, and one still for longer seldom: only the game's
+    // own timers need its steps then. Input, and work that finishes off the game's thread, wake it at once.
+    public const int StillFramesBeforeRest = 30;
     const int RestingFrameRate = 20;
+    const double DeepRestSeconds = 2;
+    const int DeepRestingFrameRate = 4;
     const int PausedNapMilliseconds = 100;
 
     // A GL driver may take a window's new size only at the swap after it, so the first picture at that size can land
@@ -29,7 +32,7 @@ public sealed unsafe class GameLoop : IDisposable
     readonly InputTranslator _input;
     readonly Speaker _speaker;
     readonly PosixSignalRegistration[] _signals;
-    readonly Action<SKCanvas, bool> _paint;
+    readonly Func<SKCanvas, bool, IReadOnlyList<SKRectI>?> _paint;
     readonly Action<SKCanvas> _paintAfresh;
     Node? _sceneShown;
     bool _hasSceneToCollect;
@@ -179,17 +182,29 @@ public sealed unsafe class GameLoop : IDisposable
         }
         else if (_stillFrames == StillFramesBeforeRest)
         {
-            SDL_WaitEventTimeout(null, Math.Max(1, (int)Left(RestingFrameRate)));
+            var rest = RestSeconds(Stopwatch.GetElapsedTime(_lastDrawn), Stage.SecondsToNextTimer, FrameRate);
+            var left = rest * 1000 - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+            SDL_WaitEventTimeout(null, Math.Max(1, (int)left));
         }
         else
         {
             // Waking a little early leaves the exact moment to the display, so that no refresh is missed.
             var early = _stillFrames == 0 && _host.Window.WaitsForDisplay ? 1 : 0;
-            var left = Left(_host.TargetFrameRate > 0 ? _host.TargetFrameRate : 60) - early;
+            var left = Left(FrameRate) - early;
             if (left > 0)
                 SDL_DelayNS((ulong)(left * 1e6));
         }
     }
+
+    int FrameRate => _host.TargetFrameRate > 0 ? _host.TargetFrameRate : 60;
+
+    /// <summary>
+    /// How long a frame of a screen at rest lasts, by how long it has drawn nothing: to the next timer that the game has
+    /// set if that comes sooner, so that what it starts does not start late, though never shorter than a frame.
+    /// </summary>
+    public static double RestSeconds(TimeSpan still, double secondsToTimer, int frameRate) =>
+        Math.Clamp(secondsToTimer, 1.0 / frameRate,
+            1.0 / (still.TotalSeconds >= DeepRestSeconds ? DeepRestingFrameRate : RestingFrameRate));
 
     void Handle(in SDL_Event e)
     {
@@ -198,6 +213,9 @@ public sealed unsafe class GameLoop : IDisposable
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 Stage.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_USER:
+                _host.HeardWake();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);

@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* _context;
     readonly GRGlInterface _gl;
     readonly GRContext _graphics;
+    readonly PartPresent? _partPresent;
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
     SKSurface? _picture;
@@ -62,6 +63,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, Math.Min(width, form.Width / 2), Math.Min(height, form.Height / 2));
         FollowSize();
         _windowKeepsPicture = KeepsPictureAcrossSwaps();
+        // Only where the picture stays across swaps is what lies beside a changed part still right.
+        _partPresent = _windowKeepsPicture ? PartPresent.For(Handle) : null;
         FollowSize(anew: true);
     }
 
@@ -72,6 +75,8 @@ public sealed unsafe class GameWindow : IDisposable
     public bool WaitsForDisplay { get; }
 
     internal SDL_Window* Handle { get; }
+
+    SKRectI Whole => new(0, 0, Screen.Width, Screen.Height);
 
     public void Show(string title)
     {
@@ -120,24 +125,30 @@ public sealed unsafe class GameWindow : IDisposable
     /// Paints over what the window showed last, where the driver keeps that after a swap; elsewhere on a picture of its
     /// own that lasts from frame to frame, and is copied to the window.
     /// </summary>
-    /// <param name="paint">Told whether the canvas still holds what it painted last time.</param>
-    public void Draw(Action<SKCanvas, bool> paint)
+    /// <param name="paint">Told whether the canvas still holds what it painted last time; gives the parts of the screen
+    /// that it painted, or null for all of it.</param>
+    public void Draw(Func<SKCanvas, bool, IReadOnlyList<SKRectI>?> paint)
     {
         var canvas = _surface!.Canvas;
+        IReadOnlyList<SKRectI>? painted;
         if (_picture is null)
         {
-            paint(canvas, _pictureKept);
+            painted = paint(canvas, _pictureKept);
         }
         else
         {
-            paint(_picture.Canvas, _pictureKept);
+            painted = paint(_picture.Canvas, _pictureKept);
             if (_corner != default)
                 canvas.Clear(s_margin);
             canvas.DrawSurface(_picture, _corner);
         }
         _pictureKept = true;
         _graphics.Flush();
-        SDL_GL_SwapWindow(Handle);
+        // A whole picture is swapped, since that is where the driver takes a new size of the window.
+        if (_partPresent is not null && _picture is null && painted is not null && !painted.Contains(Whole))
+            _partPresent.Show(painted, _pixels.Height);
+        else
+            SDL_GL_SwapWindow(Handle);
     }
 
     /// <summary>What the window shows, with row 0 at the top.</summary>
@@ -154,7 +165,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows a whole picture that is painted afresh.</summary>
     public void Draw(Action<SKCanvas> paint)
     {
-        Draw((canvas, _) => paint(canvas));
+        Draw((canvas, _) =>
+        {
+            paint(canvas);
+            return null;
+        });
         _pictureKept = false;
     }
 

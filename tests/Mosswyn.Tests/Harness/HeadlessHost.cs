@@ -94,6 +94,13 @@ public sealed class HeadlessHost : Host, IDisposable
 
     public override void Write(LogLevel level, string message) => Logged.Enqueue((level, message));
 
+    /// <summary>How often the game asked for a frame soon.</summary>
+    public int Wakes => _wakes;
+
+    int _wakes;
+
+    public override void Wake() => Interlocked.Increment(ref _wakes);
+
     public override void Report(Exception error) => Errors.Enqueue(error);
 
     /// <summary>Drops what lives only as long as the app's process.</summary>

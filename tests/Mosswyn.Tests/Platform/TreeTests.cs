@@ -67,6 +67,47 @@ public class TreeTests
     }
 
     [Fact]
+    public void AStillScreenKnowsWhenItsNextTimerEndsAndWorkDoneElsewhereAsksForAFrame()
+    {
+        using var stage = new TestStage();
+        var owner = new BoxCollider();
+        var node = stage.Add(new Node { owner });
+        node.MoveTo(new(1, 0, 0), 1);
+        owner.Run(Waiting());
+        Assert.Equal(double.PositiveInfinity, stage.Stage.SecondsToNextTimer);
+
+        node.FadeTo(0, 0.5f).After(7);
+        stage.Seconds(1);
+        Assert.Equal(6, stage.Stage.SecondsToNextTimer, 2);
+        owner.Run(Waiting(Wait.Seconds(2)));
+        Assert.Equal(2, stage.Stage.SecondsToNextTimer, 2);
+        // Game time runs at half speed, so the wait takes twice as long.
+        Clock.Scale = 0.5f;
+        Assert.Equal(4, stage.Stage.SecondsToNextTimer, 2);
+        Clock.Scale = 1;
+        stage.Seconds(2);
+        Assert.Equal(4, stage.Stage.SecondsToNextTimer, 2);
+
+        var wakes = stage.Host.Wakes;
+        var done = new ManualResetEventSlim();
+        Job.Run(() => done.Wait(TimeSpan.FromSeconds(5)));
+        Assert.Equal(wakes, stage.Host.Wakes);
+        done.Set();
+        SpinWait.SpinUntil(() => stage.Host.Wakes > wakes, TimeSpan.FromSeconds(5));
+        Assert.Equal(wakes + 1, stage.Host.Wakes);
+        var elsewhere = new Thread(() => stage.Stage.Later(() => { }));
+        elsewhere.Start();
+        elsewhere.Join();
+        Assert.Equal(wakes + 2, stage.Host.Wakes);
+
+        static IEnumerable<Wait> Waiting(Wait? first = null)
+        {
+            yield return first ?? Wait.Until(() => false);
+            yield return Wait.Until(() => false);
+        }
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsOwnCall()
     {
         using var stage = new TestStage();
