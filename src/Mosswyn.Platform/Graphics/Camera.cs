@@ -19,6 +19,9 @@ public sealed class Camera : Component
 
     public static float Aspect => (float)Display.Width / Display.Height;
 
+    /// <summary>All that decides where it shows the world.</summary>
+    internal View Look => new(this, Size, FieldOfView, Node.Position, Display.Size);
+
     /// <summary>How many pixels a world unit covers at that depth.</summary>
     public float PixelsPerUnit(float depth = 0) =>
         IsOrthographic ? Display.Height / (2 * Size) : FocalLength / (depth - Node.Position.Z);
@@ -72,4 +75,6 @@ public sealed class Camera : Component
         field = value;
         NodeOrNull?.InvalidateDrawing();
     }
+
+    internal readonly record struct View(Camera Camera, float Size, float FieldOfView, Vector3 Position, Vector2 Display);
 }

@@ -8,7 +8,14 @@ sealed class DrawOrder(Node root)
     bool _stale = true;
     bool _changed;
 
-    public void Invalidate() => _stale = _changed = true;
+    /// <summary>Counts the times that nodes came, went or changed places.</summary>
+    public int Version { get; private set; }
+
+    public void Invalidate()
+    {
+        _stale = _changed = true;
+        Version++;
+    }
 
     /// <summary>Whether nodes came, went or changed places since the last call.</summary>
     public bool TakeChange() => Interlocked.Exchange(ref _changed, false);

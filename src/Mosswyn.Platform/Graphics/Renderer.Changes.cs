@@ -1,14 +1,18 @@
+using System.Runtime.InteropServices;
+
 namespace Mosswyn.Platform;
 
 // Drawing only what changed: each graphic remembers how it was drawn, and the parts of the screen where one looks
 // otherwise now are drawn again, over the last picture.
 sealed partial class Renderer
 {
-    /// <param name="keepsLast">Whether the canvas still holds the last picture that this drew, so that only what
-    /// changed since needs drawing again.</param>
     /// <summary>The parts of the screen that the last picture painted, in pixels, y down.</summary>
     public IReadOnlyList<SKRectI> Painted => _damage.Areas;
 
+    public int NextPicture => _picture + 1;
+
+    /// <param name="keepsLast">Whether the canvas still holds the last picture that this drew, so that only what
+    /// changed since needs drawing again.</param>
     public void DrawScreen(SKCanvas canvas, bool keepsLast)
     {
         _canvas = canvas;
@@ -53,15 +57,23 @@ sealed partial class Renderer
         _lowestChange = int.MaxValue;
         _steps.Clear();
         _noting = true;
+        // Where all around the entries is as it was, an entry with no change of its own gives what it gave last time.
+        var around = (Camera.Main is { } camera ? camera.Look : default, screen, stage.DrawOrder.Version);
+        var repeats = around == _around;
+        _around = around;
         for (var i = 0; i < sorted.Count; i++)
         {
             (_entry, _entryIndex) = (sorted[i], i);
+            if (repeats && Repeat(_entry.Member))
+                continue;
+            var (firstStep, firstShown) = (_steps.Count, _nowShown.Count);
             var node = _entry.Member.Node;
             var view = SKMatrix.Concat(flip, Projection.OfWorld(node));
             if (_entry.Member is SpriteView sprite)
                 Gather(sprite, view, screen, FadeGroup.AlphaOf(node));
             else
                 Gather(node, view, screen, FadeGroup.AlphaOf(node.Parent), liftedToo: false);
+            Keep(_entry.Member, firstStep, firstShown);
         }
         _noting = false;
         foreach (var gone in _shown)
@@ -74,6 +86,45 @@ sealed partial class Renderer
         }
         (_shown, _nowShown) = (_nowShown, _shown);
         _nowShown.Clear();
+    }
+
+    /// <summary>Gives again what an entry gave in the last picture, unless something in it or above it changed since.</summary>
+    bool Repeat(Component member)
+    {
+        if (member.Surveyed is not { } last || last.Picture != _picture - 1 || member.Node.ChangedFor > last.Picture
+            || (last.Entry.Layer, last.Entry.Order, last.Entry.Depth) != (_entry.Layer, _entry.Order, _entry.Depth))
+            return false;
+        var looksOtherwise = false;
+        foreach (var graphic in last.Graphics)
+        {
+            if (!graphic.LooksOtherwise())
+                continue;
+            graphic.Version++;
+            looksOtherwise = true;
+        }
+        if (looksOtherwise)
+            return false;
+        var shift = _steps.Count - last.FirstStep;
+        last.FirstStep = _steps.Count;
+        foreach (var step in last.Steps)
+            _steps.Add(step with { Entry = _entryIndex, End = step.Mask is null ? step.End : step.End + shift });
+        foreach (var graphic in last.Graphics)
+        {
+            graphic.DrawnIn = _picture;
+            _nowShown.Add(graphic);
+        }
+        (last.Picture, last.Entry) = (_picture, _entry);
+        return true;
+    }
+
+    void Keep(Component member, int firstStep, int firstShown)
+    {
+        var kept = member.Surveyed ??= new();
+        (kept.Picture, kept.Entry, kept.FirstStep) = (_picture, _entry, firstStep);
+        kept.Steps.Clear();
+        kept.Steps.AddRange(CollectionsMarshal.AsSpan(_steps)[firstStep..]);
+        kept.Graphics.Clear();
+        kept.Graphics.AddRange(CollectionsMarshal.AsSpan(_nowShown)[firstShown..]);
     }
 
     void Note(Graphic graphic, in DrawnLook look)

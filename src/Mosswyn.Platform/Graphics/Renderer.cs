@@ -30,6 +30,9 @@ sealed partial class Renderer(Stage stage) : IDisposable
     int _lastLowestChange;
     bool _backdropSpoiled;
 
+    // The camera, the screen and the draw order's version at the last survey.
+    (Camera.View, Rect, int) _around;
+
     /// <summary>Draws one subtree alone, in tree order, with an area of the world stretched over the target.</summary>
     public void DrawAlone(SKCanvas canvas, Node node, Rect area, int width, int height)
     {

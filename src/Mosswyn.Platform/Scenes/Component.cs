@@ -31,6 +31,9 @@ public abstract class Component
     public bool IsAlive => !IsRemoved && _node?.IsAlive != false;
 
     internal bool HadFirstFrame { get; set; }
+
+    /// <summary>What the renderer found the last time it surveyed this canvas or sprite as an entry of the draw order.</summary>
+    internal EntrySurvey? Surveyed { get; set; }
     internal bool IsListed { get; set; }
 
     /// <summary>Goes up whenever routines are stopped; a routine ends when it no longer matches.</summary>

@@ -168,6 +168,7 @@ public partial class Node
         if (_transformDirty)
             return;
         _transformDirty = true;
+        MarkChanged();
         foreach (var child in _children)
             child.InvalidateTransform();
     }

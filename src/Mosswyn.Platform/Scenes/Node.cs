@@ -254,10 +254,35 @@ public partial class Node(string name = "") : IEnumerable<Node>
         _children.ForEach(child => child.ReleaseTree());
     }
 
+    /// <summary>
+    /// The number of the first picture that may show a change in this node, below it or in how it is placed, so that
+    /// the renderer surveys again only the entries of the draw order that hold one.
+    /// </summary>
+    internal int ChangedFor { get; private set; }
+
     internal void InvalidateDrawing()
     {
+        MarkChanged();
         if (IsActiveInTree)
             Stage!.NeedsDrawing = true;
+    }
+
+    /// <summary>For a change that reaches every node below, some of which may be entries of the draw order.</summary>
+    internal void MarkTreeChanged()
+    {
+        MarkChanged();
+        foreach (var child in _children)
+            child.MarkTreeChanged();
+    }
+
+    void MarkChanged()
+    {
+        if (Stage is null)
+            return;
+        // Ancestors already marked for the next picture have had their own ancestors marked with them.
+        var next = Stage.NextPicture;
+        for (var node = this; node is not null && node.ChangedFor != next; node = node.Parent)
+            node.ChangedFor = next;
     }
 
     internal void InvalidateOrder()

@@ -57,6 +57,9 @@ public sealed partial class Stage : IDisposable
     internal Translations Translations => field ??= new(Host);
     internal InputState Input { get; }
     internal DrawOrder DrawOrder { get; }
+
+    /// <summary>The number of the picture that the renderer surveys next.</summary>
+    internal int NextPicture => _renderer.NextPicture;
     internal GameTime Time { get; } = new();
     internal SceneLoader Loader { get; } = new();
     internal FrameCalls Calls { get; } = new();

@@ -11,7 +11,7 @@ public sealed class FadeGroup : Component
             if (field == value)
                 return;
             field = value;
-            NodeOrNull?.InvalidateDrawing();
+            Fade();
         }
     } = 1;
 
@@ -31,5 +31,12 @@ public sealed class FadeGroup : Component
     internal static bool LetsAct(Node? node) =>
         node is null || (node.FadeGroup is not { IsRunning: true, Interactable: false } && LetsAct(node.Parent));
 
-    private protected override void OnRunningChanged() => Node.InvalidateDrawing();
+    private protected override void OnRunningChanged() => Fade();
+
+    // Sprites and canvases below are entries of the draw order of their own, which the fade reaches too.
+    void Fade()
+    {
+        NodeOrNull?.MarkTreeChanged();
+        NodeOrNull?.InvalidateDrawing();
+    }
 }

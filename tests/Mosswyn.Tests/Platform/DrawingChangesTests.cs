@@ -38,6 +38,8 @@ public sealed class DrawingChangesTests : IDisposable
         ["a piece is hidden"] = table => table.Pieces[8].Active = !table.Pieces[8].Active,
         ["a piece fades"] = table => table.Pieces[9].Get<SpriteView>()!.Alpha *= 0.4f,
         ["a piece comes"] = table => table.Add(new(1.5f, 0.5f, 0), table.Blue),
+        ["a group of pieces fades"] = table => table.Group.Alpha *= 0.5f,
+        ["a group of pieces moves"] = table => table.Group.Node.Position += new Vector3(0.4f, 0.3f, 0),
         ["the note fades"] = table => table.Note.Alpha *= 0.3f,
         ["the note's words change"] = table => table.Words.Value += " and longer",
         ["the panel is recoloured"] = table => table.Panel.Colour = new(0.9f, 0.8f, table.Panel.Colour.B / 2),
@@ -239,6 +241,9 @@ public sealed class DrawingChangesTests : IDisposable
         var table = new Table(stage, camera, _blue);
         for (var i = 0; i < 24; i++)
             table.Add(new(-8 + i % 8 * 2.1f + i / 8 * 0.4f, -3 + i / 8 * 2.2f, i * 0.01f), i % 3 == 0 ? _blue : _red);
+        var group = stage.Add(new Node("Group") { table.Group });
+        for (var i = 0; i < 3; i++)
+            table.Add(new(-6 + i * 2.2f, 3.5f, 0.5f), _red, group);
         stage.Add(table.Badge);
         var screen = stage.Add(new Node("Screen") { new Canvas(SortingLayer.Default, 1) }.Sized(400, 300));
         screen.Add(new Node("Panel") { table.Panel }.Sized(120, 60).At(Anchor.Centre, -100, 80));
@@ -274,13 +279,18 @@ public sealed class DrawingChangesTests : IDisposable
         public Node Badge { get; } = new Node("Badge") { new Canvas(), new Counting() }.Sized(30, 30);
         public Panel Panel { get; } = new() { Colour = new(0.2f, 0.5f, 0.3f), Radius = 12, Elevation = 6 };
         public FadeGroup Note { get; } = new();
+        public FadeGroup Group { get; } = new();
         public Text Words { get; } = new("A note") { Size = 20, Colour = Colour.Black };
         public Node Row { get; } = new Node("Row").Sized(300, 30).At(Anchor.Centre);
         public Image Sheet { get; } = new() { Colour = Colour.Black.WithAlpha(0) };
 
-        public void Add(Vector3 at, Sprite sprite)
+        public void Add(Vector3 at, Sprite sprite, Node? group = null)
         {
-            var piece = stage.Add(new Node($"Piece {Pieces.Count}") { new SpriteView(sprite) });
+            var piece = new Node($"Piece {Pieces.Count}") { new SpriteView(sprite) };
+            if (group is null)
+                stage.Add(piece);
+            else
+                group.Add(piece);
             piece.Position = at;
             Pieces.Add(piece);
         }
