@@ -10,9 +10,7 @@ sealed class EntrySurvey
 
     public DrawOrder.Entry Entry { get; set; }
 
-    /// <summary>Where its steps began in that picture, since a clip's step gives the index of the step that ends it.</summary>
-    public int FirstStep { get; set; }
-
+    /// <summary>A clip's step gives the step that ends it as counted from the entry's first.</summary>
     public List<DrawStep> Steps { get; } = [];
 
     public List<Graphic> Graphics { get; } = [];

@@ -104,10 +104,9 @@ sealed partial class Renderer
         }
         if (looksOtherwise)
             return false;
-        var shift = _steps.Count - last.FirstStep;
-        last.FirstStep = _steps.Count;
+        var first = _steps.Count;
         foreach (var step in last.Steps)
-            _steps.Add(step with { Entry = _entryIndex, End = step.Mask is null ? step.End : step.End + shift });
+            _steps.Add(step with { Entry = _entryIndex, End = step.Mask is null ? step.End : first + step.End });
         foreach (var graphic in last.Graphics)
         {
             graphic.DrawnIn = _picture;
@@ -120,9 +119,11 @@ sealed partial class Renderer
     void Keep(Component member, int firstStep, int firstShown)
     {
         var kept = member.Surveyed ??= new();
-        (kept.Picture, kept.Entry, kept.FirstStep) = (_picture, _entry, firstStep);
+        (kept.Picture, kept.Entry) = (_picture, _entry);
         kept.Steps.Clear();
-        kept.Steps.AddRange(CollectionsMarshal.AsSpan(_steps)[firstStep..]);
+        // A clip's end is kept as counted from the entry's first step, since the entry's steps may start elsewhere next.
+        foreach (var step in CollectionsMarshal.AsSpan(_steps)[firstStep..])
+            kept.Steps.Add(step.Mask is null ? step : step with { End = step.End - firstStep });
         kept.Graphics.Clear();
         kept.Graphics.AddRange(CollectionsMarshal.AsSpan(_nowShown)[firstShown..]);
     }

@@ -67,6 +67,23 @@ public sealed class DrawingChangesTests : IDisposable
     }
 
     [Fact]
+    public void AnEntryGivenAgainWhereItsStepsNowStartElsewhereStillEndsItsClipWhereItDid()
+    {
+        var (table, twin) = (Build(_stage), Build(_twin));
+        using var kept = _stage.Draw();
+        // A piece beneath the canvas leaves the screen, so the canvas's steps start a step sooner.
+        Change(table, twin, table => table.Pieces[23].Position += new Vector3(40, 0, 0));
+        _stage.DrawChanges(kept);
+        // Then only what lies under the graphic after the clip changes.
+        for (var round = 0; round < 2; round++)
+        {
+            Change(table, twin, table => table.Pieces[0].Position += new Vector3(0.2f, 0, 0));
+            _stage.DrawChanges(kept);
+            AssertDrawnWhole(kept);
+        }
+    }
+
+    [Fact]
     public void ASmallChangeLeavesTheRestOfThePictureAlone()
     {
         var table = Build(_stage);
@@ -243,9 +260,9 @@ public sealed class DrawingChangesTests : IDisposable
             table.Add(new(-8 + i % 8 * 2.1f + i / 8 * 0.4f, -3 + i / 8 * 2.2f, i * 0.01f), i % 3 == 0 ? _blue : _red);
         var group = stage.Add(new Node("Group") { table.Group });
         for (var i = 0; i < 3; i++)
-            table.Add(new(-6 + i * 2.2f, 3.5f, 0.5f), _red, group);
+            table.Add(new(-6 + i * 2.2f, -5.5f, 0.5f), _red, group);
         stage.Add(table.Badge);
-        var screen = stage.Add(new Node("Screen") { new Canvas(SortingLayer.Default, 1) }.Sized(400, 300));
+        var screen = stage.Add(new Node("Screen") { new Canvas(SortingLayer.Default, 1), new CanvasScaler(new(400, 300)) });
         screen.Add(new Node("Panel") { table.Panel }.Sized(120, 60).At(Anchor.Centre, -100, 80));
         screen.Add(new Node("Note") { table.Note }.Sized(160, 40).At(Anchor.Centre, 80, -100)
             .Holding(new Node { new Image { Colour = new(1, 1, 0.9f) } }.Stretched(),
@@ -256,7 +273,10 @@ public sealed class DrawingChangesTests : IDisposable
         for (var i = 0; i < 6; i++)
             table.Row.Add(new Node { new Image { Colour = new(i / 6f, 0.5f, 1 - i / 6f) } }.Sized(30, 30)
                 .At(Anchor.Centre, -70 + i * 35));
-        stage.Add(new Node("Sheet") { new Canvas(SortingLayer.Tutorial), table.Sheet }.Sized(400, 300));
+        // After the clip, over the first piece.
+        screen.Add(new Node("Tag") { new Image { Colour = new Colour(0.9f, 0.9f, 1).WithAlpha(0.8f) } }.Sized(60, 300)
+            .At(Anchor.Centre, -160, 0));
+        stage.Add(new Node("Sheet") { new Canvas(SortingLayer.Tutorial), new CanvasScaler(new(400, 300)), table.Sheet });
         return table;
     }
 
