@@ -1,4 +1,3 @@
-using System.Runtime;
 using Mosswyn;
 using Mosswyn.Desktop;
 using Mosswyn.Game;
@@ -6,9 +5,7 @@ using Mosswyn.Window;
 
 return CommandLine.Run(args, options =>
 {
-    // Each start notes what it had to compile, and the next compiles that ahead of need on a spare core.
-    ProfileOptimization.SetProfileRoot(options.DataFolder);
-    ProfileOptimization.StartProfile("startup.cache");
+    StartupProfile.Begin(options.DataFolder);
     try
     {
         using var host = new DesktopHost(options);

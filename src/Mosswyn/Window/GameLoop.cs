@@ -161,9 +161,10 @@ public sealed unsafe class GameLoop : IDisposable
         Log.Info($"{Scenes.ActiveName} has settled.");
     }
 
-    // Done as the screen comes to rest, when a few milliseconds go unnoticed.
+    // Done as the screen comes to rest, when a few milliseconds go unnoticed. The first rest ends the start.
     void Tidy()
     {
+        StartupProfile.Keep();
         _host.Window.DropLeftovers();
         // A scene gone by is a lot of old garbage, which the runtime would be in no hurry to collect.
         if (_hasSceneToCollect)
