@@ -19,8 +19,10 @@ sealed class ProcessBench(string gameFolder, string dataFolder, Report report)
     public void Run(Vector2[] wayToBoard, string laterLaunch)
     {
         Console.WriteLine($"Without the start-up cache, as on a first run: (first frame, home) = {TimeStart()} ms");
-        // This run lasts long enough to leave that cache behind.
         Play(wayToBoard);
+        // A start that comes to rest leaves that cache behind, as a player's last evening did. The game just played had
+        // the benchmark's mouse injected, which a cache of its own would wait for at every later start.
+        LeaveCache();
         var starts = Enumerable.Range(0, Starts).Select(_ => TimeStart()).ToList();
         report["first_frame_ms"] = starts.Median(start => start.FirstFrame);
         report["home_ms"] = starts.Median(start => start.Home);
@@ -84,6 +86,12 @@ sealed class ProcessBench(string gameFolder, string dataFolder, Report report)
         .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
         .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024 / Megabyte)
         .Single();
+
+    void LeaveCache()
+    {
+        using var game = new GameProcess(gameFolder, dataFolder, withMouse: false);
+        game.WaitForLine(GameProcess.Settled("Home"));
+    }
 
     (double FirstFrame, double Home) TimeStart()
     {
