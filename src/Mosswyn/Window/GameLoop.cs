@@ -107,15 +107,13 @@ public sealed unsafe class GameLoop : IDisposable
         Stage.Step(seconds);
     }
 
-    /// <summary>The second half: draws if there is anything new to see, and tells whether it did.</summary>
+    /// <summary>The second half: draws if there is anything new to see, and tells whether the screen changed.</summary>
     public bool Present()
     {
-        var draws = !_paused && (Stage.NeedsDrawing || _framesToRedraw > 0);
+        // A picture asked for that changed no pixel leaves the screen as still as it was.
+        var draws = !_paused && (Stage.NeedsDrawing || _framesToRedraw > 0) && Draw();
         if (draws)
-        {
-            Draw();
             _lastDrawn = Stopwatch.GetTimestamp();
-        }
         else if (_stillFrames == StillFramesBeforeRest - 1)
         {
             Tidy();
@@ -137,21 +135,19 @@ public sealed unsafe class GameLoop : IDisposable
             signal.Dispose();
     }
 
-    void Draw()
+    bool Draw()
     {
         // By its node and not its name, since one puzzle can follow another.
         var isNewScene = _sceneShown != Scenes.Root;
         if (isNewScene)
             _host.Window.DropCopies();
         // Until the driver has taken the new size, what the window kept may sit where the old size put it.
-        if (_framesToRedraw > 0)
-            _host.Window.Draw(_paintAfresh);
-        else
-            _host.Window.Draw(_paint);
+        var changed = _framesToRedraw > 0 ? _host.Window.Draw(_paintAfresh) : _host.Window.Draw(_paint);
         if (!isNewScene)
-            return;
+            return changed;
         (_sceneShown, _hasSceneToCollect, _hasSettled) = (Scenes.Root, true, false);
         Log.Info($"Showing {Scenes.ActiveName}.");
+        return true;
     }
 
     // Once for each scene, so that a slow start can be told from a screen that keeps changing.
@@ -209,14 +205,17 @@ public sealed unsafe class GameLoop : IDisposable
 
     void Handle(in SDL_Event e)
     {
+        // Work that finished elsewhere only ends the wait; the screen is still until it changes.
+        if (e.Type == SDL_EventType.SDL_EVENT_USER)
+        {
+            _host.HeardWake();
+            return;
+        }
         _stillFrames = 0;
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 Stage.Quit();
-                break;
-            case SDL_EventType.SDL_EVENT_USER:
-                _host.HeardWake();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);

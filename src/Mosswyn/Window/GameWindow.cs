@@ -127,7 +127,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     /// <param name="paint">Told whether the canvas still holds what it painted last time; gives the parts of the screen
     /// that it painted, or null for all of it.</param>
-    public void Draw(Func<SKCanvas, bool, IReadOnlyList<SKRectI>?> paint)
+    /// <returns>Whether it painted anything.</returns>
+    public bool Draw(Func<SKCanvas, bool, IReadOnlyList<SKRectI>?> paint)
     {
         var canvas = _surface!.Canvas;
         IReadOnlyList<SKRectI>? painted;
@@ -149,6 +150,7 @@ public sealed unsafe class GameWindow : IDisposable
             _partPresent.Show(painted, _pixels.Height);
         else
             SDL_GL_SwapWindow(Handle);
+        return painted is not { Count: 0 };
     }
 
     /// <summary>What the window shows, with row 0 at the top.</summary>
@@ -163,7 +165,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Shows a whole picture that is painted afresh.</summary>
-    public void Draw(Action<SKCanvas> paint)
+    public bool Draw(Action<SKCanvas> paint)
     {
         Draw((canvas, _) =>
         {
@@ -171,6 +173,7 @@ public sealed unsafe class GameWindow : IDisposable
             return null;
         });
         _pictureKept = false;
+        return true;
     }
 
     public void Dispose()
