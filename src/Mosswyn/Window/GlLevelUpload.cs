@@ -15,6 +15,7 @@ sealed unsafe class GlLevelUpload : LevelUpload
     const uint UnpackSkipPixels = 0x0CF4;
     const uint UnpackAlignment = 0x0CF5;
     const uint MaxTextureSize = 0x0D33;
+    const uint MaxLevel = 0x813D;
 
     readonly GRContext _graphics;
     readonly int _width;
@@ -30,9 +31,13 @@ sealed unsafe class GlLevelUpload : LevelUpload
         ((delegate* unmanaged<int, uint*, void>)Gl("glGenTextures"))(1, &texture);
         _texture = texture;
         Bind();
+        var levels = Mipmap.LevelsBelow(width, height);
+        // Told of its levels first, a driver keeps one store for all of them; else it may keep the first level alone
+        // and copy it into a larger store as the next arrives, holding both at once.
+        ((delegate* unmanaged<uint, uint, int, void>)Gl("glTexParameteri"))(Texture2D, MaxLevel, levels);
         // Level by level, as every version of OpenGL can.
         var make = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)Gl("glTexImage2D");
-        for (var level = 0; level <= Mipmap.LevelsBelow(width, height); level++)
+        for (var level = 0; level <= levels; level++)
             make(Texture2D, level, (int)Rgba8, Math.Max(1, width >> level), Math.Max(1, height >> level), 0, Rgba, UnsignedByte, 0);
         var store = (delegate* unmanaged<uint, int, void>)Gl("glPixelStorei");
         ((delegate* unmanaged<uint, uint, void>)Gl("glBindBuffer"))(UnpackBuffer, 0);
