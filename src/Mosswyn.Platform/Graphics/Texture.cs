@@ -14,9 +14,16 @@ public sealed class Texture : IDisposable
     // The largest camera photos hold more, but are reduced as they are decoded.
     const long MaxStoredPixels = 2 * MaxPixels;
 
+    // A picture this large keeps its file's bytes, a small part of its size, so that it can let its pixels go.
+    const long ReleasableBytes = 4 << 20;
+
     static long _decodedBytes;
 
+    readonly Lock _decoding = new();
     SKImage? _image;
+    byte[]? _encoded;
+    int _maxSide;
+
 
     /// <summary>Takes the image over.</summary>
     public Texture(SKImage image) => (_image, Width, Height) = (image, image.Width, image.Height);
@@ -29,8 +36,11 @@ public sealed class Texture : IDisposable
     public string Name { get; set; } = "";
     public int Width { get; }
     public int Height { get; }
-    public bool IsDisposed => _image is null;
-    public SKImage Image => _image ?? throw new ObjectDisposedException($"Texture \"{Name}\"");
+    public bool IsDisposed => _image is null && _encoded is null;
+
+    /// <summary>Decoded again from the file's bytes, if its pixels were let go.</summary>
+    public SKImage Image => _image ?? DecodedAgain() ?? throw new ObjectDisposedException($"Texture \"{Name}\"");
+
 
     /// <summary>The rows of a texture given in bands are grouped so, for the levels that can be made from a band alone.</summary>
     public static int BandAlignment => 8;
@@ -110,6 +120,15 @@ public sealed class Texture : IDisposable
     /// are no picture, are cut off, or claim an enormous size.
     /// </summary>
     public static Texture? Decode(ReadOnlySpan<byte> bytes, int maxSide = 8192)
+    {
+        var texture = DecodeOnce(bytes, maxSide);
+        var pixelBytes = 4L * texture?.Width * texture?.Height;
+        if (pixelBytes >= ReleasableBytes && bytes.Length <= pixelBytes / 4)
+            (texture!._encoded, texture._maxSide) = (bytes.ToArray(), maxSide);
+        return texture;
+    }
+
+    static Texture? DecodeOnce(ReadOnlySpan<byte> bytes, int maxSide)
     {
         if (bytes.IsEmpty)
             return null;
@@ -220,11 +239,30 @@ public sealed class Texture : IDisposable
         return data.ToArray();
     }
 
+    /// <summary>
+    /// Frees the pixels of a large decoded picture, which decodes them again from its file's bytes when next read. Others
+    /// keep theirs. No reader may hold its image meanwhile.
+    /// </summary>
+    public void LetPixelsGo()
+    {
+        if (_encoded is null)
+            return;
+        lock (_decoding)
+        {
+            _image?.Dispose();
+            _image = null;
+        }
+    }
+
     public void Dispose()
     {
-        _image?.Dispose();
-        _image = null;
+        lock (_decoding)
+        {
+            _image?.Dispose();
+            (_image, _encoded) = (null, null);
+        }
     }
+
 
     internal SKRect ToImage(Rect area) => SKRect.Create(area.X, Height - area.Top, area.Width, area.Height);
 
@@ -239,6 +277,20 @@ public sealed class Texture : IDisposable
         whole.SetImmutable();
         using (whole)
             return new(SKImage.FromBitmap(whole));
+    }
+
+    SKImage? DecodedAgain()
+    {
+        lock (_decoding)
+        {
+            if (_image is null && _encoded is not null)
+            {
+                using var again = DecodeOnce(_encoded, _maxSide);
+                _image = again?._image;
+                again?._image = null;
+            }
+            return _image;
+        }
     }
 
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -61,6 +61,33 @@ public class DecodingTests
         Assert.Equal(decodes ? 400 : null, photo?.Width);
     }
 
+    // The same filling-in makes a large picture of a small file, as a photo is.
+    [Theory]
+    [InlineData(2000, 1440, 1, true)]
+    [InlineData(2000, 1440, 6, true)]
+    [InlineData(900, 600, 1, false)]
+    public void ALargePictureLetsItsPixelsGoAndDecodesTheSameOnesAgain(ushort width, ushort height, int orientation,
+        bool releases)
+    {
+        var jpeg = Quarters(SKEncodedImageFormat.Jpeg);
+        var frame = jpeg.AsSpan().IndexOf<byte>([0xFF, 0xC0]);
+        BinaryPrimitives.WriteUInt16BigEndian(jpeg.AsSpan(frame + 5), height);
+        BinaryPrimitives.WriteUInt16BigEndian(jpeg.AsSpan(frame + 7), width);
+        var exif = Convert.FromHexString(
+            $"FFE100224578696600004D4D002A000000080001011200030000000100{orientation:X2}000000000000");
+        using var photo = Texture.Decode([.. jpeg[..2], .. exif, .. jpeg[2..]], maxSide: 1800)!;
+        var image = photo.Image;
+        var before = photo.GetPixels();
+
+        photo.LetPixelsGo();
+
+        Assert.Equal(releases, image.Handle == 0);
+        Assert.Equal(before, photo.GetPixels());
+        Assert.False(photo.IsDisposed);
+        photo.Dispose();
+        Assert.True(photo.IsDisposed);
+    }
+
     static byte[] Quarters(SKEncodedImageFormat format)
     {
         using var paint = new SKPaint();

@@ -77,6 +77,8 @@ public sealed class PuzzleGenerator_Runtime : Component
         var places = (_savePosPiceses ? GenerateJsonPosPices(difficulty) : PosPicesList.Load(difficulty)).tileRects;
         // Owned by the node as well, for a run that ends without the scene being left.
         _atlas = Node.Own(PieceAtlas.Compose(picture, difficulty));
+        // The pieces show it now. The ghost, the art filter and the finished picture are rare, and decode it again.
+        picture.LetPixelsGo();
         cv_v.CellHeight = CutMetrics.CellSize(difficulty).Y;
         var root = new Node($"Puzzle_{picture.Name}_{cols}x{rows}").Scaled(CutMetrics.RootScale(difficulty));
         for (var i = 0; i < cols * rows; i++)
