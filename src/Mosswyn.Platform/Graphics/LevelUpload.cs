@@ -10,7 +10,9 @@ public abstract class LevelUpload : IDisposable
     public abstract void Write(int level, int top, SKBitmap rows);
 
     /// <summary>Gives the texture away, once every row of every level is written.</summary>
-    public abstract SKImage Finish();
+    /// <param name="alpha">Opaque where every pixel is.</param>
+    /// <param name="colours">As the picture's file gives it.</param>
+    public abstract SKImage Finish(SKAlphaType alpha, SKColorSpace? colours);
 
     public abstract void Dispose();
 }

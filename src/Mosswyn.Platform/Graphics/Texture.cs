@@ -24,7 +24,6 @@ public sealed class Texture : IDisposable
     byte[]? _encoded;
     int _maxSide;
 
-
     /// <summary>Takes the image over.</summary>
     public Texture(SKImage image) => (_image, Width, Height) = (image, image.Width, image.Height);
 
@@ -40,7 +39,6 @@ public sealed class Texture : IDisposable
 
     /// <summary>Decoded again from the file's bytes, if its pixels were let go.</summary>
     public SKImage Image => _image ?? DecodedAgain() ?? throw new ObjectDisposedException($"Texture \"{Name}\"");
-
 
     /// <summary>The rows of a texture given in bands are grouped so, for the levels that can be made from a band alone.</summary>
     public static int BandAlignment => 8;
@@ -70,40 +68,9 @@ public sealed class Texture : IDisposable
     public static Texture FromBands(int width, int height, IEnumerable<(int Top, SKBitmap Rows)> bands)
     {
         using var upload = Stage.Current.Host.StartUpload(width, height);
-        if (upload is null)
-            return Joined(width, height, bands);
-        var levels = Mipmap.LevelsBelow(width, height);
-        var banded = Math.Min(levels, int.Log2(BandAlignment));
-        using var rest = new SKBitmap(new SKImageInfo(Math.Max(1, width >> banded), Math.Max(1, height >> banded),
-            SKColorType.Rgba8888, SKAlphaType.Premul));
-        foreach (var (top, rows) in bands)
-        {
-            if (width % BandAlignment != 0 || top % BandAlignment != 0 || rows.Height % BandAlignment != 0)
-                throw new ArgumentException($"A band at row {top} is out of step with the levels.", nameof(bands));
-            var level = rows;
-            upload.Write(0, top, level);
-            for (var index = 1; index <= banded; index++)
-            {
-                var next = Mipmap.Halve(level);
-                level.Dispose();
-                level = next;
-                upload.Write(index, top >> index, level);
-            }
-            using (level)
-                level.GetPixelSpan().CopyTo(rest.GetPixelSpan()[((top >> banded) * rest.RowBytes)..]);
-        }
-        var tail = rest;
-        for (var index = banded + 1; index <= levels; index++)
-        {
-            var next = Mipmap.Halve(tail);
-            if (tail != rest)
-                tail.Dispose();
-            tail = next;
-            upload.Write(index, 0, tail);
-        }
-        if (tail != rest)
-            tail.Dispose();
-        return new(upload.Finish());
+        return upload is null
+            ? Joined(width, height, bands)
+            : new(Filled(upload, width, height, bands).Finish(SKAlphaType.Premul, colours: null));
     }
 
     /// <summary>Row 0 is the bottom row.</summary>
@@ -191,6 +158,30 @@ public sealed class Texture : IDisposable
             ? new(image) { Name = Path.GetFileNameWithoutExtension(path) }
             : null;
 
+    /// <summary>
+    /// A copy on the graphics card of a picture that was loaded lazily, decoded a band of rows at a time and sent with its
+    /// levels as it goes, so that its whole pixels never sit in main memory. Null where there is no graphics card, or for a
+    /// picture that can't be read so.
+    /// </summary>
+    public Texture? SentInBands()
+    {
+        using var file = Image.EncodedData;
+        using var codec = file is null ? null : SKCodec.Create(file);
+        var whole = Format(Width, Height);
+        if (codec is null || codec.EncodedOrigin != SKEncodedOrigin.TopLeft || codec.Info.Size != whole.Size
+            || Width % BandAlignment != 0 || Height % BandAlignment != 0
+            || codec.StartScanlineDecode(whole) != SKCodecResult.Success)
+            return null;
+        using var upload = Stage.Current.Host.StartUpload(Width, Height);
+        return upload is null
+            ? null
+            // As the drawing library would have sent the picture decoded whole, which decides how it is sampled.
+            : new(Filled(upload, Width, Height, RowsOf(codec, whole)).Finish(codec.Info.AlphaType, codec.Info.ColorSpace))
+            {
+                Name = Name,
+            };
+    }
+
     /// <summary>Row 0 is the bottom row.</summary>
     public Colour[] GetPixels()
     {
@@ -263,7 +254,6 @@ public sealed class Texture : IDisposable
         }
     }
 
-
     internal SKRect ToImage(Rect area) => SKRect.Create(area.X, Height - area.Top, area.Width, area.Height);
 
     static Texture Joined(int width, int height, IEnumerable<(int Top, SKBitmap Rows)> bands)
@@ -290,6 +280,54 @@ public sealed class Texture : IDisposable
                 again?._image = null;
             }
             return _image;
+        }
+    }
+
+    static LevelUpload Filled(LevelUpload upload, int width, int height, IEnumerable<(int Top, SKBitmap Rows)> bands)
+    {
+        var levels = Mipmap.LevelsBelow(width, height);
+        var banded = Math.Min(levels, int.Log2(BandAlignment));
+        using var rest = new SKBitmap(new SKImageInfo(Math.Max(1, width >> banded), Math.Max(1, height >> banded),
+            SKColorType.Rgba8888, SKAlphaType.Premul));
+        foreach (var (top, rows) in bands)
+        {
+            if (width % BandAlignment != 0 || top % BandAlignment != 0 || rows.Height % BandAlignment != 0)
+                throw new ArgumentException($"A band at row {top} is out of step with the levels.", nameof(bands));
+            var level = rows;
+            upload.Write(0, top, level);
+            for (var index = 1; index <= banded; index++)
+            {
+                var next = Mipmap.Halve(level);
+                level.Dispose();
+                level = next;
+                upload.Write(index, top >> index, level);
+            }
+            using (level)
+                level.GetPixelSpan().CopyTo(rest.GetPixelSpan()[((top >> banded) * rest.RowBytes)..]);
+        }
+        var tail = rest;
+        for (var index = banded + 1; index <= levels; index++)
+        {
+            var next = Mipmap.Halve(tail);
+            if (tail != rest)
+                tail.Dispose();
+            tail = next;
+            upload.Write(index, 0, tail);
+        }
+        if (tail != rest)
+            tail.Dispose();
+        return upload;
+    }
+
+    static IEnumerable<(int Top, SKBitmap Rows)> RowsOf(SKCodec codec, SKImageInfo whole)
+    {
+        // Some two megabytes a band.
+        var rows = Math.Max(BandAlignment, (1 << 21) / whole.RowBytes / BandAlignment * BandAlignment);
+        for (var top = 0; top < whole.Height; top += rows)
+        {
+            var band = new SKBitmap(whole.WithSize(whole.Width, Math.Min(rows, whole.Height - top)));
+            codec.GetScanlines(band.GetPixels(), band.Height, band.RowBytes);
+            yield return (top, band);
         }
     }
 

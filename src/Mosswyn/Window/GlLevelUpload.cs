@@ -65,12 +65,13 @@ sealed unsafe class GlLevelUpload : LevelUpload
             Texture2D, level, 0, top, rows.Width, rows.Height, Rgba, UnsignedByte, rows.GetPixels());
     }
 
-    public override SKImage Finish()
+    public override SKImage Finish(SKAlphaType alpha, SKColorSpace? colours)
     {
         _graphics.ResetContext();
         var backend = new GRBackendTexture(_width, _height, mipmapped: true, new GRGlTextureInfo(Texture2D, _texture, Rgba8));
         var image = SKImage.FromAdoptedTexture(_graphics, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888,
-            SKAlphaType.Premul) ?? throw new InvalidOperationException("The graphics card did not take the texture.");
+                alpha, colours)
+            ?? throw new InvalidOperationException("The graphics card did not take the texture.");
         _texture = 0;
         return image;
     }

@@ -62,6 +62,39 @@ public class MipmapTests
         });
     }
 
+    /// <summary>
+    /// The table's tile is decoded a band of rows at a time, so that no whole copy of it stays in memory; the graphics card
+    /// must get what the drawing library would have sent of the tile decoded whole, at every level.
+    /// </summary>
+    [Theory]
+    [InlineData("wood")]
+    [InlineData("felt")]
+    [InlineData("linen")]
+    public void ATableTileSentInBandsHasTheLevelsOfTheTileDecodedWhole(string surface)
+    {
+        using var stage = new TestStage();
+        using var tile = Texture.LoadLazily(Bundle.PathOf($"Tables/{surface}.jpg"))!;
+        Assert.Null(tile.SentInBands());
+        var upload = new Recorder(tile.Width, tile.Height);
+        stage.Host.Uploads = (_, _) => upload;
+
+        using var sent = tile.SentInBands()!;
+
+        Assert.True(upload.Finished);
+        foreach (var (index, level) in upload.Levels.Index())
+        {
+            Assert.All(upload.Writes[index], count => Assert.Equal(1, count));
+            using var drawn = new SKBitmap(level.Info);
+            using (var canvas = new SKCanvas(drawn))
+            {
+                using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+                canvas.DrawImage(tile.Image, SKRect.Create(level.Width, level.Height),
+                    new SKSamplingOptions(SKFilterMode.Nearest, SKMipmapMode.Nearest), paint);
+            }
+            Assert.True(drawn.GetPixelSpan().SequenceEqual(level.GetPixelSpan()), $"level {index}, {level.Width} x {level.Height}");
+        }
+    }
+
     [Theory]
     [InlineData(60, 40)]
     [InlineData(64, 36)]
@@ -119,7 +152,7 @@ public class MipmapTests
                 counts[row]++;
         }
 
-        public override SKImage Finish()
+        public override SKImage Finish(SKAlphaType alpha, SKColorSpace? colours)
         {
             Finished = true;
             return SKImage.FromBitmap(Levels[0]);

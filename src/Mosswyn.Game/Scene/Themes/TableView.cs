@@ -12,6 +12,7 @@ public sealed class TableView : Image
     (Texture?, SKMatrix, Colour, Vector2) _view;
     (Texture?, SKMatrix, Vector2) _surveyed;
     Texture? _still;
+    (Texture? From, Texture? Copy) _sent;
 
     /// <summary>A screen of its own behind everything. It does not take the pointer.</summary>
     public static Node Build(bool portrait) =>
@@ -51,7 +52,7 @@ public sealed class TableView : Image
 
         void Fill(SKCanvas target)
         {
-            using var pattern = tile.Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling, placing);
+            using var pattern = Sent(tile).Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling, placing);
             using var stain = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
             paint.Fill(Colour.White).Shader = pattern;
             paint.ColorFilter = stain;
@@ -70,5 +71,21 @@ public sealed class TableView : Image
         return (tile, SKMatrix.CreateScaleTranslation(scale, scale, origin.X, Display.Height - origin.Y), Display.Size);
     }
 
-    protected override void OnDestroyed() => _still?.Dispose();
+    protected override void OnDestroyed()
+    {
+        _still?.Dispose();
+        _sent.Copy?.Dispose();
+    }
+
+    // The tile is drawn at every zoom, so with all its levels, which the graphics card best has without a whole decoded
+    // copy beside them.
+    Texture Sent(Texture tile)
+    {
+        if (_sent.From != tile)
+        {
+            _sent.Copy?.Dispose();
+            _sent = (tile, tile.SentInBands());
+        }
+        return _sent.Copy ?? tile;
+    }
 }
