@@ -67,7 +67,9 @@ public sealed class Texture : IDisposable
     /// <param name="bands">Their tops, heights and the width are multiples of <see cref="BandAlignment"/>.</param>
     public static Texture FromBands(int width, int height, IEnumerable<(int Top, SKBitmap Rows)> bands)
     {
-        using var upload = Stage.Current.Host.StartUpload(width, height);
+        // The pieces are made so, as a puzzle loads: the copies of the screen that was left would otherwise still be held
+        // while the largest texture of all arrives.
+        using var upload = Stage.Current.Host.StartUpload(width, height, makeRoom: true);
         return upload is null
             ? Joined(width, height, bands)
             : new(Filled(upload, width, height, bands).Finish(SKAlphaType.Premul, colours: null));
@@ -172,7 +174,7 @@ public sealed class Texture : IDisposable
             || Width % BandAlignment != 0 || Height % BandAlignment != 0
             || codec.StartScanlineDecode(whole) != SKCodecResult.Success)
             return null;
-        using var upload = Stage.Current.Host.StartUpload(Width, Height);
+        using var upload = Stage.Current.Host.StartUpload(Width, Height, makeRoom: false);
         return upload is null
             ? null
             // As the drawing library would have sent the picture decoded whole, which decides how it is sampled.
@@ -180,6 +182,26 @@ public sealed class Texture : IDisposable
             {
                 Name = Name,
             };
+    }
+
+    /// <summary>
+    /// Moves a decoded picture to the graphics card with all its levels, as drawing it would make them, and frees its pixels
+    /// in main memory, so that it is not held twice. Elsewhere, or for one that is no decoded picture, nothing changes. For
+    /// a picture that is only drawn from then on.
+    /// </summary>
+    public void MoveToGraphicsCard()
+    {
+        using var pixels = _encoded is null ? _image?.PeekPixels() : null;
+        if (pixels is null || pixels.ColorType != SKColorType.Rgba8888 || pixels.AlphaType == SKAlphaType.Unpremul)
+            return;
+        using var upload = Stage.Current.Host.StartUpload(Width, Height, makeRoom: false);
+        if (upload is null)
+            return;
+        var rows = new SKBitmap();
+        rows.InstallPixels(pixels);
+        var moved = Filled(upload, Width, Height, [(0, rows)]).Finish(pixels.AlphaType, pixels.ColorSpace);
+        _image!.Dispose();
+        _image = moved;
     }
 
     /// <summary>Row 0 is the bottom row.</summary>
@@ -291,7 +313,8 @@ public sealed class Texture : IDisposable
             SKColorType.Rgba8888, SKAlphaType.Premul));
         foreach (var (top, rows) in bands)
         {
-            if (width % BandAlignment != 0 || top % BandAlignment != 0 || rows.Height % BandAlignment != 0)
+            var whole = top == 0 && rows.Height == height;
+            if (!whole && (width % BandAlignment != 0 || top % BandAlignment != 0 || rows.Height % BandAlignment != 0))
                 throw new ArgumentException($"A band at row {top} is out of step with the levels.", nameof(bands));
             var level = rows;
             upload.Write(0, top, level);

@@ -114,7 +114,8 @@ public sealed unsafe class DesktopHost : Host, IDisposable
 
     public override SKSurface CreateSurface(SKImageInfo info) => Window.CreateSurface(info);
 
-    public override LevelUpload? StartUpload(int width, int height) => Window.StartUpload(width, height);
+    public override LevelUpload? StartUpload(int width, int height, bool makeRoom) =>
+        Window.StartUpload(width, height, makeRoom);
 
     public void AwaitSaves() => _gallery.AwaitSaves();
 

@@ -101,13 +101,12 @@ public sealed unsafe class GameWindow : IDisposable
         SKSurface.Create(_graphics, budgeted: true, info) ?? SKSurface.Create(info);
 
     /// <summary>Null when the graphics card cannot take a texture of that size.</summary>
-    public LevelUpload? StartUpload(int width, int height)
+    public LevelUpload? StartUpload(int width, int height, bool makeRoom)
     {
         if (Math.Max(width, height) > GlLevelUpload.LongestSide)
             return null;
-        // Only the pieces are uploaded so, as a puzzle loads: the copies of the screen that was left would otherwise
-        // still be held while the largest texture of all arrives.
-        DropCopies();
+        if (makeRoom)
+            DropCopies();
         return new GlLevelUpload(_graphics, width, height);
     }
 

@@ -81,6 +81,34 @@ public class MipmapTests
         using var sent = tile.SentInBands()!;
 
         Assert.True(upload.Finished);
+        AssertSentAsTheDrawingLibraryWould(tile.Image, upload);
+    }
+
+    [Theory]
+    [InlineData(582, 420)]
+    [InlineData(37, 23)]
+    public void APictureMovedToTheGraphicsCardGetsTheLevelsThatDrawingItWouldMake(int width, int height)
+    {
+        using var stage = new TestStage();
+        using var pixels = Noise(width, height, seed: 3);
+        using var whole = SKImage.FromBitmap(pixels);
+        using var picture = new Texture(SKImage.FromBitmap(pixels));
+        picture.MoveToGraphicsCard();
+        using var kept = picture.Image.PeekPixels();
+        Assert.NotNull(kept);
+        var upload = new Recorder(width, height);
+        stage.Host.Uploads = (_, _) => upload;
+        var decoded = picture.Image;
+
+        picture.MoveToGraphicsCard();
+
+        Assert.True(upload.Finished);
+        Assert.Equal(0, decoded.Handle);
+        AssertSentAsTheDrawingLibraryWould(whole, upload);
+    }
+
+    static void AssertSentAsTheDrawingLibraryWould(SKImage whole, Recorder upload)
+    {
         foreach (var (index, level) in upload.Levels.Index())
         {
             Assert.All(upload.Writes[index], count => Assert.Equal(1, count));
@@ -88,7 +116,7 @@ public class MipmapTests
             using (var canvas = new SKCanvas(drawn))
             {
                 using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-                canvas.DrawImage(tile.Image, SKRect.Create(level.Width, level.Height),
+                canvas.DrawImage(whole, SKRect.Create(level.Width, level.Height),
                     new SKSamplingOptions(SKFilterMode.Nearest, SKMipmapMode.Nearest), paint);
             }
             Assert.True(drawn.GetPixelSpan().SequenceEqual(level.GetPixelSpan()), $"level {index}, {level.Width} x {level.Height}");

@@ -86,7 +86,11 @@ sealed class PackPitch(PackData? pack)
 
     sealed class Download(string url, string folder, PictureKind kind) : Component
     {
+        // Only drawn, and small on the screen: kept once, on the graphics card, and not beside its decoded pixels.
         protected override void OnEnabled() => Run(CUtils.LoadPicture(url, folder, kind, picture =>
-            Node.Get<Image>()!.Sprite = picture is null ? null : new Sprite(Node.Own(picture))));
+        {
+            picture?.MoveToGraphicsCard();
+            Node.Get<Image>()!.Sprite = picture is null ? null : new Sprite(Node.Own(picture));
+        }));
     }
 }

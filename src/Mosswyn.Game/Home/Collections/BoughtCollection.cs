@@ -46,6 +46,8 @@ public sealed partial class BoughtCollection : Component
 
     void ShowBanner(Texture? texture)
     {
+        // Only drawn, so kept on the graphics card alone.
+        texture?.MoveToGraphicsCard();
         if (texture is not null)
             iconImage.Sprite = new Sprite(Node.Own(texture));
     }

@@ -36,6 +36,8 @@ public sealed class ItemShopPhoto : Component
 
     void Show(Texture? texture)
     {
+        // Only drawn, so kept on the graphics card alone.
+        texture?.MoveToGraphicsCard();
         if (texture is not null)
             _iconImage.Reveal(new(Node.Own(texture)));
     }
