@@ -52,19 +52,6 @@ public sealed partial class Stage : IDisposable
     /// once a frame, and a press costs no more.</summary>
     public int HitTests { get; internal set; }
 
-    internal ScreenInfo Screen { get; private set; }
-    internal Random Random { get; set; }
-    internal Translations Translations => field ??= new(Host);
-    internal InputState Input { get; }
-    internal DrawOrder DrawOrder { get; }
-
-    /// <summary>The number of the picture that the renderer surveys next.</summary>
-    internal int NextPicture => _renderer.NextPicture;
-    internal GameTime Time { get; } = new();
-    internal SceneLoader Loader { get; } = new();
-    internal FrameCalls Calls { get; } = new();
-    internal RoutineRunner Routines { get; } = new();
-
     /// <summary>
     /// Real seconds until the soonest moment that the game has set a timer for, a routine's wait or a tween's delay, so
     /// that a still screen can rest until then; infinite when none is set.
@@ -73,10 +60,22 @@ public sealed partial class Stage : IDisposable
         Time.Scale > 0 ? Math.Max(0, Math.Min(Routines.SoonestDue() - Time.Elapsed, Tweens.SoonestStart()) / Time.Scale)
             : double.PositiveInfinity;
 
+    internal ScreenInfo Screen { get; private set; }
+    internal Random Random { get; set; }
+    internal Translations Translations => field ??= new(Host);
+    internal InputState Input { get; }
+    internal DrawOrder DrawOrder { get; }
+    internal GameTime Time { get; } = new();
+    internal SceneLoader Loader { get; } = new();
+    internal FrameCalls Calls { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal Dictionary<string, Texture> SharedTextures { get; } = [];
     internal Dictionary<string, Shader> Shaders { get; } = [];
     internal List<Camera> Cameras { get; } = [];
+
+    /// <summary>The number of the picture that the renderer surveys next.</summary>
+    internal int NextPicture => _renderer.NextPicture;
     internal Shadows Shadows { get; } = new();
     internal Action<LogLevel, string>? LogListeners { get; set; }
 

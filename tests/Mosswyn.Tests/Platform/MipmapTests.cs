@@ -15,16 +15,7 @@ public class MipmapTests
         using var picture = Noise(width, height, seed: width * height);
         using var image = SKImage.FromBitmap(picture);
         foreach (var (index, level) in Levels(picture).Index().Skip(1))
-        {
-            using var drawn = new SKBitmap(new SKImageInfo(level.Width, level.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            using (var canvas = new SKCanvas(drawn))
-            {
-                using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-                canvas.DrawImage(image, SKRect.Create(level.Width, level.Height),
-                    new SKSamplingOptions(SKFilterMode.Nearest, SKMipmapMode.Nearest), paint);
-            }
-            Assert.True(drawn.GetPixelSpan().SequenceEqual(level.GetPixelSpan()), $"level {index}, {level.Width} x {level.Height}");
-        }
+            AssertDrawnSo(image, index, level);
     }
 
     [Fact]
@@ -112,15 +103,21 @@ public class MipmapTests
         foreach (var (index, level) in upload.Levels.Index())
         {
             Assert.All(upload.Writes[index], count => Assert.Equal(1, count));
-            using var drawn = new SKBitmap(level.Info);
-            using (var canvas = new SKCanvas(drawn))
-            {
-                using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-                canvas.DrawImage(whole, SKRect.Create(level.Width, level.Height),
-                    new SKSamplingOptions(SKFilterMode.Nearest, SKMipmapMode.Nearest), paint);
-            }
-            Assert.True(drawn.GetPixelSpan().SequenceEqual(level.GetPixelSpan()), $"level {index}, {level.Width} x {level.Height}");
+            AssertDrawnSo(whole, index, level);
         }
+    }
+
+    // The drawing library, asked to draw a picture at a level's size with mipmaps, picks exactly that level's pixels.
+    static void AssertDrawnSo(SKImage whole, int index, SKBitmap level)
+    {
+        using var drawn = new SKBitmap(new SKImageInfo(level.Width, level.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(drawn))
+        {
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            canvas.DrawImage(whole, SKRect.Create(level.Width, level.Height),
+                new SKSamplingOptions(SKFilterMode.Nearest, SKMipmapMode.Nearest), paint);
+        }
+        Assert.True(drawn.GetPixelSpan().SequenceEqual(level.GetPixelSpan()), $"level {index}, {level.Width} x {level.Height}");
     }
 
     [Theory]
