@@ -161,21 +161,28 @@ sealed partial class Renderer
         var lowest = _lowestChange;
         var steady = _lastLowestChange >= lowest;
         var again = _lastLowestChange == lowest;
+        var returning = _lowestChangeBefore == lowest;
         // A picture drawn whole where nothing changed says nothing of where the changes go on.
         if (lowest != int.MaxValue)
-            _lastLowestChange = lowest;
+            (_lowestChangeBefore, _lastLowestChange) = (_lastLowestChange, lowest);
         var large = _damage.IsLarge;
         var covered = _damage.Areas.TrueForAll(_backdrop.Covers);
+        // A large change that comes once beneath one that goes on, as a button lifted above a dimming sheet as it starts
+        // to fade in, leaves a backdrop that holds too little; it is painted again at once where the changes now go on,
+        // unless they go back and forth between the two.
+        var outgrown = _backdropOnFirstSight && !steady && large && !returning;
+        _backdropOnFirstSight = false;
         // Changes that have stayed above it for a while are worth a new one that holds more, and changes that keep
         // going on beyond its part are worth one that reaches them. One beneath it, but out of its reach, leaves it whole.
         var holds = !_backdropSpoiled && _backdrop.End > 0;
-        if (holds && (lowest == _backdrop.End || !steady || !(large || again)) && (covered || !again))
+        if (holds && !outgrown && (lowest == _backdrop.End || !steady || !(large || again)) && (covered || !again))
             return true;
         var (lastEnd, lastArea) = (_backdrop.End, _backdrop.Area);
         _backdrop.Drop();
         _backdropSpoiled = false;
         if (lowest == 0 || lowest >= sorted.Count || !(large || again))
             return false;
+        _backdropOnFirstSight = !again;
         var area = large ? SKRectI.Create((int)screen.Width, (int)screen.Height) : Around(_damage.Areas, screen);
         if (!large && holds && lastEnd == lowest)
             area = SKRectI.Union(area, lastArea);

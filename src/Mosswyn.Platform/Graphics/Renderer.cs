@@ -28,7 +28,11 @@ sealed partial class Renderer(Stage stage) : IDisposable
     // The first entry of the draw order that changed, and whether the backdrop still shows what lies below it.
     int _lowestChange;
     int _lastLowestChange;
+    int _lowestChangeBefore;
     bool _backdropSpoiled;
+
+    // Whether the backdrop was painted for a change first seen in the picture before this one.
+    bool _backdropOnFirstSight;
 
     // The camera, the screen and the draw order's version at the last survey.
     (Camera.View, Rect, int) _around;

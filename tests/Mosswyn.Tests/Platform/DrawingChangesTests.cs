@@ -132,6 +132,31 @@ public sealed class DrawingChangesTests : IDisposable
     }
 
     [Fact]
+    public void ASheetThatStartsToFadeAsSomethingBeneathChangesOnceGetsAPictureOfAllBeneathItAtOnce()
+    {
+        var (table, twin) = (Build(_stage), Build(_twin));
+        var beneath = table.Badge.Get<Counting>()!;
+        using var kept = _stage.Draw();
+        List<int> drawsBeneath = [];
+        for (var step = 1; step <= 5; step++)
+        {
+            var before = beneath.Draws;
+            Change(table, twin, table =>
+            {
+                table.Sheet.Alpha = step / 12f;
+                if (step == 1)
+                    table.Pieces[0].Position += new Vector3(0.5f, 0, 0);
+            });
+            _stage.DrawChanges(kept);
+            drawsBeneath.Add(beneath.Draws - before);
+            AssertDrawnWhole(kept);
+        }
+        // Above the picture made for the piece's move, then in the picture of all beneath the sheet, made at the next step
+        // rather than after another drawing over the first.
+        Assert.Equal([1, 1, 0, 0, 0], drawsBeneath);
+    }
+
+    [Fact]
     public void ASmallChangeThatGoesOnIsDrawnOverAPictureOfWhatIsBeneathIt()
     {
         var (table, twin) = (Build(_stage), Build(_twin));
