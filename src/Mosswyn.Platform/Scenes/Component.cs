@@ -36,6 +36,10 @@ public abstract class Component
     internal EntrySurvey? Surveyed { get; set; }
     internal bool IsListed { get; set; }
 
+    /// <summary>Whether its node tells it of moves, and whether it is to be told of one late in this step.</summary>
+    internal bool WatchesMoves { get; set; }
+    internal bool IsMoveNoted { get; set; }
+
     /// <summary>Goes up whenever routines are stopped; a routine ends when it no longer matches.</summary>
     internal int RoutineEpoch { get; private set; }
 
@@ -86,6 +90,12 @@ public abstract class Component
     /// <summary>Every frame, after routines and tweens.</summary>
     protected virtual void OnLateFrame() { }
 
+    /// <summary>
+    /// Late in a step in which its node, or one above it, was moved, turned, scaled or put under another: once, however
+    /// many changes there were, after every component's late frame. A change that this call makes waits for the next step.
+    /// </summary>
+    protected virtual void OnMoved() { }
+
     /// <summary>The app was paused (true) or resumed (false).</summary>
     protected virtual void OnPaused(bool paused) { }
 
@@ -127,6 +137,11 @@ public abstract class Component
             StopRoutines();
         if (!running && IsListed)
             _node?.Stage?.Calls.NoteStopped();
+        if (!running && WatchesMoves)
+        {
+            WatchesMoves = false;
+            _node?.Unwatch(this);
+        }
         OnRunningChanged();
         Call(running ? Hook.Enabled : Hook.Disabled);
     }
@@ -142,6 +157,7 @@ public abstract class Component
                 case Hook.FirstFrame: OnFirstFrame(); break;
                 case Hook.Frame: OnFrame(); break;
                 case Hook.LateFrame: OnLateFrame(); break;
+                case Hook.Moved: OnMoved(); break;
                 case Hook.Paused: OnPaused(paused); break;
                 case Hook.Quitting: OnQuitting(); break;
                 case Hook.Disabled: OnDisabled(); break;

@@ -7,6 +7,7 @@ enum Hook
     FirstFrame,
     Frame,
     LateFrame,
+    Moved,
     Paused,
     Quitting,
     Disabled,

@@ -162,6 +162,15 @@ public partial class Node
         InvalidateLayout();
     }
 
+    /// <summary>Settled now, so that its next move tells the watcher.</summary>
+    internal void Watch(Component watcher)
+    {
+        (_moveWatchers ??= []).Add(watcher);
+        Resolve();
+    }
+
+    internal void Unwatch(Component watcher) => _moveWatchers?.Remove(watcher);
+
     // A dirty node has only dirty descendants, since resolving a node resolves its ancestors first.
     void InvalidateTransform()
     {
@@ -169,11 +178,16 @@ public partial class Node
             return;
         _transformDirty = true;
         MarkChanged();
+        if (_moveWatchers is not null && Stage is { } stage)
+        {
+            foreach (var watcher in _moveWatchers)
+                stage.Calls.NoteMoved(watcher);
+        }
         foreach (var child in _children)
             child.InvalidateTransform();
     }
 
-    void Resolve()
+    internal void Resolve()
     {
         if (!_transformDirty)
             return;

@@ -24,6 +24,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
     Vector2 _pivot = Anchor.Centre;
     Vector2 _ownSize;
     bool _transformDirty = true;
+    List<Component>? _moveWatchers;
     Vector2 _size;
     Matrix3x2 _matrix;
     float _depth;

@@ -137,6 +137,40 @@ public class TreeTests
     }
 
     [Fact]
+    public void AWatcherIsToldOnceAStepOfEachMoveOfItsNodeOrOfOneAboveItAndOfNothingElse()
+    {
+        using var stage = new TestStage();
+        var (group, other) = (stage.Add(new Node()), stage.Add(new Node()));
+        var node = new Node();
+        group.Add(node);
+        var watcher = node.Add(new MoveWatcher());
+        List<int> told = [];
+        foreach (var change in (Action[])[
+            () => { },
+            () => { node.Position += Vector3.UnitX; node.LocalAngle = 30; node.Scale = new(2); },
+            () => other.Position += Vector3.UnitX,
+            () => group.Position += Vector3.UnitY,
+            () => node.Position = node.Position,
+            () => node.MoveUnder(other),
+            () => watcher.Moves = 1,
+            () => node.Position += Vector3.UnitX,
+            () => { },
+            () => { watcher.Enabled = false; node.Position += Vector3.UnitX; },
+            () => watcher.Enabled = true,
+            () => node.Position += Vector3.UnitX,
+        ])
+        {
+            change();
+            stage.Frames(1);
+            told.Add(watcher.Told);
+            watcher.Told = 0;
+        }
+        // A move made while it is told is told at the next step, and one made while it is off is not told at all.
+        Assert.Equal([0, 1, 0, 1, 0, 1, 0, 1, 1, 0, 0, 1], told);
+        Assert.Equal(new Vector3(6, 0, 0), node.Position);
+    }
+
+    [Fact]
     public void ASequenceLosesNoTimeBetweenStepsAndDiesWithItsTarget()
     {
         using var stage = new TestStage();
@@ -155,6 +189,21 @@ public class TreeTests
         stage.Seconds(1);
 
         Assert.Equal(1, calls);
+    }
+
+    sealed class MoveWatcher : Component
+    {
+        public int Told { get; set; }
+
+        /// <summary>How many times it moves its node itself, when told.</summary>
+        public int Moves { get; set; }
+
+        protected override void OnMoved()
+        {
+            Told++;
+            if (Moves-- > 0)
+                Node.Position += Vector3.UnitX;
+        }
     }
 
     sealed class Witness(string name, List<string> calls) : Component

@@ -9,7 +9,8 @@ public sealed class OnChangePosition(Tile3 view) : Component
 
     protected override void OnEnabled() => Follow();
 
-    protected override void OnLateFrame() => Follow();
+    // Told only of moves, since a table of still pieces would otherwise ask each of them at every step.
+    protected override void OnMoved() => Follow();
 
     protected override void OnDisabled() => Follow();
 
