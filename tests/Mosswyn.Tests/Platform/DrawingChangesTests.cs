@@ -106,26 +106,13 @@ public sealed class DrawingChangesTests : IDisposable
     public void ASheetFadingOverTheTableIsDrawnOverAPictureOfWhatIsBeneath()
     {
         var (table, twin) = (Build(_stage), Build(_twin));
-        var beneath = table.Badge.Get<Counting>()!;
         using var kept = _stage.Draw();
-        List<int> drawsBeneath = [];
 
         Action<Table> moves = table => table.Badge.Position += new Vector3(20, 0, 0);
         Action<Table> rises = table => (table.Badge.Get<Canvas>()!.Layer, table.Badge.Get<Canvas>()!.Order) = (SortingLayer.Tutorial, 1);
         // The sheet holds still while the badge rises above it.
-        foreach (var (step, also) in new[] { (1, null), (2, null), (3, null), (4, moves), (5, null), (6, null), (7, null),
-            (7, rises), (9, null), (10, null), (11, null) })
-        {
-            var before = beneath.Draws;
-            Change(table, twin, table =>
-            {
-                table.Sheet.Alpha = step / 12f;
-                also?.Invoke(table);
-            });
-            _stage.DrawChanges(kept);
-            drawsBeneath.Add(beneath.Draws - before);
-            AssertDrawnWhole(kept);
-        }
+        var drawsBeneath = DrawsBeneath(table, twin, kept, new[] { (1, null), (2, null), (3, null), (4, moves), (5, null),
+            (6, null), (7, null), (7, rises), (9, null), (10, null), (11, null) }.Select(SheetAt));
         // Once for the picture of what lies beneath; then it moves, is drawn over a picture of less until it has been
         // still for a frame, and goes into a new picture. Above the sheet it is drawn with every change of the sheet.
         Assert.Equal([1, 0, 0, 1, 1, 1, 0, 1, 1, 1, 1], drawsBeneath);
@@ -135,22 +122,11 @@ public sealed class DrawingChangesTests : IDisposable
     public void ASheetThatStartsToFadeAsSomethingBeneathChangesOnceGetsAPictureOfAllBeneathItAtOnce()
     {
         var (table, twin) = (Build(_stage), Build(_twin));
-        var beneath = table.Badge.Get<Counting>()!;
         using var kept = _stage.Draw();
-        List<int> drawsBeneath = [];
-        for (var step = 1; step <= 5; step++)
-        {
-            var before = beneath.Draws;
-            Change(table, twin, table =>
-            {
-                table.Sheet.Alpha = step / 12f;
-                if (step == 1)
-                    table.Pieces[0].Position += new Vector3(0.5f, 0, 0);
-            });
-            _stage.DrawChanges(kept);
-            drawsBeneath.Add(beneath.Draws - before);
-            AssertDrawnWhole(kept);
-        }
+
+        Action<Table> moves = table => table.Pieces[0].Position += new Vector3(0.5f, 0, 0);
+        var drawsBeneath = DrawsBeneath(table, twin, kept,
+            new[] { (1, moves), (2, null), (3, null), (4, null), (5, null) }.Select(SheetAt));
         // Above the picture made for the piece's move, then in the picture of all beneath the sheet, made at the next step
         // rather than after another drawing over the first.
         Assert.Equal([1, 1, 0, 0, 0], drawsBeneath);
@@ -160,7 +136,6 @@ public sealed class DrawingChangesTests : IDisposable
     public void ASmallChangeThatGoesOnIsDrawnOverAPictureOfWhatIsBeneathIt()
     {
         var (table, twin) = (Build(_stage), Build(_twin));
-        var beneath = table.Badge.Get<Counting>()!;
         // A light in the middle of the screen, over the badge, which covers it all.
         Dictionary<Table, Image> lights = [];
         Change(table, twin, table =>
@@ -169,23 +144,16 @@ public sealed class DrawingChangesTests : IDisposable
             table.Badge.Parent!.Add(new Node("Light") { new Canvas(SortingLayer.Tutorial, 5), light }.Sized(2, 2));
         });
         using var kept = _stage.Draw();
-        List<int> drawsBeneath = [];
 
         Action<Table> far = table => table.Pieces[0].Position += new Vector3(0.2f, 0, 0);
         Action<Table> near = table => table.Pieces[12].Position += new Vector3(0, 0.1f, 0);
         Action<Table> goes = table => table.Pieces[1].Active = false;
-        foreach (var also in new[] { null, null, null, far, null, near, null, null, null, goes, null, null, null })
-        {
-            var before = beneath.Draws;
-            Change(table, twin, table =>
+        var drawsBeneath = DrawsBeneath(table, twin, kept,
+            new[] { null, null, null, far, null, near, null, null, null, goes, null, null, null }.Select(also => (Action<Table>)(table =>
             {
                 lights[table].Alpha = 1.3f - lights[table].Alpha;
                 also?.Invoke(table);
-            });
-            _stage.DrawChanges(kept);
-            drawsBeneath.Add(beneath.Draws - before);
-            AssertDrawnWhole(kept);
-        }
+            })));
         // Beneath the light at its first change, then once more for a picture of the part around it. A piece that moves
         // elsewhere is drawn with what lies beneath it, and leaves that picture alone; one that moves within that part,
         // or one that goes from beneath anywhere, spoils it until the light has changed twice again.
@@ -267,6 +235,28 @@ public sealed class DrawingChangesTests : IDisposable
             change(one);
             stage.Frames(1);
         }
+    }
+
+    static Action<Table> SheetAt((int Step, Action<Table>? Also) change) => table =>
+    {
+        table.Sheet.Alpha = change.Step / 12f;
+        change.Also?.Invoke(table);
+    };
+
+    /// <summary>How often the badge is drawn again at each change, each picture checked against one drawn whole.</summary>
+    List<int> DrawsBeneath(Table table, Table twin, SKBitmap kept, IEnumerable<Action<Table>> changes)
+    {
+        var beneath = table.Badge.Get<Counting>()!;
+        List<int> draws = [];
+        foreach (var change in changes)
+        {
+            var before = beneath.Draws;
+            Change(table, twin, change);
+            _stage.DrawChanges(kept);
+            draws.Add(beneath.Draws - before);
+            AssertDrawnWhole(kept);
+        }
+        return draws;
     }
 
     void AssertDrawnWhole(SKBitmap kept)
