@@ -1,9 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mosswyn.Platform;
 
 /// <summary>
 /// A piece of behaviour on a node. When a subtree first becomes active, all of its components are created, in tree
 /// order, and then all are enabled.
 /// </summary>
+// The stage asks each kind which frame hooks it overrides, so a trimmed copy must keep those methods.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
     Node? _node;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Mosswyn.Platform;
@@ -96,6 +97,6 @@ sealed class FrameCalls
         _listed.RemoveAll(static entry => !(entry.Component.IsListed = entry.Component.IsRunning));
     }
 
-    static bool Overrides(Type type, string hook) =>
+    static bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type, string hook) =>
         type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component);
 }

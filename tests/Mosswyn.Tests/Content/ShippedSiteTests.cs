@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text.Json;
 using Mosswyn.Game;
 using SkiaSharp;
 
@@ -39,7 +40,7 @@ public sealed class ShippedSiteTests : IDisposable
         Assert.Subset(packs.Select(Offer).ToHashSet(), (await ReadPacks(main.promo)).Select(Offer).ToHashSet());
 
         static string Offer(PackData pack) =>
-            Json.Write(new { pack.name, pack.price, pack.bannerUrl, links = pack.photoDatas.SelectMany(LinksOf) });
+            JsonSerializer.Serialize(new { pack.name, pack.price, pack.bannerUrl, links = pack.photoDatas.SelectMany(LinksOf) });
     }
 
     [Fact]
@@ -73,7 +74,7 @@ public sealed class ShippedSiteTests : IDisposable
     [Fact]
     public async Task TheRemoteDocumentHoldsItsSixValues()
     {
-        var values = await Read<Dictionary<string, string>>(ContentSite.Address + "/games/jigsaw_analytic.txt");
+        var values = await Read<Dictionary<string, JsonElement>>(ContentSite.Address + "/games/jigsaw_analytic.txt");
 
         Assert.Equal(["ba", "ia", "ra", "bi", "ii", "ri"], values.Keys);
     }

@@ -5,7 +5,7 @@ namespace Mosswyn.Game;
 /// <summary>The saved summary of one picture at one difficulty. Where the loose pieces lie is stored beside it.</summary>
 public sealed class LevelData
 {
-    static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+    static readonly JsonSerializerOptions Options = Json.Plain();
 
     /// <summary>The pieces that are in place, in piece order.</summary>
     public List<PlacedPiece> pieces = [];
@@ -21,7 +21,7 @@ public sealed class LevelData
     {
         try
         {
-            return JsonSerializer.Deserialize<LevelData>(json, Options);
+            return JsonSerializer.Deserialize(json, Json.Of<LevelData>(Options));
         }
         catch (JsonException)
         {
@@ -29,7 +29,7 @@ public sealed class LevelData
         }
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this, Options);
+    public string ToJson() => JsonSerializer.Serialize(this, Json.Of<LevelData>(Options));
 
     public readonly record struct PlacedPiece(string name);
 }

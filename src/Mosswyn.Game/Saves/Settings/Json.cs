@@ -1,13 +1,18 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Mosswyn.Game;
 
 /// <summary>Records as JSON, by their public fields and properties in declared order.</summary>
 public static class Json
 {
-    static readonly JsonSerializerOptions Compact =
-        new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Compact = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = RecordsJson.Default,
+    };
     static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
     /// <summary>
@@ -22,9 +27,9 @@ public static class Json
             try
             {
                 // A round trip of an empty record compiles the code that reads and writes it, too.
-                var empty = JsonSerializer.Deserialize("{}", record, Compact);
-                JsonSerializer.Serialize(empty, record, Indented);
-                JsonSerializer.Serialize(empty, record, Compact);
+                var empty = JsonSerializer.Deserialize("{}", Compact.GetTypeInfo(record));
+                JsonSerializer.Serialize(empty, Indented.GetTypeInfo(record));
+                JsonSerializer.Serialize(empty, Compact.GetTypeInfo(record));
             }
             catch (Exception error) when (error is JsonException or NotSupportedException)
             {
@@ -36,7 +41,7 @@ public static class Json
     });
 
     public static string Write<T>(T record, bool indented = false) =>
-        JsonSerializer.Serialize(record, indented ? Indented : Compact);
+        JsonSerializer.Serialize(record, Of<T>(indented ? Indented : Compact));
 
     /// <summary>Null, with the reason, when the text is not such a record.</summary>
     public static T? TryParse<T>(string? text, out string problem) where T : class
@@ -44,7 +49,7 @@ public static class Json
         try
         {
             problem = "the document is empty";
-            return string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize<T>(text, Compact);
+            return string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize(text, Of<T>(Compact));
         }
         catch (JsonException error)
         {
@@ -54,4 +59,10 @@ public static class Json
     }
 
     public static T? TryParse<T>(string? text) where T : class => TryParse<T>(text, out _);
+
+    /// <summary>How <typeparamref name="T"/> is read and written with these options; only the records' own are known.</summary>
+    public static JsonTypeInfo<T> Of<T>(JsonSerializerOptions options) => (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
+
+    /// <summary>Options for records that take no special characters, with the records' own way of reading them.</summary>
+    public static JsonSerializerOptions Plain() => new() { IncludeFields = true, TypeInfoResolver = RecordsJson.Default };
 }

@@ -16,12 +16,13 @@ public sealed class Achievement
     [JsonIgnore]
     public Reward reward { get; } = new();
 
+    // Internal rather than private, so that the compiled-in JSON code can reach them.
     [JsonInclude]
-    string reward_type { get => reward.type; set => reward.type = value; }
+    internal string reward_type { get => reward.type; set => reward.type = value; }
 
     [JsonInclude]
-    int reward_number { get => reward.number; set => reward.number = value; }
+    internal int reward_number { get => reward.number; set => reward.number = value; }
 
     [JsonInclude]
-    bool isRewardReceived { get => reward.received; set => reward.received = value; }
+    internal bool isRewardReceived { get => reward.received; set => reward.received = value; }
 }
