@@ -2,7 +2,8 @@
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 
-game=(dotnet src/Mosswyn/bin/Release/net10.0/Mosswyn.dll)
+# MOSSWYN_GAME names another executable of the game, such as a published one.
+if [ -n "${MOSSWYN_GAME:-}" ]; then game=("$MOSSWYN_GAME"); else game=(dotnet src/Mosswyn/bin/Release/net10.0/Mosswyn.dll); fi
 scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 
