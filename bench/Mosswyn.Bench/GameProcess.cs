@@ -11,15 +11,14 @@ sealed class GameProcess : IDisposable
     readonly Stopwatch _age;
     readonly Process _process;
 
-    public GameProcess(string folder, string dataFolder, bool withMouse)
+    string? _window;
+
+    public GameProcess(string folder, string dataFolder)
     {
         var start = new ProcessStartInfo(ProgramIn(folder), ["--data-dir", dataFolder, "--size", $"{Rig.Width}x{Rig.Height}", "--verbose"])
         {
-            RedirectStandardInput = true,
             RedirectStandardError = true,
         };
-        if (withMouse)
-            start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
         _age = Stopwatch.StartNew();
         _process = Process.Start(start)!;
     }
@@ -51,7 +50,24 @@ sealed class GameProcess : IDisposable
         throw new InvalidOperationException($"The game ended before its log said: {ending}");
     }
 
-    public void Send(string action, Vector2 at) => _process.StandardInput.WriteLine($"{action} {(int)at.X} {(int)at.Y}");
+    /// <summary>
+    /// Moves the system's pointer to a point of the game's (pixels from the bottom left), and presses or lets go if asked,
+    /// through xdotool: from outside, as a player's hand does, so that it works for a copy compiled to machine code too.
+    /// </summary>
+    public void Point(Vector2 at, string? button = null)
+    {
+        _window ??= Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{_process.Id}").Split('\n')[0];
+        string[] press = button is null ? [] : [button, "1"];
+        Xdotool(["mousemove", "--window", _window, $"{(int)at.X}", $"{Rig.Height - (int)at.Y}", .. press]);
+    }
+
+    static string Xdotool(params IEnumerable<string> arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output.Trim();
+    }
 
     public void Dispose()
     {

@@ -20,8 +20,7 @@ sealed class ProcessBench(string gameFolder, string dataFolder, Report report)
     {
         Console.WriteLine($"Without the start-up cache, as on a first run: (first frame, home) = {TimeStart()} ms");
         Play(wayToBoard);
-        // A start that comes to rest leaves that cache behind, as a player's last evening did. The game just played had
-        // the benchmark's mouse injected, which a cache of its own would wait for at every later start.
+        // A start that comes to rest leaves that cache behind, as a player's last evening did.
         LeaveCache();
         var starts = Enumerable.Range(0, Starts).Select(_ => TimeStart()).ToList();
         report["first_frame_ms"] = starts.Median(start => start.FirstFrame);
@@ -36,7 +35,7 @@ sealed class ProcessBench(string gameFolder, string dataFolder, Report report)
         Folders.Copy(dataFolder, copy);
         try
         {
-            using var game = new GameProcess(gameFolder, copy, withMouse: false);
+            using var game = new GameProcess(gameFolder, copy);
             game.WaitFor("Home");
             return game.WaitForLine(GameProcess.Settled("Home")) - GameProcess.SettlingMs;
         }
@@ -48,13 +47,12 @@ sealed class ProcessBench(string gameFolder, string dataFolder, Report report)
 
     void Play(Vector2[] wayToBoard)
     {
-        using var game = new GameProcess(gameFolder, dataFolder, withMouse: true);
+        using var game = new GameProcess(gameFolder, dataFolder);
         game.WaitFor("Home");
         foreach (var tap in wayToBoard)
         {
             Thread.Sleep(BetweenTaps);
-            game.Send(nameof(Mouse.Press), tap);
-            game.Send(nameof(Mouse.Release), tap);
+            game.Point(tap, "click");
         }
         game.WaitFor(ScenesManager.ScenesLandscapeLibrary[SceneName.Main]);
         Thread.Sleep(Settling);
@@ -70,14 +68,14 @@ sealed class ProcessBench(string gameFolder, string dataFolder, Report report)
     static double ResidentWhileDragging(GameProcess game)
     {
         var (middle, most) = (new Vector2(Rig.Width, Rig.Height) / 2, 0L);
-        game.Send(nameof(Mouse.Press), middle);
+        game.Point(middle, "mousedown");
         for (var step = 0; step < 300; step++)
         {
-            game.Send(nameof(Mouse.Move), middle + new Vector2(100 * MathF.Sin(step / 20f)));
+            game.Point(middle + new Vector2(100 * MathF.Sin(step / 20f)));
             Thread.Sleep(TimeSpan.FromSeconds(Rig.Sixtieth));
             most = Math.Max(most, game.Now.WorkingSet64);
         }
-        game.Send(nameof(Mouse.Release), middle);
+        game.Point(middle, "mouseup");
         return most / Megabyte;
     }
 
@@ -89,13 +87,13 @@ sealed class ProcessBench(string gameFolder, string dataFolder, Report report)
 
     void LeaveCache()
     {
-        using var game = new GameProcess(gameFolder, dataFolder, withMouse: false);
+        using var game = new GameProcess(gameFolder, dataFolder);
         game.WaitForLine(GameProcess.Settled("Home"));
     }
 
     (double FirstFrame, double Home) TimeStart()
     {
-        using var game = new GameProcess(gameFolder, dataFolder, withMouse: false);
+        using var game = new GameProcess(gameFolder, dataFolder);
         return (game.WaitFor(StartUpScenes.SplashName), game.WaitFor("Home"));
     }
 }
