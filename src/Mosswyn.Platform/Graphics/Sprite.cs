@@ -5,13 +5,15 @@ public sealed class Sprite
 {
     readonly Action<SKCanvas, SKPaint>? _drawing;
     readonly bool _singleColour;
+    readonly bool _inMotion;
+    Stamp? _stamp;
 
     public Sprite(Texture texture) : this(texture, new Rect(0, 0, texture.Width, texture.Height)) { }
 
     public Sprite(Texture texture, Rect area) => (Texture, Area, Name) = (texture, area, texture.Name);
 
-    Sprite(Vector2 size, Action<SKCanvas, SKPaint> drawing, bool singleColour) =>
-        (Area, _drawing, _singleColour) = (new(default, size), drawing, singleColour);
+    Sprite(Vector2 size, Action<SKCanvas, SKPaint> drawing, bool singleColour, bool inMotion = false) =>
+        (Area, _drawing, _singleColour, _inMotion) = (new(default, size), drawing, singleColour, inMotion);
 
     public string Name { get; set; } = "";
 
@@ -42,7 +44,13 @@ public sealed class Sprite
     public static Sprite Glyph(float width, float height, Action<SKCanvas, SKPaint> draw) => new(new(width, height), draw, true);
 
     /// <summary>A drawing in its own colours, y down. It takes only the alpha of the image that shows it.</summary>
-    public static Sprite Art(float width, float height, Action<SKCanvas, SKPaint> draw) => new(new(width, height), draw, false);
+    /// <param name="inMotion">
+    /// For a drawing that hardly ever stands still, such as a hint's bobbing hand: it is shown from a picture of itself,
+    /// painted once for its size on the screen. Drawn afresh, its outline would cost a mask of its own in every frame, which
+    /// the graphics card paints apart from the screen.
+    /// </param>
+    public static Sprite Art(float width, float height, Action<SKCanvas, SKPaint> draw, bool inMotion = false) =>
+        new(new(width, height), draw, false, inMotion);
 
     /// <summary>Fills a box, in the colour of the paint, which may be left changed.</summary>
     public void Draw(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint)
@@ -86,11 +94,61 @@ public sealed class Sprite
         paint.Clean();
     }
 
+    /// <summary>A drawing's picture, at one size in the pixels of one canvas's kind.</summary>
+    sealed class Stamp(SKImage image, nint context)
+    {
+        public SKImage Image { get; } = image;
+
+        /// <summary>The picture's size in pixels; null where the canvas draws in perspective, or to nothing.</summary>
+        public static SKSizeI? SizeOn(SKCanvas canvas, SKRect box)
+        {
+            var m = canvas.TotalMatrix;
+            if (m.Persp0 != 0 || m.Persp1 != 0)
+                return null;
+            // A turned canvas turns the picture as it would the drawing; the picture keeps the scale along each side.
+            var (across, down) = (MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY), MathF.Sqrt(m.SkewX * m.SkewX + m.ScaleY * m.ScaleY));
+            var size = new SKSizeI((int)MathF.Ceiling(box.Width * across), (int)MathF.Ceiling(box.Height * down));
+            return size.Width > 0 && size.Height > 0 ? size : null;
+        }
+
+        /// <summary>The one given, if it suits; else a new one, painted where the canvas draws.</summary>
+        public static Stamp For(Stamp? kept, SKCanvas canvas, SKSizeI size, Sprite art)
+        {
+            var context = canvas.Context;
+            var handle = context?.Handle ?? 0;
+            if (kept is not null && kept.Image.Width == size.Width && kept.Image.Height == size.Height && kept._context == handle)
+                return kept;
+            kept?.Image.Dispose();
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = (context is null ? null : SKSurface.Create(context, false, info)) ?? SKSurface.Create(info);
+            using var paint = new SKPaint().Clean();
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Scale(size.Width / art.Area.Width, size.Height / art.Area.Height);
+            paint.Color = SKColors.Black;
+            art._drawing!(surface.Canvas, paint);
+            return new(surface.Snapshot(), handle);
+        }
+
+        readonly nint _context = context;
+    }
+
     static SKColorFilter? Stain(Colour tint) =>
         tint with { A = 1 } == Colour.White ? null : SKColorFilter.CreateBlendMode(tint with { A = 1 }, SKBlendMode.Modulate);
 
     void DrawScaled(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint)
     {
+        if (_inMotion && Stamp.SizeOn(canvas, box) is { } size)
+        {
+            // A sprite may be shared by canvases on other threads, as in the tests, each of which may need another picture.
+            lock (_drawing!)
+            {
+                _stamp = Stamp.For(_stamp, canvas, size, this);
+                paint.Color = SKColors.Black.WithAlpha((byte)Math.Round(255 * Math.Clamp(tint.A, 0, 1)));
+                canvas.DrawImage(_stamp.Image, box, Texture.Smooth, paint);
+            }
+            paint.Clean();
+            return;
+        }
         var saved = _singleColour || tint.A >= 1
             ? canvas.Save()
             : canvas.SaveLayer(SKRect.Inflate(box, box.Width / 4, box.Height / 4), paint);

@@ -22,7 +22,7 @@ public static class HintArt
         canvas.DrawPath(s_fingers, paint.Stroke(Palette.WoodDark, 1.6f));
         canvas.DrawRoundRect(cuff, 3.5f, 3.5f, paint.Gradient(new(0, 52), new(0, 62), Palette.BrassLight, Palette.Brass));
         canvas.DrawRoundRect(cuff, 3.5f, 3.5f, paint.Stroke(Palette.WoodDark, 2));
-    });
+    }, inMotion: true);
 
     /// <summary>A mouse with its wheel, or else its left button, picked out.</summary>
     public static Sprite Mouse(bool wheel) => Sprite.Art(44, 64, (canvas, paint) =>
