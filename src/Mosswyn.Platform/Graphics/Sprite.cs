@@ -95,9 +95,13 @@ public sealed class Sprite
     }
 
     /// <summary>A drawing's picture, at one size in the pixels of one canvas's kind.</summary>
-    sealed class Stamp(SKImage image, nint context)
+    sealed class Stamp(SKImage image)
     {
         public SKImage Image { get; } = image;
+
+        // One on the graphics card shows only through the context that painted it; one in memory is for a canvas there.
+        bool Suits(GRRecordingContext? context) =>
+            context is null ? !Image.IsTextureBacked : Image.IsTextureBacked && Image.IsValid(context);
 
         /// <summary>The picture's size in pixels; null where the canvas draws in perspective, or to nothing.</summary>
         public static SKSizeI? SizeOn(SKCanvas canvas, SKRect box)
@@ -115,8 +119,7 @@ public sealed class Sprite
         public static Stamp For(Stamp? kept, SKCanvas canvas, SKSizeI size, Sprite art)
         {
             var context = canvas.Context;
-            var handle = context?.Handle ?? 0;
-            if (kept is not null && kept.Image.Width == size.Width && kept.Image.Height == size.Height && kept._context == handle)
+            if (kept is not null && kept.Image.Width == size.Width && kept.Image.Height == size.Height && kept.Suits(context))
                 return kept;
             kept?.Image.Dispose();
             var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -126,10 +129,8 @@ public sealed class Sprite
             surface.Canvas.Scale(size.Width / art.Area.Width, size.Height / art.Area.Height);
             paint.Color = SKColors.Black;
             art._drawing!(surface.Canvas, paint);
-            return new(surface.Snapshot(), handle);
+            return new(surface.Snapshot());
         }
-
-        readonly nint _context = context;
     }
 
     static SKColorFilter? Stain(Colour tint) =>
