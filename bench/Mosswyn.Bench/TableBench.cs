@@ -10,7 +10,7 @@ sealed class TableBench(Rig rig, Player player, Report report)
 {
     const int Rounds = 3;
 
-    // The note fades 7 s after it shows, for half a second.
+    // The note fades 7 s after it shows, in 0.15 s.
     const float RestSeconds = 8.5f;
     const float DragSeconds = 4;
 

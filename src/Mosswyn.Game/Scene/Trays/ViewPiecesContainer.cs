@@ -7,6 +7,9 @@ public sealed class ViewPiecesContainer : Component
     const float Padding = Space.Small;
     const float NoteSeconds = 7;
 
+    // Once read, the line leaves as briskly as a panel does: each step of a fade is a frame, however little it changes.
+    const float NoteFadeSeconds = 0.15f;
+
     // Far enough to run on under any banner.
     const float Skirt = 400;
 
@@ -68,7 +71,7 @@ public sealed class ViewPiecesContainer : Component
             _additionalParts.StopTweens();
             _additionalParts.GetOrAdd<FadeGroup>().Alpha = 1;
             if (!value)
-                _additionalParts.FadeTo(0, 0.5f).After(NoteSeconds);
+                _additionalParts.FadeTo(0, NoteFadeSeconds).After(NoteSeconds);
         }
     }
 
