@@ -19,6 +19,13 @@ public sealed class Panel : Graphic
 
     protected internal override float Overhang => Elevation * 3;
 
+    // Its scale on the screen in the picture that it was last drawn in and in the one before, so that a plate that grows
+    // can be told from one that is scaled and stays so; and the scale that its shadow was last drawn whole at.
+    int _picture = -1;
+    Vector2 _scale;
+    Vector2? _scaleBefore;
+    Vector2 _wholeShadowScale;
+
     internal override bool ShowsWhenClear => BorderWidth > 0;
 
     protected internal override void Draw(SKCanvas canvas, SKRect box, SKPaint paint, Colour tint)
@@ -28,9 +35,18 @@ public sealed class Panel : Graphic
         {
             var shadow = box;
             shadow.Offset(0, Elevation * 0.5f);
+            if (DrawnIn != _picture)
+                (_picture, _scaleBefore, _scale) = (DrawnIn, _picture < 0 ? null : _scale,
+                    new(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.ScaleY));
+            var growing = _scaleBefore is { } before && before != _scale;
+            if (!growing)
+                _wholeShadowScale = _scale;
             // Squared, so that the shadow does not show through a plate that is fading.
             Stage.Current.Shadows.Draw(Stage.Current.Host, canvas, shadow, radius, Elevation * 0.7f, 0.36f * tint.A * tint.A,
-                paint);
+                paint, growing ? _scale / _wholeShadowScale : Vector2.One);
+            // Drawn whole again once it stops, or it would rest with the shadow of a size that it had.
+            if (growing)
+                Redraw();
         }
         if (Sheen > 0)
             paint.Gradient(default, new(0, box.Height), tint.Lighter(Sheen), tint.Darker(Sheen));

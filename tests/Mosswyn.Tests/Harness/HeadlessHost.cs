@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Mosswyn.Tests.Harness;
 
@@ -64,6 +65,15 @@ public sealed class HeadlessHost : Host, IDisposable
     public Queue<Exception> Errors { get; } = [];
 
     public override ScreenInfo Screen => CurrentScreen;
+
+    /// <summary>Pictures made to be painted on, as a shadow is blurred on one.</summary>
+    public int SurfacesMade { get; private set; }
+
+    public override SKSurface CreateSurface(SKImageInfo info)
+    {
+        SurfacesMade++;
+        return base.CreateSurface(info);
+    }
     public override SteppedClock Time { get; }
     public override int RandomSeed => Options.Seed;
     public override string DataFolder => Data.Path;

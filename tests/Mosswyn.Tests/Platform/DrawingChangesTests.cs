@@ -195,6 +195,52 @@ public sealed class DrawingChangesTests : IDisposable
     }
 
     [Fact]
+    public void APlateThatGrowsShowsItsShadowAtRestScaledWithItAndIsAsBeforeBackAtRest()
+    {
+        using var stage = new TestStage(new() { Size = (400, 300) });
+        // As a hint's bubble, the plate grows with what holds it.
+        var plate = new Node("Plate") { new Panel { Colour = new(0.9f, 0.8f, 0.6f), Radius = 20, Elevation = 6 } }.Stretched();
+        var bubble = new Node("Bubble") { plate }.Sized(150, 41).At(Anchor.Centre);
+        stage.Add(new Node { new Canvas(), new CanvasScaler(new(400, 300)), new Image(), bubble }.Stretched());
+        using var atRest = stage.Draw();
+        var made = stage.Host.SurfacesMade;
+
+        // As it pops in, overshooting, its shadow is blurred no more.
+        foreach (var scale in (float[])[0.85f, 0.9f, 0.97f, 1.04f, 1.01f])
+        {
+            bubble.Scale = new(scale, scale);
+            stage.Draw().Dispose();
+        }
+        Assert.Equal(made, stage.Host.SurfacesMade);
+
+        // Scaled, it is near a shadow blurred at that scale.
+        bubble.Scale = new(0.9f, 0.9f);
+        using var growing = stage.Draw();
+        using var blurred = new SKBitmap(400, 300);
+        using (var canvas = new SKCanvas(blurred))
+        using (var paint = new SKPaint { IsAntialias = true })
+        {
+            var bounds = plate.ScreenBounds;
+            canvas.Clear(SKColors.White);
+            canvas.Translate(bounds.X, 300 - bounds.Y - bounds.Height);
+            canvas.Scale(0.9f);
+            canvas.DrawRoundRect(SKRect.Create(0, 3, 150, 41), 20, 20, paint.Fill(Colour.Black.WithAlpha(0.36f)).Blurred(4.2f));
+            canvas.DrawRoundRect(SKRect.Create(150, 41), 20, 20, paint.Fill(new(0.9f, 0.8f, 0.6f)));
+        }
+        var most = growing.Pixels.Zip(blurred.Pixels).Max(pair => Math.Max(Math.Abs(pair.First.Red - pair.Second.Red),
+            Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))));
+        Assert.InRange(most, 0, 3);
+
+        // Once it stops, one more picture draws its shadow whole, and then it rests as it did.
+        bubble.Scale = Vector2.One;
+        stage.Draw().Dispose();
+        Assert.True(stage.Stage.NeedsDrawing);
+        using var again = stage.Draw();
+        Assert.False(stage.Stage.NeedsDrawing);
+        Assert.Empty(Differing(atRest, again));
+    }
+
+    [Fact]
     public void NothingChangedDrawsNothing()
     {
         Build(_stage);
