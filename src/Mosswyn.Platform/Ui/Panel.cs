@@ -36,8 +36,10 @@ public sealed class Panel : Graphic
             var shadow = box;
             shadow.Offset(0, Elevation * 0.5f);
             if (DrawnIn != _picture)
-                (_picture, _scaleBefore, _scale) = (DrawnIn, _picture < 0 ? null : _scale,
-                    new(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.ScaleY));
+            {
+                var matrix = canvas.TotalMatrix;
+                (_picture, _scaleBefore, _scale) = (DrawnIn, _picture < 0 ? null : _scale, new(matrix.ScaleX, matrix.ScaleY));
+            }
             var growing = _scaleBefore is { } before && before != _scale;
             if (!growing)
                 _wholeShadowScale = _scale;

@@ -74,6 +74,7 @@ public sealed class HeadlessHost : Host, IDisposable
         SurfacesMade++;
         return base.CreateSurface(info);
     }
+
     public override SteppedClock Time { get; }
     public override int RandomSeed => Options.Seed;
     public override string DataFolder => Data.Path;

@@ -174,24 +174,9 @@ public sealed class DrawingChangesTests : IDisposable
         using var first = stage.Draw();
         using var kept = stage.Draw();
 
-        // The plate as it was drawn before its shadow was kept.
-        using var blurred = new SKBitmap(400, 300);
-        using (var canvas = new SKCanvas(blurred))
-        using (var paint = new SKPaint { IsAntialias = true })
-        {
-            var bounds = plate.ScreenBounds;
-            var box = SKRect.Create(bounds.X, 300 - bounds.Y - bounds.Height, bounds.Width, bounds.Height);
-            canvas.Clear(SKColors.White);
-            canvas.Translate(box.Left, box.Top);
-            canvas.Scale(scale);
-            var (shadow, plateBox) = (SKRect.Create(0, 3, 150, 41), SKRect.Create(150, 41));
-            canvas.DrawRoundRect(shadow, 20, 20, paint.Fill(Colour.Black.WithAlpha(0.36f)).Blurred(4.2f));
-            canvas.DrawRoundRect(plateBox, 20, 20, paint.Fill(new(0.9f, 0.8f, 0.6f)));
-        }
-        var most = first.Pixels.Zip(blurred.Pixels).Max(pair => Math.Max(Math.Abs(pair.First.Red - pair.Second.Red),
-            Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))));
+        using var blurred = PlateBlurredAfresh(plate, scale);
         // Kept, its alpha is rounded once more.
-        Assert.Equal((0, true), (Differing(first, kept).Count, most <= 1));
+        Assert.Equal((0, true), (Differing(first, kept).Count, MostShadesApart(first, blurred) <= 1));
     }
 
     [Fact]
@@ -216,20 +201,8 @@ public sealed class DrawingChangesTests : IDisposable
         // Scaled, it is near a shadow blurred at that scale.
         bubble.Scale = new(0.9f, 0.9f);
         using var growing = stage.Draw();
-        using var blurred = new SKBitmap(400, 300);
-        using (var canvas = new SKCanvas(blurred))
-        using (var paint = new SKPaint { IsAntialias = true })
-        {
-            var bounds = plate.ScreenBounds;
-            canvas.Clear(SKColors.White);
-            canvas.Translate(bounds.X, 300 - bounds.Y - bounds.Height);
-            canvas.Scale(0.9f);
-            canvas.DrawRoundRect(SKRect.Create(0, 3, 150, 41), 20, 20, paint.Fill(Colour.Black.WithAlpha(0.36f)).Blurred(4.2f));
-            canvas.DrawRoundRect(SKRect.Create(150, 41), 20, 20, paint.Fill(new(0.9f, 0.8f, 0.6f)));
-        }
-        var most = growing.Pixels.Zip(blurred.Pixels).Max(pair => Math.Max(Math.Abs(pair.First.Red - pair.Second.Red),
-            Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))));
-        Assert.InRange(most, 0, 3);
+        using var blurred = PlateBlurredAfresh(plate, 0.9f);
+        Assert.InRange(MostShadesApart(growing, blurred), 0, 3);
 
         // Once it stops, one more picture draws its shadow whole, and then it rests as it did.
         bubble.Scale = Vector2.One;
@@ -258,6 +231,25 @@ public sealed class DrawingChangesTests : IDisposable
         _twin.Dispose();
         _atlas.Dispose();
     }
+
+    /// <summary>The 150 x 41 plate of the shadow tests on white, its shadow blurred as it is drawn, at that scale.</summary>
+    static SKBitmap PlateBlurredAfresh(Node plate, float scale)
+    {
+        var bitmap = new SKBitmap(400, 300);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { IsAntialias = true };
+        var bounds = plate.ScreenBounds;
+        canvas.Clear(SKColors.White);
+        canvas.Translate(bounds.X, 300 - bounds.Y - bounds.Height);
+        canvas.Scale(scale);
+        canvas.DrawRoundRect(SKRect.Create(0, 3, 150, 41), 20, 20, paint.Fill(Colour.Black.WithAlpha(0.36f)).Blurred(4.2f));
+        canvas.DrawRoundRect(SKRect.Create(150, 41), 20, 20, paint.Fill(new(0.9f, 0.8f, 0.6f)));
+        return bitmap;
+    }
+
+    static int MostShadesApart(SKBitmap one, SKBitmap other) => one.Pixels.Zip(other.Pixels).Max(pair =>
+        Math.Max(Math.Abs(pair.First.Red - pair.Second.Red),
+            Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))));
 
     static List<(int X, int Y)> Differing(SKBitmap expected, SKBitmap actual)
     {
