@@ -97,6 +97,20 @@ public class DifficultyDialogTests
     }
 
     [Fact]
+    public void ADayToComeThatComesWhileItsDialogIsOpenUnlocksForNothing()
+    {
+        using var game = AtHome(options: new() { Date = new(2026, 6, 15, 23, 59, 40) });
+        game.OpenPicture("Daily Puzzle", 7);
+        game.WaitFor("Unlock");
+
+        game.Host.Time.Jump(TimeSpan.FromSeconds(30));
+        game.Tap("Unlock");
+
+        Assert.True(game.Sees("Start"));
+        Assert.Equal(500, game.Coins());
+    }
+
+    [Fact]
     public void DailyPuzzlesAMonthApartKeepTheirOwnUnlockAndGame()
     {
         // 30 November and 29 December give the same day + month + year; on the 27th the first is three days ahead.

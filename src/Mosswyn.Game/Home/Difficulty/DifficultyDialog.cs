@@ -88,7 +88,8 @@ public sealed partial class DifficultyDialog : Dialog
     {
         using (Store.OneFlush())
         {
-            if (CurrencyController.DebitBalance(UserProfileConstants.priceToUnlock))
+            // The lock is judged as the coins are taken: a day to come that has come while the dialog was open is free.
+            if (!_picture.IsLocked || CurrencyController.DebitBalance(UserProfileConstants.priceToUnlock))
                 Unlock();
             else
                 Toast.instance.ShowMessage(Texts.Get("Home/home:diff_popup_enough_rubies"), 2);
