@@ -144,8 +144,9 @@ public class CompletionJourneys
             game.Tap("Collect");
 
         game.Relaunch();
-        Assert.Equal((coins, 1, 1, "completed"), (game.Coins(), Store.GetInt("PuzzlesSolved"),
-            Store.GetInt("Landscapes00completed"), Store.GetString("status_Landscapes_0_0")));
+        Assert.Equal((coins, 1, 1, 1, "completed"), (game.Coins(), Store.GetInt("PuzzlesSolved"),
+            Store.GetInt("UserCompletedPuzzleCount"), Store.GetInt("Landscapes00completed"),
+            Store.GetString("status_Landscapes_0_0")));
         game.Relaunch();
         Assert.Equal(coins, game.Coins());
     }

@@ -26,7 +26,6 @@ public sealed partial class GameCompletedDialog : Dialog
     {
         base.Show();
         Log.Error("Complete");
-        UserProfileConstants.UserCompletePuzzle();
         _coinBalance.Active = true;
         completeTimeText.Value = Utils.GetTimeString(Prefs.GameTime);
         totalPieceText.Value = DifficultyTable.Of(Prefs.CurrentDiff).Label;

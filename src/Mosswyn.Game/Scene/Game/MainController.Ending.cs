@@ -29,8 +29,8 @@ public sealed partial class MainController
     }
 
     /// <summary>
-    /// Marks the level completed, counts it solved and owes its reward, all in one flush, so that a kill at any moment
-    /// after the last piece pays the reward once, at the next start or scene.
+    /// Marks the level completed, counts it solved (on both counters) and owes its reward, all in one flush, so that a kill
+    /// at any moment after the last piece pays the reward once, at the next start or scene, and counts the puzzle once.
     /// </summary>
     public OwedCoins BookCompletion()
     {
@@ -42,6 +42,7 @@ public sealed partial class MainController
             // While this is set, the level opens afresh: its pieces are a finished game.
             Store.SetInt(Prefs.GetKetForSaveComplete(), 1);
             Store.SetInt(UserProfileConstants.puzzlesSolved, Store.GetInt(UserProfileConstants.puzzlesSolved) + 1);
+            UserProfileConstants.UserCompletePuzzle();
             Store.SetInt(UserProfileConstants.showRateNow, 1);
             Store.SetInt(UserProfileConstants.showConnectToFacebook, 1);
             return Reward = new OwedCoins(UserProfileConstants.DifficultyRewardsDictionary[Prefs.CurrentDiff]);
