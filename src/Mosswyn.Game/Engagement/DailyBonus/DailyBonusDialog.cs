@@ -47,7 +47,7 @@ public sealed partial class DailyBonusDialog : Dialog
         else if (Record.LastDateTime == Clock.Today.AddDays(-1))
             AddOneDay();
         else
-            StartDay(1);
+            StartDay(1, Record.LastDateTime > Clock.Today ? Record.Status : eClaimedBonus.None);
     }
 
     public void ClaimBonus()
@@ -112,10 +112,11 @@ public sealed partial class DailyBonusDialog : Dialog
         ActionsManager.TermsWasAccept();
     }
 
-    void StartDay(int day)
+    /// <param name="status">Kept from a record dated after today: a clock set back must not give the day taken again.</param>
+    void StartDay(int day, eClaimedBonus status = eClaimedBonus.None)
     {
         Record.ChangeCurrentDay(day);
-        Record.ChangeStatus(eClaimedBonus.None);
+        Record.ChangeStatus(status);
         Record.UpdateLastDateTime();
         ShowDays();
     }
