@@ -45,6 +45,14 @@ public sealed class AchievementsTests : IDisposable
 
         Assert.Equal((50, 0), (before.Paid, after.Paid));
         Assert.Equal("first", Assert.Single(after.GetAchievementsToShow()).id);
+
+        // Progress saved over definitions that were never brought up to date must not undo the reward.
+        _stage.Restart();
+        var later = Loaded(new Paying());
+        later.Check("solve", 1);
+        later.SaveAllAchievements();
+        later.ReceiveReward("three");
+        Assert.Equal(0, later.Paid);
     }
 
     [Fact]

@@ -16,8 +16,11 @@ public class Achievements
 
     public static Achievement? GetAchievementFromPref(string id) => ParseAchievement(CPlayerPrefs.GetString(KeyPrefix + id));
 
+    /// <summary>A reward once received stays received, though the record saved was never laid over the stored one.</summary>
     public static void SaveAchievement(Achievement achievement)
     {
+        if (GetAchievementFromPref(achievement.id) is { reward.received: true })
+            achievement.reward.received = true;
         CPlayerPrefs.SetString(KeyPrefix + achievement.id, Json.Write(achievement));
         CPlayerPrefs.Save();
     }
