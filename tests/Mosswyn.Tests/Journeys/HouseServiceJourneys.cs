@@ -42,12 +42,8 @@ public class HouseServiceJourneys
     [InlineData(false)]
     public void TheCardsRewardButtonDoublesTheRewardThoughCollectLiesBeneathIt(bool phone)
     {
-        using var game = AtHome(options: new() { Phone = phone });
-        // The adverts are chosen when the game starts, as on a desktop.
-        game.Restart();
-        var adverts = game.Get(() => Tuple.Create<IAdverts>(new HouseAdverts())).Item1;
-        game.Host.ServicesInUse = game.Host.Services with { Adverts = adverts };
-        game.WaitForHome().OpenPuzzle();
+        using var game = WithHouseAdverts(new() { Phone = phone });
+        game.OpenPuzzle();
         game.SkipToTheEnd();
         game.Tap("Double it");
         game.Seconds(5.5f);
@@ -58,6 +54,41 @@ public class HouseServiceJourneys
         game.WaitFor("Play next");
 
         Assert.Equal(520, game.Coins());
+    }
+
+    // The card tells its reward once it is earned, so that what it pays for is owed before the player dismisses it.
+    [Theory]
+    [InlineData("double", "closed")]
+    [InlineData("double", "killed")]
+    [InlineData("spin", "closed")]
+    [InlineData("spin", "killed")]
+    public void ARewardEarnedOnTheCardIsKeptThoughTheWindowClosesOverIt(string offer, string how)
+    {
+        using var game = WithHouseAdverts();
+        if (offer == "double")
+        {
+            game.OpenPuzzle();
+            game.SkipToTheEnd();
+            game.Tap("Double it");
+        }
+        else
+        {
+            game.Tap("FortuneWheel");
+            game.Tap("Spin");
+        }
+        // What it pays for waits for the card to go.
+        game.Seconds(12);
+        Assert.Equal((true, offer == "double" ? "GameCompleted" : "FortuneWheel", 500),
+            (game.Sees("Get the reward"), game.OpenDialogs(), game.Coins()));
+
+        if (how == "closed")
+            game.Quit();
+        game.Relaunch();
+
+        if (offer == "double")
+            Assert.Equal(520, game.Coins());
+        else
+            Assert.True(game.Coins() > 500 && game.Get(() => FortuneWheelAnimation.IsLocked));
     }
 
     [Theory]
@@ -72,6 +103,16 @@ public class HouseServiceJourneys
 
         banner.Dispose();
         Assert.False(game.Sees("Advert"));
+    }
+
+    static TestGame WithHouseAdverts(TestOptions? options = null)
+    {
+        var game = AtHome(options: options);
+        // The adverts are chosen when the game starts, as on a desktop.
+        game.Restart();
+        var adverts = game.Get(() => Tuple.Create<IAdverts>(new HouseAdverts())).Item1;
+        game.Host.ServicesInUse = game.Host.Services with { Adverts = adverts };
+        return game.WaitForHome();
     }
 
     [Theory]

@@ -14,6 +14,8 @@ public sealed partial class GameCompletedDialog : Dialog
     readonly Button _collectRewardButton;
     int _rewardValue;
     bool IncreaseReward;
+    bool _doubled;
+    bool _advertGone;
     bool _collected;
     readonly Node _window;
 
@@ -33,6 +35,7 @@ public sealed partial class GameCompletedDialog : Dialog
         SetReward(UserProfileConstants.DifficultyRewardsDictionary[Prefs.CurrentDiff]);
         Unsubscribe();
         Ads.OnUserEarnedReward += ChangeRewardedState;
+        Ads.OnUserClosedRewardedAd += OnAdvertClosed;
         Ads.OnFailedShowRewardedAd += SayNoAds;
         Report();
     }
@@ -76,6 +79,7 @@ public sealed partial class GameCompletedDialog : Dialog
     void Unsubscribe()
     {
         Ads.OnUserEarnedReward -= ChangeRewardedState;
+        Ads.OnUserClosedRewardedAd -= OnAdvertClosed;
         Ads.OnFailedShowRewardedAd -= SayNoAds;
     }
 
@@ -105,15 +109,28 @@ public sealed partial class GameCompletedDialog : Dialog
         Services.Social.LogEvent("GameCompleted", parameters);
     }
 
+    // Owed as soon as the advert has earned it, so that a window closed over the advert keeps it; the coins fly once the
+    // advert has gone, whichever of the two the network tells first.
     void ChangeRewardedState(eRewardType type)
     {
-        if (type != eRewardType.RewardedAd || _collected)
+        if (type != eRewardType.RewardedAd || _collected || _doubled)
             return;
+        _doubled = true;
         Reward.Add(_rewardValue);
         SetReward(2 * _rewardValue);
         Log.Error($"New Reward = {_rewardValue}");
         _collectRewardButton.Interactable = false;
-        CollectCoins();
+        if (_advertGone)
+            CollectCoins();
+    }
+
+    void OnAdvertClosed(eRewardType type)
+    {
+        if (type != eRewardType.RewardedAd || !IncreaseReward)
+            return;
+        _advertGone = true;
+        if (_doubled)
+            CollectCoins();
     }
 
     IEnumerable<Wait> CollectCoinsWithDelay(OwedCoins reward)

@@ -6,7 +6,6 @@ sealed class HouseAdvert(AdvertKind kind, Func<PackPitch> nextPitch) : IAdvert
     const int RewardSeconds = 5;
 
     Node? _front;
-    bool _earned;
 
     public event Action<AdvertNotice>? Noticed;
 
@@ -33,9 +32,16 @@ sealed class HouseAdvert(AdvertKind kind, Func<PackPitch> nextPitch) : IAdvert
         }.Tall(Space.Control);
         var claim = Kit.PrimaryButton("Rewards/advert:claim", Icon.Gift, Close).Inactive();
         ShowProgress(0);
-        Tween.Value(waiting, 0, 1, RewardSeconds, ShowProgress).Eased(Ease.Linear)
-            .Then(() => (_earned, claim.Active, waiting.Active) = (true, true, false));
+        Tween.Value(waiting, 0, 1, RewardSeconds, ShowProgress).Eased(Ease.Linear).Then(Earn);
         return new Column(align: Align.Stretch) { waiting, claim };
+
+        // Told at once, as an advert network does, so that the reward is the player's even if the window closes over
+        // the card; what it pays for waits for the close.
+        void Earn()
+        {
+            (claim.Active, waiting.Active) = (true, false);
+            Notify(AdvertNotice.Rewarded);
+        }
 
         void ShowProgress(float done)
         {
@@ -44,12 +50,9 @@ sealed class HouseAdvert(AdvertKind kind, Func<PackPitch> nextPitch) : IAdvert
         }
     }
 
-    // The reward waits for the close, or the wheel would spin unseen behind the card.
     void Close()
     {
         _front?.Destroy();
-        if (_earned)
-            Notify(AdvertNotice.Rewarded);
         Notify(AdvertNotice.Closed);
     }
 

@@ -11,6 +11,7 @@ public sealed class FortuneWheelAnimation(FortuneWheelDialog _fortuneWheelDialog
     float _finalAngle;
     float _startAngle;
     bool _isStarted;
+    OwedCoins? _prize;
 
     public static bool IsLocked => GeneralContext.GameManagers.TimerManager.StillWait(eRewardType.FortuneWheel);
 
@@ -56,7 +57,7 @@ public sealed class FortuneWheelAnimation(FortuneWheelDialog _fortuneWheelDialog
         GameMaster.WheelIsShowing = true;
         Unsubscribe();
         Ads.OnUserEarnedReward += OnGotRewarded;
-        Ads.OnUserClosedRewardedAd += OnClosedEarly;
+        Ads.OnUserClosedRewardedAd += OnClosed;
         Ads.OnFailedShowRewardedAd += OnFailedToShow;
         _view.CloseButton.Interactable = false;
         Ads.ShowRewarded(eRewardType.FortuneWheel);
@@ -65,24 +66,30 @@ public sealed class FortuneWheelAnimation(FortuneWheelDialog _fortuneWheelDialog
     void Unsubscribe()
     {
         Ads.OnUserEarnedReward -= OnGotRewarded;
-        Ads.OnUserClosedRewardedAd -= OnClosedEarly;
+        Ads.OnUserClosedRewardedAd -= OnClosed;
         Ads.OnFailedShowRewardedAd -= OnFailedToShow;
     }
 
+    // The prize is owed, and the wheel locked, as soon as the advert has earned them, so that a window closed over the
+    // advert keeps them; the wheel turns once the advert has gone, where the player can see it.
     void OnGotRewarded(eRewardType type)
     {
-        if (type != eRewardType.FortuneWheel)
+        if (type != eRewardType.FortuneWheel || _prize is not null)
             return;
-        Unsubscribe();
         _fortuneWheelDialog.StopAnimLight();
-        var prize = GeneralContext.GameManagers.TimerManager.Spin(() => new OwedCoins(Prize));
+        _prize = GeneralContext.GameManagers.TimerManager.Spin(() => new OwedCoins(Prize));
         StartTimer();
-        Run(Spin(prize));
     }
 
-    void OnClosedEarly(eRewardType type)
+    void OnClosed(eRewardType type)
     {
         Unsubscribe();
+        if (_prize is { } prize)
+        {
+            _prize = null;
+            Run(Spin(prize));
+            return;
+        }
         CloseDialog();
         GameMaster.WheelIsShowing = false;
     }
