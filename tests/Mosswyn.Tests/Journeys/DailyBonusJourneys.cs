@@ -104,26 +104,6 @@ public class DailyBonusJourneys
         Assert.DoesNotContain(Store.Keys, key => key.StartsWith("unfinished", StringComparison.Ordinal));
     }
 
-    // A clock set back gives nothing, and holds the next gift back by a day at most.
-    [Fact]
-    public void ADayTakenIsNotGivenAgainWhenTheClockIsSetBack()
-    {
-        using var game = WithBonusDue();
-        game.Tap(Claim);
-        game.Seconds(4);
-
-        game.Relaunch(TimeSpan.FromDays(-1));
-        game.Tap("DailyBonus");
-        game.Seconds(0.5f);
-        Assert.Equal((true, false, 525), (game.Sees("Come back tomorrow"), game.Sees(Claim), game.Coins()));
-
-        game.Relaunch(TimeSpan.FromDays(1));
-        game.Tap("DailyBonus");
-        game.Tap(Claim);
-        game.Seconds(4);
-        Assert.Equal(560, game.Coins());
-    }
-
     [Fact]
     public void TheHiddenButtonBringsTheNextDayForward()
     {

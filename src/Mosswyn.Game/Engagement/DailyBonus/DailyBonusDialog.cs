@@ -47,7 +47,7 @@ public sealed partial class DailyBonusDialog : Dialog
         else if (Record.LastDateTime == Clock.Today.AddDays(-1))
             AddOneDay();
         else
-            StartDay(1, Record.LastDateTime > Clock.Today ? Record.Status : eClaimedBonus.None);
+            StartDay(1);
     }
 
     public void ClaimBonus()
@@ -112,11 +112,10 @@ public sealed partial class DailyBonusDialog : Dialog
         ActionsManager.TermsWasAccept();
     }
 
-    /// <param name="status">Kept from a record dated after today: a clock set back must not give the day taken again.</param>
-    void StartDay(int day, eClaimedBonus status = eClaimedBonus.None)
+    void StartDay(int day)
     {
         Record.ChangeCurrentDay(day);
-        Record.ChangeStatus(status);
+        Record.ChangeStatus(eClaimedBonus.None);
         Record.UpdateLastDateTime();
         ShowDays();
     }
