@@ -25,6 +25,27 @@ public static class CacheFolder
     }
 
     /// <summary>
+    /// Makes the folder, and proves that it takes files: the daily puzzles and the bought packs are played from there, and a
+    /// game that could not keep them would blame the network or the saves.
+    /// </summary>
+    /// <exception cref="StartupException"/>
+    public static void Make(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            // Not a name that a download or a copy of a document could have.
+            var probe = Path.Combine(folder, $".{Guid.NewGuid():N}.tmp");
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            throw new StartupException($"The cache folder {folder} cannot be written to. {error.Message}");
+        }
+    }
+
+    /// <summary>
     /// Moves downloads that earlier versions kept beside the saves. What the cache has already stays, and what cannot be
     /// moved stays where it is, so nothing is lost either way. Gives the names moved.
     /// </summary>

@@ -133,6 +133,7 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     {
         var settings = ReadSettings(_options);
         var claim = DataFolderClaim.Take(DataFolder);
+        Desktop.CacheFolder.Make(CacheFolder);
         // Reading the progress and opening the log each take about as long as the window does, so they run side by side.
         var store = Task.Run(() => StoreAhead.Read(DataFolder));
         var log = new LogFile(DataFolder, _options.Verbose);

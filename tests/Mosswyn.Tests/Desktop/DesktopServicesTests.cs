@@ -46,6 +46,19 @@ public class DesktopServicesTests
     }
 
     [Fact]
+    public void ACacheFolderThatCannotTakeFilesKeepsTheGameFromStarting()
+    {
+        using var folder = new TempFolder();
+        folder.Write("a file", "");
+        File.CreateSymbolicLink(folder.PathOf("a dangling link"), folder.PathOf("nowhere"));
+        string Refusal(string path) => Assert.Throws<StartupException>(() => CacheFolder.Make(path)).Message;
+
+        Assert.All(["a file", "a file/cache", "a dangling link"], name => Assert.Contains("cannot be written to", Refusal(folder.PathOf(name))));
+        CacheFolder.Make(folder.PathOf("new/cache"));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder.PathOf("new/cache")));
+    }
+
+    [Fact]
     public void DownloadsKeptBesideTheSavesMoveToTheCacheAndNothingIsLost()
     {
         using var folder = new TempFolder();
