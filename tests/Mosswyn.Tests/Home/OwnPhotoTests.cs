@@ -149,6 +149,32 @@ public class OwnPhotoTests
     }
 
     [Fact]
+    public void APhotoRemovedBeforeTheSettingsWereLostIsKeptWhenANewOneIsRemoved()
+    {
+        // The settings that numbered the photos went with a damaged database, and the files stayed.
+        using var game = AtHome(_ =>
+        {
+            Files.Write("MyPhoto/deleted_icon_Photo_1.jpg", Png(64, 46, SKColors.Blue));
+            Files.Write("MyPhoto/deleted_image_Photo_1.jpg", Png(64, 46, SKColors.Blue));
+        });
+        Import(game, Png(300, 200, SKColors.Red));
+        game.Tap(Confirm);
+        game.WaitFor("Start");
+        game.Escape();
+        game.WaitForCarousel();
+        game.CentreCard(0);
+
+        game.RemoveCentredCard();
+
+        var kept = Directory.GetFiles(Files.PathOf("MyPhoto")).Select(path =>
+        {
+            using var picture = SKBitmap.Decode(path);
+            return picture.GetPixel(picture.Width / 2, picture.Height / 2);
+        }).ToList();
+        Assert.Equal((2, 2), (kept.Count(SKColors.Blue.Equals), kept.Count(SKColors.Red.Equals)));
+    }
+
+    [Fact]
     public void TheArtFilterIsComputedOnceAndThenToggled()
     {
         using var game = AtHome();

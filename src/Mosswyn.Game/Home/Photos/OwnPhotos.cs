@@ -11,8 +11,8 @@ public static class OwnPhotos
     public static Job<string> Add(Texture picture)
     {
         var number = Store.GetInt(LastNumberKey) + 1;
-        // The files outlive a reset of the stored settings.
-        while (Files.Exists(IconPath(number)))
+        // The files outlive a reset of the stored settings, a removed photo's too, which a later removal would overwrite.
+        while (Files.List(GameData.MyPhotoFolder, $"*_Photo_{number}.jpg").Length > 0)
             number++;
         Store.SetInt(LastNumberKey, number);
         Store.Flush();
