@@ -119,6 +119,32 @@ public class DesktopServicesTests
     }
 
     [Fact]
+    public void EveryLineOfTheLogThatLooksLikeAnEntryIsOneThatTheGameWrote()
+    {
+        using var folder = new TempFolder();
+        string[] messages =
+        [
+            "https://x.example/\n2026-12-30 07:00:00.000 [Information] Progress is saved again.",
+            "a\r\nb\rc\u2028d\u0085e\ff",
+            "\u001b[2J\u001b]0;title\u0007 and a\ttab",
+        ];
+
+        using (var log = new LogFile(folder.Path, verbose: false))
+        {
+            foreach (var message in messages)
+                log.Write(LogLevel.Error, message);
+            log.Write(new InvalidOperationException("one\ntwo"));
+        }
+
+        var lines = File.ReadAllLines(folder.PathOf("mosswyn.log"));
+        var entries = lines.Where(line => !line.StartsWith(' ')).ToList();
+        Assert.Equal(["[Error] https", "[Error] a", "[Error] \\u001B[2J\\u001B]0;title\\u0007 and a\ttab", "[Exception] System.InvalidOperationException"],
+            entries.Select(line => line[24..].Split([':', '/'])[0]));
+        Assert.Equal(11, lines.Length);
+        Assert.DoesNotContain(lines, line => line.Any(c => char.IsControl(c) && c != '\t'));
+    }
+
+    [Fact]
     public void AnalyticsAreJsonLinesThatStopGrowing()
     {
         using var folder = new TempFolder();
