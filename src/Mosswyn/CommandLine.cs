@@ -27,7 +27,7 @@ public static class CommandLine
         var verbose = new Option<bool>("--verbose") { Description = "Also write the log to the console" };
 
         tool.AcceptOnlyFromAmong("check", "maker");
-        content.Validators.Add(result => Require(result, Fetcher.IsWebAddress, "is not an http or https address"));
+        content.Validators.Add(result => Require(result, AppSettings.IsHost, AppSettings.NotAHost));
         data.Validators.Add(result => Require(result, text => text != "", "is not a folder"));
         // Anything that is not an option would otherwise pass for the link.
         link.Validators.Add(result => Require(result, text => !text.StartsWith('-'), "is not a known option"));

@@ -39,6 +39,14 @@ public sealed record AppSettings
     /// <summary>Changing it makes the enciphered settings of existing players unreadable.</summary>
     public required int CipherSalt { get; init; }
 
+    public const string NotAHost = "is not the http or https address of a host, such as http://localhost:8000";
+
+    /// <summary>
+    /// Whether an address can be followed by the paths of the files on it: one with a query or a fragment would make every
+    /// path a part of that.
+    /// </summary>
+    public static bool IsHost(string address) => Fetcher.IsWebAddress(address) && address.IndexOfAny(['?', '#']) < 0;
+
     /// <exception cref="InvalidDataException">With a message for whoever edited the file.</exception>
     public static AppSettings Load(string path)
     {
@@ -46,9 +54,10 @@ public sealed record AppSettings
         {
             var settings = JsonSerializer.Deserialize(File.ReadAllText(path), AppSettingsJson.Default.AppSettings)
                 ?? throw new JsonException("It holds no settings.");
-            string[] addresses = [settings.ContentHost, settings.ProbeUrl, settings.RemoteDocumentHost];
-            return addresses.FirstOrDefault(address => !Fetcher.IsWebAddress(address)) is { } wrong
-                ? throw new JsonException($"\"{wrong}\" is not an http or https address.")
+            if (new[] { settings.ContentHost, settings.RemoteDocumentHost }.FirstOrDefault(host => !IsHost(host)) is { } wrongHost)
+                throw new JsonException($"\"{wrongHost}\" {NotAHost}.");
+            return !Fetcher.IsWebAddress(settings.ProbeUrl)
+                ? throw new JsonException($"\"{settings.ProbeUrl}\" is not an http or https address.")
                 : settings;
         }
         catch (Exception error) when (error is JsonException || Files.IsFileError(error))

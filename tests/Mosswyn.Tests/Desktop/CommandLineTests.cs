@@ -31,7 +31,9 @@ public class CommandLineTests
     [InlineData("one two", 1, "'two'")]
     [InlineData("--size 1280", 1, "\"1280\" is not a size")]
     [InlineData("--size 0x0", 1, "\"0x0\" is not a size")]
-    [InlineData("--content-host cdn.test", 1, "not an http or https address")]
+    [InlineData("--content-host cdn.test", 1, "not the http or https address of a host")]
+    [InlineData("--content-host http://cdn.test/?", 1, "\"http://cdn.test/?\" is not the http or https address of a host")]
+    [InlineData("--content-host http://cdn.test/site#", 1, "not the http or https address of a host")]
     [InlineData("--tool hammer", 1, "'hammer'")]
     [InlineData("--data-dir ", 1, "is not a folder")]
     public void HelpAndMistakesStartNothing(string args, int expectedExit, string expectedText)

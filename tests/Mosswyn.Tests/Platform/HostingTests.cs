@@ -23,6 +23,8 @@ public class HostingTests
     [InlineData("\"productName\": \"Mosswyn\",", "", "productName")]
     [InlineData($"\"{ContentSite.Address}\"", "null", "contentHost")]
     [InlineData(ContentSite.Address, "ftp://files.test", "ftp://files.test")]
+    [InlineData($"\"{ContentSite.Address}\"", "\"http://cdn.test/?site=\"", "\"http://cdn.test/?site=\" is not the http or https address of a host")]
+    [InlineData("\"remoteDocumentHost\": \"\"", "\"remoteDocumentHost\": \"http://docs.test#\"", "docs.test#")]
     public void BrokenSettingsAreRefusedWithTheReason(string sound, string broken, string expected)
     {
         using var folder = new TempFolder();
