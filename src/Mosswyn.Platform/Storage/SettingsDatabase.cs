@@ -43,6 +43,26 @@ sealed class SettingsDatabase(string path) : IDisposable
         return values;
     }
 
+    /// <summary>
+    /// Whether the open file was deleted under the game, with its folder or alone: the system keeps it for the game until
+    /// it closes, so writes to it go on working, and are lost.
+    /// </summary>
+    public bool IsGone => _connection is not null && !File.Exists(path);
+
+    /// <summary>Closes the file that was deleted, so that the next write makes a new one where it was.</summary>
+    public void Reopen()
+    {
+        Dispose();
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            // Opening the file will fail, and say why.
+        }
+    }
+
     /// <summary>One transaction. A null value deletes its key.</summary>
     public void Write(IEnumerable<(string Key, object? Value)> changes)
     {

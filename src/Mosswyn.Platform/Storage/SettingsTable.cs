@@ -77,6 +77,12 @@ sealed class SettingsTable : IDisposable
     {
         if (_holds > 0 || _changed.Count == 0)
             return;
+        if (_database.IsGone)
+        {
+            Log.Warning("The stored settings were deleted while the game ran, and are written again whole.");
+            _database.Reopen();
+            _changed.UnionWith(_values.Keys);
+        }
         try
         {
             _database.Write(_changed.Select(key => (key, Get(key))));

@@ -41,4 +41,25 @@ public class SavingJourneys
         game.Relaunch();
         Assert.Equal(eClaimedBonus.Claimed, game.Get(() => GeneralContext.GameManagers.DailyBonusDataManager.Status));
     }
+
+    [Fact]
+    public void WhatThePlayerDoesAfterTheDataFolderWasDeletedUnderTheGameIsKept()
+    {
+        using var game = new TestGame().Returning(bonusTaken: false).Start().WaitForHome();
+        Directory.Delete(game.Host.Data.Path, recursive: true);
+
+        game.Tap("Rewards/bonus:claim");
+        game.Seconds(5);
+        var balance = game.Get(CurrencyController.GetBalance);
+        game.PlayPicture();
+        game.PlacePieces(2);
+        game.Seconds(2);
+        game.Kill();
+        game.Relaunch();
+
+        Assert.Equal((eClaimedBonus.Claimed, balance), game.Get(() =>
+            (GeneralContext.GameManagers.DailyBonusDataManager.Status, CurrencyController.GetBalance())));
+        game.PlayPicture();
+        Assert.Equal(2, game.WaitForPlay().PlacedPieces);
+    }
 }
