@@ -20,6 +20,10 @@ public sealed partial class GameData : Component
 
     static readonly string[] BuiltInNames = ["Animal Kingdom", "Around the World", "Landscapes", "Cottage Life", "Furry Friends"];
 
+    /// <summary>The collections that the game has of its own, whatever the content server offers.</summary>
+    public static IReadOnlyList<string> OwnCategoryNames { get; } =
+        [DailyCategoryName, MyPhotosCategoryName, InProgressCategoryName, .. BuiltInNames];
+
     readonly List<Sprite> _loadedImages = [];
 
     /// <summary>Where the loose pieces wait.</summary>

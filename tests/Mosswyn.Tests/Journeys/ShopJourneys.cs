@@ -242,6 +242,35 @@ public class ShopJourneys
     }
 
     [Fact]
+    public void APackNamedAsOneOfTheGamesOwnCollectionsOrAsAnEarlierPackIsNotOffered()
+    {
+        using var game = new TestGame().Returning();
+        // Its pictures would be filed under the collection's keys, and a bought one could never be shown; the second of
+        // two names would count as bought with the first.
+        foreach (var document in new[] { "packs.json", "promo.json" })
+        {
+            var text = File.ReadAllText($"{Installation.ContentFolder}/media/public/JigSaw/{document}");
+            game.Host.Web.Answer(document, text.Replace("\"stained_glass\"", "\"Landscapes\"").Replace("\"evening_lights\"", "\"coral_reefs\""));
+        }
+        game.Start().WaitForHome();
+        List<string> Offered(string where) => game.Get(() => Scenes.FindAll<Text>()
+            .Where(text => text.Node.Descendants().Any() is false && Ancestry(text.Node).Any(node => node.Name == where))
+            .Select(text => text.Value).ToList());
+
+        Assert.Equal(["Coral Reefs", "Patchwork Quilts", "Sunny Mosaics", "Tabletop Treasures"],
+            Offered("Promo Row").Where(title => title.Any(char.IsLetter) && !title.Contains("Free")).Order());
+        game.OpenShop();
+        Assert.Equal(["coral_reefs", "patchwork_quilts", "sunny_mosaics", "tabletop_treasures"],
+            game.Get(() => ShopData.instance.packList!.Select(pack => pack.name).Order().ToList()));
+        var cards = Offered("PackList");
+        // Each pack shows once among the trending ones, and once in its section.
+        Assert.Equal((0, 2, 2), (cards.Count(title => title == "Landscapes"), cards.Count(title => title == "Coral Reefs"),
+            cards.Count(title => title == "Patchwork Quilts")));
+
+        static IEnumerable<Node> Ancestry(Node node) => node.Parent is { } parent ? [parent, .. Ancestry(parent)] : [];
+    }
+
+    [Fact]
     public void AShortBalanceBuysNothingAndLeadsToTheWheelWhileItIsReady()
     {
         using var game = InShop();

@@ -36,7 +36,7 @@ public sealed partial class ShopData
         CheckDailyPriorities();
         Array.Clear(photoDatas);
         GameData.instance.ForgetDailyPuzzles();
-        ParseDailyPuzzle(new PackDatas { packDatas = promoPackList! });
+        ParseDailyPuzzle(new PackDatas { packDatas = _promoDocument });
         _loading = Run(FillDailyPuzzles());
     }
 
@@ -65,8 +65,10 @@ public sealed partial class ShopData
 
     void ParseDailyPuzzle(PackDatas document)
     {
-        promoPackList = document.packDatas;
-        foreach (var pack in promoPackList)
+        _promoDocument = document.packDatas;
+        // A pack that is not for sale may still give a day its picture.
+        promoPackList = OnSale(document.packDatas);
+        foreach (var pack in _promoDocument)
         {
             foreach (var photo in pack.photoDatas.Where(photo => photo.promo))
             {

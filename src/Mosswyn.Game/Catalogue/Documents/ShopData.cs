@@ -10,6 +10,7 @@ public sealed partial class ShopData : Component
     const int TriesBeforeOldCopy = 3;
 
     bool _failureLogged;
+    List<PackData> _promoDocument = [];
     Routine _loading = null!;
 
     public static ShopData instance { get; private set; } = null!;
@@ -85,7 +86,7 @@ public sealed partial class ShopData : Component
     void ParsePacks(PackDatas document)
     {
         packList = [];
-        foreach (var pack in document.packDatas)
+        foreach (var pack in OnSale(document.packDatas))
         {
             if (categoriesList!.Find(category => category.id == pack.category) is { } category)
                 packList.Add(pack with { category = category.name });
@@ -93,6 +94,24 @@ public sealed partial class ShopData : Component
                 Log.Warning($"The pack \"{pack.name}\" is skipped: there is no category \"{pack.category}\".");
         }
         UserProfileConstants.CategoriesNames = [.. packList.Select(pack => pack.category).Distinct()];
+    }
+
+    /// <summary>
+    /// A pack's name is its collection and the keys of its saves, so one that the game's own collections or an earlier pack
+    /// already have would mix their pictures and progress up, and once bought could not be told apart.
+    /// </summary>
+    static List<PackData> OnSale(List<PackData> packs)
+    {
+        HashSet<string> taken = [.. GameData.OwnCategoryNames];
+        List<PackData> sold = [];
+        foreach (var pack in packs)
+        {
+            if (taken.Add(pack.name))
+                sold.Add(pack);
+            else
+                Log.Warning($"The pack \"{pack.name}\" is skipped: a collection of the game or another pack has that name.");
+        }
+        return sold;
     }
 
     static Document<PackDatas> PackDocument(string file, string? url, string? key, string warning, Action<PackDatas> use) =>
