@@ -119,6 +119,23 @@ public class OwnPhotoTests
     }
 
     [Fact]
+    public void AFileOfGigabytesThatIsNoPictureIsRefusedWithoutBeingRead()
+    {
+        using var game = AtHome();
+        var film = game.Host.Data.PathOf("film.jpg");
+        using (var file = File.Create(film))
+            file.SetLength(1L << 30);
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+
+        game.Host.Gallery.Choice = film;
+        game.OpenPicture("My Photos", 0);
+        game.WaitFor("That file could not be opened as a picture");
+
+        // Other tests run meanwhile, but none comes near reading the file whole, let alone twice.
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 256 << 20);
+    }
+
+    [Fact]
     public void ProgressStaysWithItsPhotoWhenAnEarlierOneIsRemoved()
     {
         using var game = AtHome(_ =>

@@ -74,7 +74,10 @@ public sealed partial class MenuItem
         var fittedSide = Math.Max(Const.imageSize.Width, Const.imageSize.Height);
         var reading = Job.Run(() =>
         {
-            if (Texture.DecodingSize(path, fittedSide) is { } decoding && Math.Max(decoding.Width, decoding.Height) > MaxPickedSide)
+            // A file that is no picture could be a film of gigabytes, and is never read whole.
+            if (Texture.DecodingSize(path, fittedSide) is not { } decoding)
+                return (Picture: null, TooLarge: null);
+            if (Math.Max(decoding.Width, decoding.Height) > MaxPickedSide)
                 return (Picture: null, TooLarge: Texture.ReadSize(path));
             using var picked = Texture.Load(path, fittedSide);
             return (Picture: picked is null ? null : GameData.FitOnBlack(picked, Const.imageSize), TooLarge: (SKSizeI?)null);
