@@ -41,6 +41,26 @@ public class ContentTests
     }
 
     [Fact]
+    public void TodaysCopyOfTheMainDocumentCountsOnlyForTheHostItCameFrom()
+    {
+        using var server = new SiteServer();
+        server.Changed[Site + "packs.json"] = Shipped("packs.json").Replace("\"stained_glass\"", "\"patience\"");
+        server.Changed[Site + "main.json"] = Shipped("main.json").Replace("\"packs_md5\": \"", "\"packs_md5\": \"new");
+        using var game = new TestGame().Returning().StartBare().WaitForHome();
+        Assert.Contains("stained_glass", PackNames(game));
+
+        game.Host.Options = game.Host.Options with { ContentHost = server.Address };
+        game.Restart();
+        game.WaitForHome();
+        Assert.Contains("patience", PackNames(game));
+
+        game.Host.Options = game.Host.Options with { ContentHost = null };
+        game.Restart();
+        game.WaitForHome();
+        Assert.Contains("stained_glass", PackNames(game));
+    }
+
+    [Fact]
     public void AMainDocumentCachedWhileTheClockRanAheadIsFetchedAgainOnceTheClockIsPutBack()
     {
         using var game = new TestGame(new() { Date = new TestOptions().Date.AddDays(10) }).Returning().StartBare().WaitForHome();

@@ -52,11 +52,13 @@ public sealed partial class ShopData : Component
         // Before the poll's first answer the verdict is "disconnected", and yesterday's copy would be used for ever.
         yield return Wait.Until(() => GeneralContext.IsInit && GeneralContext.GameManagers.InternetManager.HasAnswered);
         var offline = GeneralContext.GameManagers.InternetManager.NetworkAvailable == eNetworkState.Disconnected;
-        yield return Wait.For(Load(new Document<MainDatas>(
-            Constants.PPrefs.MAIN_FILE_NAME, App.Settings.ContentHost + MainDocumentPath, StoredDate.Write(Clock.Today))
+        var url = App.Settings.ContentHost + MainDocumentPath;
+        // Today's copy is of the host it came from: another one's would hide what the new host says until tomorrow.
+        var key = $"{StoredDate.Write(Clock.Today)} {url}";
+        yield return Wait.For(Load(new Document<MainDatas>(Constants.PPrefs.MAIN_FILE_NAME, url, key)
         {
             // A copy from a later day was fetched while the clock ran ahead; trusting it would freeze the content.
-            IsCurrent = key => StoredDate.Read(key) is { } day && (offline || day == Clock.Today),
+            IsCurrent = stored => offline ? stored is { Length: > 0 } : stored == key,
             IsUsable = main => !string.IsNullOrEmpty(main.cat) && !string.IsNullOrEmpty(main.packs_json),
             Complain = problem => Log.Error("Main.json is corrupted or not available: " + problem),
             Use = main => MainData = main,
