@@ -119,6 +119,21 @@ public class ListTests
         Assert.Equal(("Mosswyn", "Landscapes 2 2026-06-15.png", 2000, 1440), (album, fileName, saved.Width, saved.Height));
     }
 
+    [Theory]
+    [InlineData("en", "The picture could not be saved")]
+    [InlineData("ru", "Не удалось сохранить картинку")]
+    public void APictureThatCannotBeSavedSaysSo(string language, string refusal)
+    {
+        using var game = AtHome(_ => Played("Landscapes", 1, 0, 1), new() { Language = language });
+        game.Host.Gallery.FailsToSave = true;
+        game.OpenPicture("Home/home:diff_popup_completed", 0);
+
+        game.Tap("Home/home:completed_save");
+
+        game.WaitFor(refusal, 5);
+        Assert.False(game.Sees(language == "ru" ? "Картинка сохранена" : "Image saved"));
+    }
+
     [Fact]
     public void TheCompletedPictureIsPlayedAgainWhenTheHomeScreenChangedViewsMeanwhile()
     {

@@ -5,15 +5,16 @@ public static class GalleryAlbum
 {
     const string Name = "Mosswyn";
 
-    /// <summary>Says so in a toast when it has worked, and nothing when it has not. No other picture is replaced.</summary>
+    /// <summary>Says in a toast whether it has worked. No other picture is replaced.</summary>
     /// <param name="picture">The whole picture, as large as it was played.</param>
     /// <param name="title">What the player knows the picture by; the day of the save follows it in the file's name.</param>
     public static Permission Save(Texture picture, string title) =>
         Services.Gallery.Save(picture, App.Settings.ProductName, FileNameFor(title), saved =>
         {
+            // A press that seemed to do nothing would leave the player thinking that the picture is there.
+            Toast.instance.ShowMessage(Texts.Get(saved ? "Rewards/share:saved" : "Rewards/share:not_saved"), 3);
             if (!saved)
                 return;
-            Toast.instance.ShowMessage(Texts.Get("Rewards/share:saved"), 3);
             Scenes.Find<Board>()?.SetApplicationIconActivity(false);
         });
 
