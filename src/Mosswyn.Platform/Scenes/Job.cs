@@ -12,7 +12,12 @@ public abstract class Job
 
     internal Task Work { get; private protected set; } = Task.CompletedTask;
 
+    internal bool Saves { get; private init; }
+
     public static Job<T> Run<T>(Func<T> work) => new(() => Task.FromResult(work()));
+
+    /// <summary>Work that keeps what the player made, such as writing their files: a quit waits for it to end.</summary>
+    public static Job<T> Save<T>(Func<T> work) => new(() => Task.FromResult(work())) { Saves = true };
 
     public static Job<T> RunAsync<T>(Func<Task<T>> work) => new(work);
 

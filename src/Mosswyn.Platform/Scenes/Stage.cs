@@ -8,6 +8,9 @@ namespace Mosswyn.Platform;
 /// </summary>
 public sealed partial class Stage : IDisposable
 {
+    // As long as a picture may take to write on a slow disk; a quit that waits longer looks hung.
+    static readonly TimeSpan SavesTimeout = TimeSpan.FromSeconds(5);
+
     // Per thread, so that tests can run games side by side.
     [ThreadStatic]
     static Stage? s_current;
@@ -139,10 +142,14 @@ public sealed partial class Stage : IDisposable
     /// <summary>Asks the host to end the run after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Ends the run in good order: the game is paused, told to quit, and its settings are flushed.</summary>
+    /// <summary>
+    /// Ends the run in good order: what the player made is written, the game is paused, told to quit, and its settings
+    /// are flushed.
+    /// </summary>
     public void Shutdown()
     {
         MakeCurrent();
+        Task.WaitAll([.. _jobs.Where(static job => job.Saves).Select(static job => job.Work)], SavesTimeout);
         SetPaused(true);
         foreach (var component in Root.FindAll<Component>().Where(component => component.IsRunning))
             component.Call(Hook.Quitting);

@@ -108,6 +108,24 @@ public class TreeTests
     }
 
     [Fact]
+    public void AQuitWaitsForTheWorkThatSavesWhatThePlayerMadeAndForNoOther()
+    {
+        using var stage = new TestStage();
+        using var writing = new ManualResetEventSlim();
+        using var fetching = new ManualResetEventSlim();
+        var (written, fetched) = (false, false);
+        Job.Save(() => written = writing.Wait(TimeSpan.FromSeconds(5)));
+        Job.Run(() => fetched = fetching.Wait(TimeSpan.FromSeconds(5)));
+        using var disk = new Timer(_ => writing.Set(), null, 100, Timeout.Infinite);
+
+        stage.Stage.Shutdown();
+
+        Assert.True(written);
+        Assert.False(fetched);
+        fetching.Set();
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsOwnCall()
     {
         using var stage = new TestStage();

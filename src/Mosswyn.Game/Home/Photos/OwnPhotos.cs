@@ -17,7 +17,7 @@ public static class OwnPhotos
         Store.SetInt(LastNumberKey, number);
         Store.Flush();
         var iconPath = IconPath(number);
-        return Job.Run(() =>
+        return Job.Save(() =>
         {
             using (picture)
             using (var icon = GameData.FitOnBlack(picture, Const.iconSize))
