@@ -58,7 +58,7 @@ public class SnappingTests
     {
         using var game = TestGame.Playing();
         game.Lay(new(3, -2), 0, 1);
-        // Only a group that was let go without a drop can lie this near its place.
+        // Set by hand: any drop this near its place would take the group in.
         game.Do(() => Puzzle.pieces[0].Group!.Node.Position += new Vector3(-2.8f, 1.8f, 0));
 
         game.Lay(new(0.3f, -0.3f), 2);
@@ -105,6 +105,46 @@ public class SnappingTests
         game.Do(() => UserProfileConstants.RotatePieces = false);
         game.Tap(at);
         Assert.Equal((before.Turn + 180) % 360, game.Piece(8).Turn);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapThatTurnsAPieceToFitJoinsItOrPutsItInPlaceAndIsSaved(bool besideNeighbour)
+    {
+        using var game = TestGame.Playing(rotated: true);
+        var piece = game.Pieces.First(piece => piece is { IsInTray: true, Turn: not 0 } && piece.Index % 7 < 6).Index;
+        var (neighbour, aside) = (piece + 1, besideNeighbour ? new Vector2(3, -2) : Vector2.Zero);
+        if (besideNeighbour)
+        {
+            game.MovePiece(neighbour, new(8, 0));
+            TurnUpright(neighbour);
+            game.Lay(aside, neighbour);
+        }
+        // Turned, it neither fits nor counts as in place where it lies, a little off.
+        game.Lay(aside + new Vector2(0.1f, -0.08f), piece);
+        Assert.Equal((false, -1), (game.Piece(piece).IsPlaced, game.Piece(piece).Group));
+
+        TurnUpright(piece);
+        game.Seconds(0.5f);
+        game.Kill();
+        game.Restart();
+        game.OpenPuzzle();
+
+        var (turned, other) = (game.Piece(piece), game.Piece(neighbour));
+        Assert.Equal(besideNeighbour ? (false, piece) : (true, -1), (turned.IsPlaced, turned.Group));
+        Assert.InRange(Vector2.Distance(turned.Centre - turned.Home, besideNeighbour ? other.Centre - other.Home : default), 0, 0.001);
+        game.AssertEveryPieceIsInOnePlace();
+
+        void TurnUpright(int index)
+        {
+            for (var taps = 0; game.Piece(index).Turn != 0; taps++)
+            {
+                Assert.True(taps < 4);
+                game.Tap(game.OnScreen(game.Piece(index).Centre));
+                game.Seconds(0.4f);
+            }
+        }
     }
 
     [Fact]

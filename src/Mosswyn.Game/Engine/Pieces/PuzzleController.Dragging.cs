@@ -62,6 +62,12 @@ public sealed partial class PuzzleController
         (currentPiece, _currentObject) = (-1, null);
     }
 
+    /// <summary>
+    /// A piece let go without a release, or turned by a tap where it lies, meets its neighbours and its place as a drop
+    /// there would. True when it, or its group, went into place.
+    /// </summary>
+    public bool Settle(PuzzlePiece piece) => Drop(piece) == PuzzleState.ReturnPiece;
+
     static List<PuzzlePiece> SideOf(PuzzlePiece piece) => piece.Group?.puzzlePieces ?? [piece];
 
     bool TryPick(Vector2 pointer)

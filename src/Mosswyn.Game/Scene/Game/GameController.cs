@@ -120,20 +120,21 @@ public sealed partial class GameController : Component
         return true;
     }
 
-    /// <summary>A short tap that did not move turns a piece, or its group, by a quarter.</summary>
-    public void RotatePiece(PuzzlePiece piece)
+    /// <summary>A short tap that did not move turns a piece, or its group, by a quarter. True when it did.</summary>
+    public bool RotatePiece(PuzzlePiece piece)
     {
         if (Clock.Time - _timeClick > TapSeconds || Input.Pointer != _startMousePos)
-            return;
+            return false;
         var angle = (int)(piece.transform.Angle + 90) is < 360 and var turned ? turned : 0;
         if (piece.Group is { } group)
         {
             group.RotatePieceGroup(angle);
-            return;
+            return true;
         }
         var centre = piece.Centre;
         piece.transform.LocalAngle = angle;
         piece.Centre = centre;
+        return true;
     }
 
     protected override void OnCreated() => Instance = this;
@@ -217,11 +218,12 @@ public sealed partial class GameController : Component
         }
         else if (state == PuzzleState.DropPiece && _pieceCurrent is not null)
         {
-            if (UserProfileConstants.RotatePieces)
-                RotatePiece(_pieceCurrent);
+            // The drop was judged before the turn: turned, the piece may now fit a neighbour or its place.
+            var placed = UserProfileConstants.RotatePieces && RotatePiece(_pieceCurrent) && engine.Settle(_pieceCurrent);
             MainController.NoteMove();
-            SaveDrop(placed: false);
-            MainController.PlayerEndDrag();
+            SaveDrop(placed);
+            if (!placed)
+                MainController.PlayerEndDrag();
         }
     }
 
