@@ -79,6 +79,37 @@ public class PuzzleJourneys
         Assert.Equal(33, game.TrayRows[0].Length);
     }
 
+    [Fact]
+    public void AGroupCarriedOntoTheTrayIsDroppedThereAndJoinsWhatItFits()
+    {
+        using var game = TestGame.Playing();
+        var (aside, tray) = (new Vector2(3, -2), game.ScrollToThumbnail(game.TrayRows[0][0]));
+        game.Lay(aside, 7, 8);
+        CarryOntoTray();
+        var droppedAt = game.Piece(7).Centre;
+        game.Lay(aside, 7);
+        // Where the piece above would fit the group, once it comes again.
+        game.MovePiece(0, droppedAt + game.Piece(0).Home - game.Piece(7).Home + new Vector2(0.1f, 0.08f));
+        Assert.Equal(-1, game.Piece(0).Group);
+
+        CarryOntoTray();
+        game.Kill();
+        game.Restart();
+        game.OpenPuzzle();
+
+        Assert.All((int[])[0, 7, 8], index => Assert.Equal(0, game.Piece(index).Group));
+        Assert.InRange(Vector2.Distance(game.Piece(7).Centre, droppedAt), 0, 0.001);
+        Assert.InRange(Vector2.Distance(game.Piece(0).Centre - game.Piece(0).Home, droppedAt - game.Piece(7).Home), 0, 0.001);
+        game.AssertEveryPieceIsInOnePlace();
+
+        void CarryOntoTray()
+        {
+            game.PickUp(7);
+            game.MoveTo(tray, 10);
+            game.Release();
+        }
+    }
+
     [Theory]
     [InlineData(0, 0.65f)]
     [InlineData(2, 0.45f)]

@@ -48,9 +48,13 @@ public sealed class DragAreaView(DragAreaTypes type, TrayRow? scrollRect = null)
     {
         if (puzzle.GetCurrentPiece() is { } piece)
         {
-            puzzle.StopDragPieces();
             if (piece is not { IsGroup: false, Tile3.ScrollTile: { } tile })
+            {
+                // A group has no place in a tray, so it is dropped where it is, as a release there would drop it.
+                GameController.Instance.SaveDrop(placed: puzzle.Settle(piece));
                 return;
+            }
+            puzzle.StopDragPieces();
             piece.Park();
             tile.Turn = piece.transform.Angle;
             Input.HandDrag(tile.Node);
