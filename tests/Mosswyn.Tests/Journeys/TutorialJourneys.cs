@@ -159,6 +159,12 @@ public sealed class TutorialJourneys
         game.Tap(game.FreeArea.Centre);
         Assert.Empty(game.Hints());
         Assert.True(game.Get(() => Board.instance.mainController.LockPiecesDrag));
+        // Nor does a piece come out of the tray meanwhile, to hang out of sight and land wherever the pointer is later.
+        var waiting = game.TrayRows.SelectMany(row => row).Order().ToList();
+        game.PickUp(waiting[0]);
+        game.Release();
+        Assert.Equal(waiting, game.TrayRows.SelectMany(row => row).Order());
+        game.AssertEveryPieceIsInOnePlace();
 
         game.Seconds(2);
         Assert.Single(game.Host.Social.Events, sent => $"{sent}" == "CompleteTutorial(Status=Passed)");

@@ -16,7 +16,8 @@ public sealed class DragAreaView(DragAreaTypes type, TrayRow? scrollRect = null)
             return;
         if (type == DragAreaTypes.ScrollView)
             TakeIntoTray(puzzle, pointer);
-        else if (pointer.Dragged?.Get<Draggable>() is { } dragged)
+        // While a hint holds the pieces the engine would not carry it, so it stays a thumbnail and goes back to its slot.
+        else if (pointer.Dragged?.Get<Draggable>() is { } dragged && !GameController.Instance.MainController.LockPiecesDrag)
             TakeOntoBoard(puzzle, dragged.Tile.Piece);
     }
 
