@@ -8,15 +8,16 @@ public sealed class SavingNotice : Component
     const float SteadySeconds = 3;
     const float SavedAgainSeconds = 3;
     const float SlideSeconds = 0.3f;
-    const float RestingDepth = 12;
     // Just out of sight above the screen.
     const float Hidden = 120;
-    const int Order = 900;
+    // Just above a scene's own canvas, and beneath all that the player opens over it: menus, drop-downs, dialogs.
+    const int Order = 5;
 
     readonly Node _panel;
     readonly Image _icon;
     readonly Text _title;
     readonly Text _reason;
+    readonly float _restingDepth;
     bool _shown;
 
     SavingNotice(bool portrait)
@@ -32,12 +33,16 @@ public sealed class SavingNotice : Component
                 Kit.Words("", TextStyle.Small, Palette.CreamSoft, Align.Start).Take(out _reason),
             }.Growing(),
         }.Named("SavingNoticePanel").AtMost(portrait ? 420 : 640).At(Anchor.Top, y: Hidden).Inactive();
+        // Below the deepest header bar of any scene (the shop's two rows on a phone, the puzzle's bar in landscape),
+        // whose buttons it would otherwise cover for as long as saving fails.
+        _restingDepth = (portrait ? 2 * Space.Control + 2 * Space.Medium + Space.Small + Space.Tiny : ViewHeaderMenu.Thickness)
+            + Space.Small;
     }
 
     public static Node Build(bool portrait)
     {
         var notice = new SavingNotice(portrait);
-        return Kit.Screen(nameof(SavingNotice), portrait, Order, SortingLayer.Overlay).With(notice).Holding(notice._panel);
+        return Kit.Screen(nameof(SavingNotice), portrait, Order).With(notice).Holding(notice._panel);
     }
 
     protected override void OnCreated() => Node.KeepAcrossScenes();
@@ -77,7 +82,7 @@ public sealed class SavingNotice : Component
         _reason.Term = reason;
         _shown = _panel.Active = true;
         // Also back from halfway out, should saving fail again as the good news leaves.
-        Slide(-RestingDepth, 1);
+        Slide(-_restingDepth, 1);
     }
 
     IEnumerable<Wait> SavedAgain()

@@ -11,10 +11,7 @@ public class SavingJourneys
     public void ThePlayerIsToldWhileProgressCannotBeSavedAndWhenItCanAgain(bool phone)
     {
         using var game = new TestGame(new() { Phone = phone }).Returning(bonusTaken: false).Start().WaitForHome();
-        var (folder, away) = (game.Host.Data.PathOf(BaseDataManager.FolderName), game.Host.Data.PathOf("away"));
-        Directory.Move(folder, away);
-        // The record of the bonus can then no more be written.
-        File.WriteAllText(folder, "");
+        var (folder, away) = StopTheSaveFiles(game);
         var (failed, reason, again) =
             (Texts.Get("Saving/failed:title"), Texts.Get("Saving/failed:other"), Texts.Get("Saving/again:title"));
 
@@ -61,5 +58,52 @@ public class SavingJourneys
             (GeneralContext.GameManagers.DailyBonusDataManager.Status, CurrencyController.GetBalance())));
         game.PlayPicture();
         Assert.Equal(2, game.WaitForPlay().PlacedPieces);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhileTheNoticeSaysProgressCannotBeSavedEveryButtonStaysWithinReach(bool phone)
+    {
+        using var game = new TestGame(new() { Phone = phone, Language = "ru" }).Returning(bonusTaken: false).Start().WaitForHome();
+        StopTheSaveFiles(game);
+        game.Tap("Rewards/bonus:claim");
+        game.WaitFor(Texts.Get("Saving/failed:title"), 5);
+        game.Seconds(6);
+
+        AssertNothingIsBehindTheNotice("home");
+        game.Tap("Settings");
+        AssertNothingIsBehindTheNotice("settings");
+        game.Escape();
+        game.OpenShop();
+        AssertNothingIsBehindTheNotice("shop");
+        game.Tap("Back");
+        game.OpenPicture(Texts.Get("Puzzle Categories/Landscapes"), 3);
+        AssertNothingIsBehindTheNotice("difficulty");
+        game.StartGame();
+        game.WaitFor("Menu");
+        AssertNothingIsBehindTheNotice("puzzle");
+        game.Tap("Menu");
+        AssertNothingIsBehindTheNotice("menu");
+
+        void AssertNothingIsBehindTheNotice(string stop)
+        {
+            game.Seconds(1);
+            var notice = Scenes.Find(nameof(SavingNotice))!;
+            var covered = Scenes.FindAll<Control>()
+                .Where(control => game.IsVisible(control.Node) && FadeGroup.AlphaOf(control.Node) > 0.5f)
+                .Where(control => Input.HitsAt(game.CentreOf(control.Node)) is [var top, ..] && top.IsWithin(notice))
+                .Select(control => control.Node.Name);
+            Assert.True(!covered.Any(), $"{stop}: the notice covers {string.Join(", ", covered)}");
+        }
+    }
+
+    static (string Folder, string Away) StopTheSaveFiles(TestGame game)
+    {
+        var (folder, away) = (game.Host.Data.PathOf(BaseDataManager.FolderName), game.Host.Data.PathOf("away"));
+        Directory.Move(folder, away);
+        // The record of the bonus can then no more be written.
+        File.WriteAllText(folder, "");
+        return (folder, away);
     }
 }
