@@ -116,6 +116,26 @@ public class HouseServiceJourneys
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhereThePacksPicturesCannotBeFetchedTheAdvertsShowTheGamesOwn(bool phone)
+    {
+        using var game = AtHome(options: new() { Phone = phone });
+        game.Host.Web.IsOffline = true;
+        game.Until(() => game.Get(() => GeneralContext.GameManagers.InternetManager.NetworkAvailable) == eNetworkState.Disconnected);
+        game.Do(() => new HouseAdverts().Load(AdvertKind.Rewarded, "", (advert, _) => advert!.Show()));
+        using var banner = game.Get(() => new HouseAdverts().ShowBanner("", _ => { }));
+        game.Seconds(3);
+
+        foreach (var advert in new[] { "FrontSheet", "AdvertBanner" })
+        {
+            Assert.All(game.Find(advert).FindAll<Image>(),
+                image => Assert.True(image.Sprite is not null || image.TakesPointer, $"{image.Node} in {advert} is empty"));
+        }
+        Assert.True(game.Sees(Texts.Get("Rewards/advert:any_pack")));
+    }
+
+    [Theory]
     [InlineData("Use a local profile", true)]
     [InlineData("Not now", false)]
     public void TheLocalProfileIsMadeOnlyWhenThePlayerAgrees(string answer, bool connected)

@@ -31,6 +31,10 @@ public sealed class HouseAdverts : IAdverts
     /// <summary>Takes turns among the packs that the player does not own yet.</summary>
     PackPitch NextPitch()
     {
+        // A pack's pictures come from the content host; out of its reach the shop as a whole is shown, with pictures that
+        // ship with the game, in place of empty frames.
+        if (GeneralContext.GameManagers.InternetManager.NetworkAvailable != eNetworkState.Connected)
+            return new PackPitch(null);
         var owned = Prefs.GetBoughtPacks();
         var packs = ShopData.instance.packList?.FindAll(pack => !owned.Exists(bought => bought.name == pack.name));
         return new PackPitch(packs is { Count: > 0 } ? packs[(Clock.Today.DayOfYear + _shown++) % packs.Count] : null);
