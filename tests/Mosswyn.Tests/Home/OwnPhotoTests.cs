@@ -165,6 +165,32 @@ public class OwnPhotoTests
         Assert.True(File.Exists(Files.PathOf("MyPhoto", "deleted_image_Photo_9.jpg")));
     }
 
+    [Theory]
+    [InlineData(false, "en")]
+    [InlineData(true, "ru")]
+    public void ThePreparingPhotoNoticeIsNotWrittenOverTheZoomHint(bool phone, string language)
+    {
+        using var game = AtHome(_ => Array.ForEach(["zoomTutorShowed", "ArtFilter"], Store.Delete),
+            new() { Phone = phone, Language = language });
+        game.Do(() =>
+        {
+            var home = Scenes.Find<HomeController>()!;
+            home.ShowDesignPhotoDialog();
+            home.TextureForEffect = Grainy(50, 36, (x, _) => x < 25);
+            home.ShowDesignMyPhotoPopup();
+        });
+        game.WaitFor("Photos/zoom_hint");
+        game.Seconds(0.5f);
+
+        game.Tap("Photos/filter");
+        game.Seconds(0.5f);
+        var preparing = game.Find("Home/home:preparing_photo");
+        Assert.True(game.IsVisible(preparing));
+        Assert.False(game.Sees("Photos/zoom_hint") && game.Find("Photos/zoom_hint").ScreenBounds.Overlaps(preparing.ScreenBounds));
+        game.Until(() => !game.Sees("Photo Spinner"));
+        Assert.True(game.Sees("Photos/zoom_hint"));
+    }
+
     [Fact]
     public void APhotoRemovedBeforeTheSettingsWereLostIsKeptWhenANewOneIsRemoved()
     {

@@ -55,7 +55,8 @@ public sealed partial class DesignMyPhotoPopup
         {
             new Panel { Radius = FrameWidth, Elevation = 3 },
             Kit.Scroller(view).Named("Framed").Stretched(FrameWidth),
-            Hint("Photos/zoom_hint", Icon.Search, 340).At(Anchor.Bottom, y: Space.Large).As(out _zoomGroup),
+            Hint("Photos/zoom_hint", Icon.Search, 340).With(_zoomFade = new FadeGroup()).At(Anchor.Bottom, y: Space.Large)
+                .As(out _zoomGroup),
         }.Sized(width + 2 * FrameWidth, preview.OwnSize.Y + 2 * FrameWidth).Take(out _frame);
     }
 }

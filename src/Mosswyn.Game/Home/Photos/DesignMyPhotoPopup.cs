@@ -23,6 +23,7 @@ public sealed partial class DesignMyPhotoPopup : Component
     UIZoomImage _zoom = null!;
     ButtonLook _photoEffectButton = null!;
     Node _zoomGroup = null!;
+    FadeGroup _zoomFade = null!;
     Node _artFilterGroup = null!;
 
     DesignMyPhotoPopup(HomeController home) => _homeController = home;
@@ -87,7 +88,7 @@ public sealed partial class DesignMyPhotoPopup : Component
     IEnumerable<Wait> ApplyFilter()
     {
         _effectApplyOnce = true;
-        _homeController.SwitchLoadingAnimation(true);
+        ShowBusy(true);
         var effect = _homeController.PhotoEditorCanvasObject!;
         effect.ChangeActivityAnisotropicKuwaharaEffect(true);
         var shownAt = Clock.Time + FilterSeconds;
@@ -95,8 +96,15 @@ public sealed partial class DesignMyPhotoPopup : Component
         yield return Wait.For(
             effect.ApplyEffect(_originalSprite.Texture!, KernelSize, painted => _editedSprite = new Sprite(Node.Own(painted))));
         yield return Wait.Seconds(shownAt - Clock.Time);
-        _homeController.SwitchLoadingAnimation(false);
+        ShowBusy(false);
         ToggleEffect();
+    }
+
+    // On a phone the spinner's words stand where the zoom hint does, and would be written over it.
+    void ShowBusy(bool on)
+    {
+        _homeController.SwitchLoadingAnimation(on);
+        _zoomFade.Alpha = on ? 0 : 1;
     }
 
     void ToggleEffect()
@@ -111,7 +119,7 @@ public sealed partial class DesignMyPhotoPopup : Component
     void OnConfirmClick()
     {
         Sound.instance.PlayButton();
-        _homeController.SwitchLoadingAnimation(true);
+        ShowBusy(true);
         Close(CroppedTexture(_resultImage.Sprite!.Texture!));
     }
 
