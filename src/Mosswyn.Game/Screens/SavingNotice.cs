@@ -33,10 +33,8 @@ public sealed class SavingNotice : Component
                 Kit.Words("", TextStyle.Small, Palette.CreamSoft, Align.Start).Take(out _reason),
             }.Growing(),
         }.Named("SavingNoticePanel").AtMost(portrait ? 420 : 640).At(Anchor.Top, y: Hidden).Inactive();
-        // Below the deepest header bar of any scene (the shop's two rows on a phone, the puzzle's bar in landscape),
-        // whose buttons it would otherwise cover for as long as saving fails.
-        _restingDepth = (portrait ? 2 * Space.Control + 2 * Space.Medium + Space.Small + Space.Tiny : ViewHeaderMenu.Thickness)
-            + Space.Small;
+        // Below the deepest header bar of any scene, whose buttons it would otherwise cover for as long as saving fails.
+        _restingDepth = (portrait ? ShopController.PortraitHeaderHeight : ViewHeaderMenu.Thickness) + Space.Small;
     }
 
     public static Node Build(bool portrait)

@@ -33,10 +33,15 @@ public sealed partial class ShopController
         };
     }
 
+    /// <summary>The header's height on a phone, where the search field takes a row below the buttons.</summary>
+    public const float PortraitHeaderHeight = 2 * Space.Control + HeaderGap + 2 * Space.Medium;
+
+    const float HeaderGap = Space.Small + Space.Tiny;
+
     Node Header(Node balance)
     {
         var search = SearchPanelComponent.Build(OnSearchButtonClick).Take(out _searchPanelComponent);
-        return new Column(Space.Small + Space.Tiny, Edges.Of(Margin, Space.Medium), Align.Stretch)
+        return new Column(HeaderGap, Edges.Of(Margin, Space.Medium), Align.Stretch)
         {
             new Row(_portrait ? Space.Small + Space.Tiny : Space.Medium)
             {
