@@ -89,12 +89,38 @@ public static class Files
         }
     }
 
-    public static bool Delete(string path) =>
-        !File.Exists(PathOf(path)) || Try($"delete {path}", () => File.Delete(PathOf(path)));
+    /// <summary>Also drops a write of the file that waits to be tried again, which would bring it back.</summary>
+    public static bool Delete(string path)
+    {
+        if (File.Exists(PathOf(path)) && !Try($"delete {path}", () => File.Delete(PathOf(path))))
+            return false;
+        Forget(PathOf(path));
+        return true;
+    }
 
-    /// <summary>Replaces any file of the new name.</summary>
-    public static bool Move(string from, string to) =>
-        Try($"move {from}", () => File.Move(PathOf(from), PathOf(to), overwrite: true));
+    /// <summary>
+    /// Replaces any file of the new name. A write of the old name that waits to be tried again goes with the file, and one
+    /// of the new name is dropped, so that neither brings back what the move took away.
+    /// </summary>
+    public static bool Move(string from, string to)
+    {
+        var (fromPath, toPath) = (PathOf(from), PathOf(to));
+        if (!Try($"move {from}", () => File.Move(fromPath, toPath, overwrite: true)))
+            return false;
+        var unwritten = Stage.Current.Saves.Unwritten;
+        var waiting = unwritten.GetValueOrDefault(fromPath);
+        Forget(fromPath);
+        Forget(toPath);
+        if (waiting is not null)
+            Write(toPath, waiting);
+        return true;
+    }
+
+    static void Forget(string fullPath)
+    {
+        if (Stage.Current.Saves.Unwritten.Remove(fullPath))
+            Saving.Worked(fullPath);
+    }
 
     /// <summary>Renames a damaged file, so that it is out of the way but can still be rescued. Gives the new path.</summary>
     public static string? SetAside(string path)

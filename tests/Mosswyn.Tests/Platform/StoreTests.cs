@@ -116,6 +116,28 @@ public sealed class StoreTests : IDisposable
             File.ReadAllText(Files.PathOf("Blocked", "Timer.json"))));
     }
 
+    [Fact]
+    public void AWriteThatWaitsBringsBackNoFileThatWasDeletedOrMovedOver()
+    {
+        // A folder where each file should be makes its write fail and wait.
+        foreach (var name in new[] { "deleted", "moved over", "moved" })
+        {
+            Directory.CreateDirectory(Files.PathOf(name));
+            Assert.False(Files.Write(name, "waiting"));
+            Directory.Delete(Files.PathOf(name));
+        }
+        Assert.NotEqual(SaveFault.None, Saving.Fault);
+        File.WriteAllText(Files.PathOf("new"), "new");
+
+        Assert.True(Files.Delete("deleted"));
+        Assert.True(Files.Move("new", "moved over"));
+        _stage.Seconds(10);
+
+        Assert.Equal((false, "new", "waiting"), (File.Exists(Files.PathOf("deleted")),
+            File.ReadAllText(Files.PathOf("moved over")), File.ReadAllText(Files.PathOf("moved"))));
+        Assert.Equal(SaveFault.None, Saving.Fault);
+    }
+
     public static TheoryData<Func<Exception>, SaveFault> Faults => new()
     {
         { () => FromWriting("/dev/full"), SaveFault.DiskFull },
