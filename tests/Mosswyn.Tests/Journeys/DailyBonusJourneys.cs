@@ -104,6 +104,51 @@ public class DailyBonusJourneys
         Assert.DoesNotContain(Store.Keys, key => key.StartsWith("unfinished", StringComparison.Ordinal));
     }
 
+    // Whether its file is deleted, or the whole data folder while the game runs on and writes its settings again, a reward
+    // that was taken stays taken.
+    [Theory]
+    [InlineData("DailyBonus", false)]
+    [InlineData("DailyBonus", true)]
+    [InlineData("Timer", false)]
+    [InlineData("Timer", true)]
+    public void ARewardPaysOnceWhenItsFileIsGone(string record, bool wholeFolder)
+    {
+        var isBonus = record == "DailyBonus";
+        using var game = isBonus ? WithBonusDue() : AtHome();
+        if (isBonus)
+        {
+            game.Tap(Claim);
+        }
+        else
+        {
+            game.Tap("FortuneWheel");
+            game.Tap("Spin");
+            game.WatchAdvert();
+        }
+        game.Seconds(12);
+        Assert.Equal("", game.OpenDialogs());
+        if (wholeFolder)
+        {
+            Directory.Delete(game.Host.Data.Path, recursive: true);
+            game.PlayPicture();
+            game.PlacePieces(1);
+            game.Seconds(2);
+        }
+        else
+        {
+            File.Delete(Files.PathOf($"UserData/{record}.json"));
+        }
+        var coins = game.Coins();
+
+        game.Relaunch();
+        Assert.False(game.Sees(Claim));
+        game.Tap(isBonus ? "DailyBonus" : "FortuneWheel");
+        game.Seconds(0.5f);
+        Assert.Equal(isBonus ? "DailyBonus" : "", game.OpenDialogs());
+        Assert.False(game.Sees(Claim));
+        Assert.Equal(coins, game.Coins());
+    }
+
     [Fact]
     public void TheHiddenButtonBringsTheNextDayForward()
     {

@@ -22,18 +22,25 @@ public abstract class BaseDataManager : BaseManager
     // A record that its file has not taken yet waits here, and counts for more than the file.
     string PendingKey => "unfinished_" + DATA_NAME;
 
+    // The stored settings keep every record too, and their copy counts for more than the file: a file deleted, or a data
+    // folder deleted while the game runs (the settings are then written again whole), must not pay or unlock again.
+    string KeptKey => "record_" + DATA_NAME;
+
     protected virtual string SerializeData<T>(T record) => LocalDataManager.Serialize(record);
 
     protected virtual T? DeserializeData<T>(string text) where T : class => LocalDataManager.Deserialize<T>(text);
 
     /// <summary>
-    /// Null when there is no record. A damaged file is set aside, so that saving the defaults does not destroy it, and
-    /// gives <paramref name="ifDamaged"/>: a record that guards a payout must not come back as unpaid.
+    /// Null when there is no record. The file is read only for a record that the stored settings do not keep, as an
+    /// earlier version left it. A damaged file is set aside, so that saving the defaults does not destroy it, and gives
+    /// <paramref name="ifDamaged"/>: a record that guards a payout must not come back as unpaid.
     /// </summary>
     protected T? LoadData<T>(string fileName, Predicate<T>? isSound = null, Func<T>? ifDamaged = null) where T : class
     {
         if (Sound(DeserializeData<T>(Store.GetString(PendingKey))) is { } pending)
             return pending;
+        if (Sound(DeserializeData<T>(Store.GetString(KeptKey))) is { } kept)
+            return kept;
         var path = PathOf(fileName);
         var text = LocalDataManager.LoadData(path);
         if (text.Length == 0 && !Path.Exists(Files.PathOf(path)))
@@ -54,6 +61,12 @@ public abstract class BaseDataManager : BaseManager
     {
         OnSaveData();
         var text = SerializeData(record);
+        // Before the file, so that a kill in between leaves the newer copy where it counts.
+        if (!string.IsNullOrEmpty(text) && Store.GetString(KeptKey) != text)
+        {
+            Store.SetString(KeptKey, text);
+            Store.Flush();
+        }
         if (!LocalDataManager.SaveData(PathOf(DATA_NAME), text))
         {
             Store.SetString(PendingKey, text);
