@@ -46,14 +46,18 @@ public static class CacheFolder
     }
 
     /// <summary>
-    /// Moves downloads that earlier versions kept beside the saves. What the cache has already stays, and what cannot be
-    /// moved stays where it is, so nothing is lost either way. Gives the names moved.
+    /// Moves downloads that earlier versions kept beside the saves. Each file goes on its own, so that a start killed in
+    /// the middle leaves the next one a move to finish: one in the cache is only ever whole, and its copy beside the saves
+    /// goes once it is there. What the cache has already wins, and what cannot be moved stays where it is, so nothing is
+    /// lost either way. Gives the names taken over whole.
     /// </summary>
-    public static List<string> TakeOver(string dataFolder, string cacheFolder)
+    /// <param name="step">Hears each change on disk before it is made, by what it is and the path it starts from.</param>
+    public static List<string> TakeOver(string dataFolder, string cacheFolder, Action<string, string>? step = null)
     {
         List<string> moved = [];
         if (Path.GetFullPath(dataFolder) == Path.GetFullPath(cacheFolder) || !Directory.Exists(dataFolder))
             return moved;
+        var mover = new Mover(step ?? ((_, _) => { }));
         var inside = Path.GetFullPath(cacheFolder).StartsWith(Path.GetFullPath(dataFolder) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
         foreach (var entry in new DirectoryInfo(dataFolder).EnumerateFileSystemInfos())
         {
@@ -61,48 +65,69 @@ public static class CacheFolder
             var isDownload = entry is DirectoryInfo
                 ? !CUtils.IsTheGamesOwn(entry.Name) && !(inside && Path.GetFullPath(cacheFolder) == entry.FullName)
                 : Documents.Contains(entry.Name);
-            if (!isDownload || Path.Exists(target))
+            if (!isDownload)
                 continue;
-            try
-            {
-                Directory.CreateDirectory(cacheFolder);
-                Move(entry, target);
+            if (entry is DirectoryInfo folder ? mover.MoveFolder(folder, target) : mover.MoveFile((FileInfo)entry, target))
                 moved.Add(entry.Name);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                // It stays where it was, and is fetched again if need be.
-            }
         }
         return moved;
     }
 
-    static void Move(FileSystemInfo entry, string target)
+    sealed class Mover(Action<string, string> step)
     {
-        if (entry is FileInfo file)
+        /// <summary>Whether the folder is gone from where it was.</summary>
+        public bool MoveFolder(DirectoryInfo folder, string target)
         {
-            file.CopyTo(target);
-            file.Delete();
-            return;
+            if (File.Exists(target))
+                return false;
+            if (!Directory.Exists(target) && Try(() =>
+                {
+                    step("move folder", folder.FullName);
+                    Directory.Move(folder.FullName, target);
+                }))
+                return true;
+            // Another disk, or a move cut short: file by file, each whole in its new place before it goes from the old.
+            var left = false;
+            foreach (var file in folder.EnumerateFiles())
+                left |= !MoveFile(file, Path.Combine(target, file.Name));
+            foreach (var inner in folder.EnumerateDirectories())
+                left |= !MoveFolder(inner, Path.Combine(target, inner.Name));
+            return !left && Try(() =>
+            {
+                step("delete folder", folder.FullName);
+                folder.Delete();
+            });
         }
-        try
-        {
-            Directory.Move(entry.FullName, target);
-        }
-        catch (IOException) when (!Path.Exists(target))
-        {
-            // Another disk: copied whole first, then the old one goes.
-            CopyFolder((DirectoryInfo)entry, target);
-            ((DirectoryInfo)entry).Delete(recursive: true);
-        }
-    }
 
-    static void CopyFolder(DirectoryInfo folder, string target)
-    {
-        Directory.CreateDirectory(target);
-        foreach (var file in folder.EnumerateFiles())
-            file.CopyTo(Path.Combine(target, file.Name));
-        foreach (var inner in folder.EnumerateDirectories())
-            CopyFolder(inner, Path.Combine(target, inner.Name));
+        /// <summary>Whether the file is gone from where it was.</summary>
+        public bool MoveFile(FileInfo file, string target) => !Directory.Exists(target) && Try(() =>
+        {
+            if (!File.Exists(target))
+            {
+                var folder = Directory.CreateDirectory(Path.GetDirectoryName(target)!).FullName;
+                // Named apart from any download, and the same each time, so that a copy cut short is overwritten.
+                var draft = Path.Combine(folder, $".{file.Name}.moving");
+                step("copy", file.FullName);
+                file.CopyTo(draft, overwrite: true);
+                step("rename", file.FullName);
+                File.Move(draft, target);
+            }
+            step("delete", file.FullName);
+            file.Delete();
+        });
+
+        static bool Try(Action action)
+        {
+            try
+            {
+                action();
+                return true;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // It stays where it was, and is fetched again if need be.
+                return false;
+            }
+        }
     }
 }

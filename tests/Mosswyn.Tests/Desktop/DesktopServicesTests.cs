@@ -70,13 +70,63 @@ public class DesktopServicesTests
 
         var moved = CacheFolder.TakeOver(folder.PathOf("data"), folder.PathOf("data/cache"));
 
-        Assert.Equal(["%UserData", "DailyPuzzle", "main.json", "stained_glass"], moved.Order());
+        Assert.Equal(["%UserData", "DailyPuzzle", "main.json", "packs.json", "stained_glass"], moved.Order());
         Assert.All(own, name => Assert.Equal(name, File.ReadAllText(folder.PathOf(name))));
         Assert.All(downloads, name => Assert.Equal(name, File.ReadAllText(folder.PathOf(name.Replace("data/", "data/cache/")))));
-        // The cache's own copy wins, and the older one stays where it was.
-        Assert.Equal(("data/cache/packs.json", "data/packs.json"),
-            (File.ReadAllText(folder.PathOf("data/cache/packs.json")), File.ReadAllText(folder.PathOf("data/packs.json"))));
+        // The cache's own copy wins, and the older one goes, as a copy left by a move cut short would.
+        Assert.Equal(("data/cache/packs.json", false),
+            (File.ReadAllText(folder.PathOf("data/cache/packs.json")), File.Exists(folder.PathOf("data/packs.json"))));
         Assert.Empty(CacheFolder.TakeOver(folder.PathOf("data"), folder.PathOf("data/cache")));
+    }
+
+    [Fact]
+    public void AMoveToAnotherDiskKilledAtAnyStepIsFinishedByTheNextStart()
+    {
+        string[] own = ["settings.db", "UserData/DailyBonus.json", "MyPhoto/my_image_1.jpg"];
+        string[] downloads = ["main.json", "promo.json", "sunny_mosaics/a.jpg", "sunny_mosaics/b.jpg", "sunny_mosaics/c/d.jpg",
+            "DailyPuzzle/e.jpg", "DailyPuzzle/f.jpg"];
+        // Each start meets the cache on another disk, where a folder cannot simply be renamed.
+        static void OnAnotherDisk(string what) =>
+            _ = what == "move folder" ? throw new IOException("Invalid cross-device link") : 0;
+        var steps = 0;
+        using (var whole = Prepared())
+            CacheFolder.TakeOver(whole.PathOf("data"), whole.PathOf("cache"), (what, _) =>
+            {
+                steps++;
+                OnAnotherDisk(what);
+            });
+
+        Assert.InRange(steps, downloads.Length * 3, downloads.Length * 4);
+        for (var kill = 0; kill < steps; kill++)
+        {
+            using var folder = Prepared();
+            var step = 0;
+            Assert.Throws<OperationCanceledException>(() => CacheFolder.TakeOver(folder.PathOf("data"), folder.PathOf("cache"),
+                (what, _) =>
+                {
+                    if (step++ == kill)
+                        throw new OperationCanceledException();
+                    OnAnotherDisk(what);
+                }));
+            CacheFolder.TakeOver(folder.PathOf("data"), folder.PathOf("cache"), (what, _) => OnAnotherDisk(what));
+
+            string Listed(string root) => string.Join(' ', Directory.GetFiles(folder.PathOf(root), "*", SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(folder.PathOf(root), path).Replace('\\', '/')).Order(StringComparer.Ordinal));
+            Assert.Equal((string.Join(' ', own.Order(StringComparer.Ordinal)), string.Join(' ', downloads.Order(StringComparer.Ordinal))),
+                (Listed("data"), Listed("cache")));
+            Assert.All(downloads, name => Assert.Equal(name, File.ReadAllText(folder.PathOf("cache/" + name))));
+            Assert.Equal(["MyPhoto", "UserData"],
+                Directory.GetDirectories(folder.PathOf("data")).Select(Path.GetFileName).Order());
+        }
+
+        TempFolder Prepared()
+        {
+            var folder = new TempFolder();
+            foreach (var name in own.Concat(downloads).Select(name => "data/" + name))
+                folder.Write(name, name[5..]);
+            Directory.CreateDirectory(folder.PathOf("cache"));
+            return folder;
+        }
     }
 
     [Theory]
