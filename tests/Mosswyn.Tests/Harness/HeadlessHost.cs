@@ -78,6 +78,11 @@ public sealed class HeadlessHost : Host, IDisposable
     public override SteppedClock Time { get; }
     public override int RandomSeed => Options.Seed;
     public override string DataFolder => Data.Path;
+
+    /// <summary>Another folder for what can be fetched again; by default the data folder, as earlier versions had it.</summary>
+    public string? Cache { get; set; }
+
+    public override string CacheFolder => Cache ?? DataFolder;
     public override string ResourceFolder => Options.ResourceFolder ?? (field ??= Installation.ResourceFolder);
     public override string DeviceLanguage => Options.Language;
     public override AppSettings Settings => (Options.LinksUnset ? s_settings : s_withLinks) with

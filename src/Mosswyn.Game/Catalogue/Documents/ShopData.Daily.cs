@@ -83,7 +83,7 @@ public sealed partial class ShopData
 
     sealed record DailyFile(string Url, PictureKind Kind)
     {
-        public string Path { get; } = GameData.DailyPath(Url, Kind);
+        public string Path { get; } = CUtils.CachePath(GameData.DailyCategoryName, Kind, Url);
 
         /// <summary>The header first: a faulty server's picture could take more memory to decode than the game has.</summary>
         public bool IsWhole()

@@ -39,7 +39,7 @@ public sealed partial class BoughtCollection : Component
         SetName();
         Texts.LanguageChanged += SetName;
         if (!string.IsNullOrWhiteSpace(bannerUrl))
-            Run(CUtils.LoadPicture(bannerUrl, packName, PictureKind.Banner, ShowBanner));
+            Run(CUtils.LoadPicture(bannerUrl, packName, PictureKind.Banner, ShowBanner, formerName: "pack_banner.png"));
     }
 
     protected override void OnDisabled() => Texts.LanguageChanged -= SetName;

@@ -50,7 +50,7 @@ public sealed class ItemShopPack : Component
     public void PrepareBannerImage()
     {
         if (_loading is not { IsRunning: true })
-            _loading = Run(CUtils.LoadPicture(Data.bannerUrl, Data.category, PictureKind.Banner, OnBanner));
+            _loading = Run(CUtils.LoadPicture(Data.bannerUrl, Data.category, PictureKind.Banner, OnBanner, formerName: $"{Data.name}.png"));
     }
 
     protected override void OnEnabled()

@@ -45,9 +45,9 @@ public static partial class CUtils
     /// </summary>
     public static IEnumerable<Wait> LoadPicture(string url, string folder, PictureKind kind, Action<Texture?> callback,
         Action? onComplete = null, bool forceUpdate = false, bool cached = true, int maxSide = 8192,
-        Action<SKSizeI>? onRefused = null)
+        Action<SKSizeI>? onRefused = null, string? formerName = null)
     {
-        var path = CachePath(folder, kind, url);
+        var path = CachePath(folder, kind, url, formerName);
         if (cached && !forceUpdate && IsCached(path, kind) && LoadFromLocal(callback, path))
             yield break;
         var request = Http.Get(url);
@@ -85,16 +85,39 @@ public static partial class CUtils
     public static bool IsCached(string folder, PictureKind kind, string url) => IsCached(CachePath(folder, kind, url), kind);
 
     /// <summary>
-    /// The file of an address. Pack pictures and icons were once kept under the address's last segment alone; such a file
-    /// is taken over where its size says that it is of this kind, so that a bought pack still plays offline.
+    /// The file of an address. A file that an earlier version kept under another name is taken over where its size says
+    /// that it is of this kind, so that what the player had still shows offline and is not fetched again.
     /// </summary>
-    static string CachePath(string folder, PictureKind kind, string url)
+    /// <param name="formerName">A name that the earlier version gave the file apart from its address.</param>
+    public static string CachePath(string folder, PictureKind kind, string url, string? formerName = null)
     {
         var path = GetLocalPath(folder, kind.CacheName(url));
-        var former = GetLocalPath(folder, GetFileName(url));
-        if (Texture.ReadSize(path) is null && Texture.ReadSize(former) is { } size && kind.Allows(size))
-            Files.Move(former, path);
+        if (Texture.ReadSize(path) is not null)
+            return path;
+        foreach (var former in FormerNames(folder, url, formerName).Select(name => GetLocalPath(folder, name)))
+        {
+            if (Texture.ReadSize(former) is { } size && kind.Allows(size) && Files.Move(former, path))
+                break;
+        }
         return path;
+    }
+
+    /// <summary>
+    /// Where the earlier version kept an address's file: a pack's under the address's last segment alone, a daily one's
+    /// under its pack's folder on the server and that segment.
+    /// </summary>
+    static IEnumerable<string> FormerNames(string folder, string url, string? formerName)
+    {
+        yield return GetFileName(url);
+        if (folder == GameData.DailyCategoryName)
+        {
+            var segments = url.Split('?', '#')[0].Split('/');
+            var root = Array.IndexOf(segments, "JigSaw");
+            if (root >= 0 && root + 2 < segments.Length)
+                yield return segments[root + 1] + segments[^1];
+        }
+        if (formerName is not null)
+            yield return formerName;
     }
 
     /// <summary>A file that its kind does not allow came from a faulty server, and is thrown away.</summary>
