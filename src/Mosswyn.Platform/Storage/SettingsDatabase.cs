@@ -89,12 +89,12 @@ sealed class SettingsDatabase(string path) : IDisposable
         command.ExecuteNonQuery();
     }
 
-    /// <summary>Moves the file out of the way, so that the next write starts a new one.</summary>
-    public bool SetAside()
+    /// <summary>Moves the file out of the way, so that the next write starts a new one. Gives where it went.</summary>
+    public string? SetAside()
     {
         Dispose();
         Files.SetAside(path + "-wal");
-        return Files.SetAside(path) is not null;
+        return Files.SetAside(path);
     }
 
     public void Dispose()

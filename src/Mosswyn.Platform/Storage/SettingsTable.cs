@@ -53,10 +53,13 @@ sealed class SettingsTable : IDisposable
             if (!SettingsDatabase.MeansDamage(error))
                 throw new UnusableStoreException($"Your progress in {path} cannot be read. {error.Message}");
             Log.Error($"The stored settings could not be read: {error.Message}");
-            if (!_database.SetAside())
+            if ((SetAsideAs = _database.SetAside()) is null)
                 throw new UnusableStoreException($"Your progress in {path} is damaged, and it cannot be moved aside.");
         }
     }
+
+    /// <summary>Where the file went when it could not be read at the start, so that the run began without it.</summary>
+    public string? SetAsideAs { get; private set; }
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
@@ -97,7 +100,8 @@ sealed class SettingsTable : IDisposable
                 Log.Error($"The stored settings could not be saved: {error.Message}");
             _failing = true;
             Saving.Failed(Name, error);
-            if (SettingsDatabase.MeansDamage(error) && _database.SetAside())
+            // Everything is still in memory, and goes into a new file whole.
+            if (SettingsDatabase.MeansDamage(error) && _database.SetAside() is not null)
                 _changed.UnionWith(_values.Keys);
         }
     }

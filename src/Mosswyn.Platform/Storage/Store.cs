@@ -8,6 +8,12 @@ public static class Store
 {
     public static IReadOnlyCollection<string> Keys => Table.Keys;
 
+    /// <summary>
+    /// Where the stored settings were set aside at the start of this run, being damaged; the run began without them. Null
+    /// when they were read.
+    /// </summary>
+    public static string? SetAsideAs => Table.SetAsideAs;
+
     static SettingsTable Table => Stage.Current.Store;
 
     public static int GetInt(string key, int fallback = 0) => Table.Get(key) is int value ? value : fallback;

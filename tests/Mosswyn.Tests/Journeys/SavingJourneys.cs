@@ -106,4 +106,32 @@ public class SavingJourneys
         File.WriteAllText(folder, "");
         return (folder, away);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStartWithoutDamagedProgressSaysSoAndWhereTheDamagedFileIsKept(bool phone)
+    {
+        using var game = new TestGame(new() { Phone = phone }).Returning().Start().WaitForHome();
+        game.Quit();
+        var database = Path.Combine(game.Host.DataFolder, Stage.StoreFileName);
+        var damaged = File.ReadAllBytes(database);
+        damaged.AsSpan().Fill(0x5A);
+        File.WriteAllBytes(database, damaged);
+
+        game.Relaunch();
+        // Over the terms, which a new player meets again.
+        Assert.Equal("TermsAndPolicies Ok", game.OpenDialogs());
+        Assert.True(game.Sees(Texts.Format("Saving/damaged:text", database + ".damaged")));
+        Assert.True(File.Exists(database + ".damaged"));
+        game.AssertScreenIsSound();
+        game.Tap("Common/ok");
+        game.Seconds(1);
+        Assert.Equal("TermsAndPolicies", game.OpenDialogs());
+        game.Tap("Settings/terms:accept");
+
+        game.Quit();
+        game.Relaunch();
+        Assert.DoesNotContain("Ok", game.OpenDialogs());
+    }
 }

@@ -32,7 +32,8 @@ public sealed partial class HomeController
                 LanguageDialog.Build(portrait),
                 RateAppDialog.Build(portrait),
                 FacebookLoginDialog.Build(portrait),
-                TermsAndPoliciesDialog.Build(portrait)),
+                TermsAndPoliciesDialog.Build(portrait),
+                OkDialog.Build(portrait)),
             CoinAnimation.Build(portrait, balance, carousel),
             new Node("Camera")
             {

@@ -35,6 +35,7 @@ public sealed partial class HomeController : BaseController
     int? _shownCategory;
     Routine? _dailyScrollShow;
     bool _completedPuzzles;
+    static bool s_damageTold;
 
     /// <summary>Set by the puzzle scene and the shop.</summary>
     public static bool OtherSceneWasOpen { get; set; }
@@ -104,8 +105,22 @@ public sealed partial class HomeController : BaseController
             Managers.InitializeAds();
         else if (hasPlayed)
             DialogController.instance.ShowDialog(DialogType.TermsAndPolicies, DialogShow.OVER_CURRENT);
+        TellOfDamagedSettings();
         if (accepted)
             Managers.TutorialManager.TryShowInProgressTutorial();
+    }
+
+    /// <summary>
+    /// Once a run, over all else: a player who finds the game new again, with the coins and packs gone, must learn that
+    /// nothing was wiped, and where the file is that held it all.
+    /// </summary>
+    static void TellOfDamagedSettings()
+    {
+        if (Store.SetAsideAs is not { } aside || s_damageTold)
+            return;
+        s_damageTold = true;
+        DialogController.instance.ShowOkDialog(Texts.Get("Saving/damaged:title"), Texts.Format("Saving/damaged:text", aside),
+            null, DialogShow.OVER_CURRENT);
     }
 
     protected override void OnPaused(bool paused)
