@@ -31,6 +31,7 @@ public sealed partial class LooksJourney : IDisposable
         OwnPhoto();
         Puzzle();
         Ending();
+        DamagedSettings();
         if (width > height)
             Tools();
 
@@ -203,6 +204,15 @@ public sealed partial class LooksJourney : IDisposable
             _game.Restart();
             Look(tool);
         }
+    }
+
+    void DamagedSettings()
+    {
+        _game.Quit();
+        File.WriteAllBytes(Path.Combine(_game.Host.DataFolder, Stage.StoreFileName), new byte[8192]);
+        _game.Relaunch();
+        Look("settings-damaged");
+        Tap("Common/ok");
     }
 
     void Tap(params string[] labels) => Array.ForEach(labels, _game.Tap);

@@ -122,7 +122,9 @@ public class SavingJourneys
         game.Relaunch();
         // Over the terms, which a new player meets again.
         Assert.Equal("TermsAndPolicies Ok", game.OpenDialogs());
-        Assert.True(game.Sees(Texts.Format("Saving/damaged:text", database + ".damaged")));
+        // The path may be broken into lines after its separators.
+        Assert.Contains(Scenes.FindAll<Text>(), text => game.IsVisible(text.Node)
+            && text.Value.Replace("\n", "", StringComparison.Ordinal) == Texts.Format("Saving/damaged:text", database + ".damaged").Replace("\n", "", StringComparison.Ordinal));
         Assert.True(File.Exists(database + ".damaged"));
         game.AssertScreenIsSound();
         game.Tap("Common/ok");

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
 namespace Mosswyn.Game;
 
 /// <summary>The home screen: what it opens on, and what it does when the player comes and goes.</summary>
@@ -36,6 +39,9 @@ public sealed partial class HomeController : BaseController
     Routine? _dailyScrollShow;
     bool _completedPuzzles;
     static bool s_damageTold;
+
+    // What the narrowest dialog holds on one line at its text's own size.
+    const int LongestPathLine = 36;
 
     /// <summary>Set by the puzzle scene and the shop.</summary>
     public static bool OtherSceneWasOpen { get; set; }
@@ -119,8 +125,23 @@ public sealed partial class HomeController : BaseController
         if (Store.SetAsideAs is not { } aside || s_damageTold)
             return;
         s_damageTold = true;
-        DialogController.instance.ShowOkDialog(Texts.Get("Saving/damaged:title"), Texts.Format("Saving/damaged:text", aside),
-            null, DialogShow.OVER_CURRENT);
+        DialogController.instance.ShowOkDialog(Texts.Get("Saving/damaged:title"),
+            Texts.Format("Saving/damaged:text", InLines(aside, LongestPathLine)), null, DialogShow.OVER_CURRENT);
+    }
+
+    /// <summary>A path broken after its separators where it runs long, since lines break only between words.</summary>
+    static string InLines(string path, int longest)
+    {
+        var lines = new StringBuilder();
+        var line = 0;
+        foreach (var part in Regex.Split(path, @"(?<=[/\\])"))
+        {
+            if (line > 0 && line + part.Length > longest)
+                (lines, line) = (lines.Append('\n'), 0);
+            lines.Append(part);
+            line += part.Length;
+        }
+        return lines.ToString();
     }
 
     protected override void OnPaused(bool paused)
