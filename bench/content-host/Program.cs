@@ -35,6 +35,7 @@ Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"""
     seconds measured                         {halfSeconds:F0}
     players' requests a second               {asked / halfSeconds:F0}
     origin's requests for it a second        {origin.Count / halfSeconds:F2} (busiest second {busiest}; {Statuses(origin)})
+    polls that failed or took over 5 s       {players.Sum(player => player.Failures)}
     players who saw the change               {delays.Count} of {options.Players}
     seconds until they saw it                median {Percentile(delays, 0.5):F1}, slowest {Percentile(delays, 1):F1}
     """));
@@ -86,7 +87,8 @@ sealed class Player
                 {
                     await _fetcher.ProbeAsync(_url, patience.Token);
                 }
-                catch (Exception error) when (error is HttpRequestException or TimeoutException or OperationCanceledException)
+                catch (Exception error) when (!stop.IsCancellationRequested
+                    && error is HttpRequestException or TimeoutException or OperationCanceledException)
                 {
                     _watcher.Failures++;
                 }
@@ -101,6 +103,8 @@ sealed class Player
             _fetcher.Dispose();
         }
     }
+
+    public int Failures => _watcher.Failures;
 
     public int AskedSince(TimeSpan moment) => _watcher.Answers.Count(answer => answer.At >= moment);
 
