@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 
 namespace Mosswyn.Platform;
 
@@ -19,7 +20,7 @@ public sealed class ContentSite(string folder, string contentHost, Func<HttpMess
         if (uri.GetLeftPart(UriPartial.Authority) == Address)
         {
             if (contentHost == Address)
-                return Task.FromResult(Answer(uri));
+                return Task.FromResult(Answer(request));
             request.RequestUri = new Uri(contentHost + uri.PathAndQuery);
         }
         return _network.Value.SendAsync(request, cancellationToken);
@@ -32,13 +33,20 @@ public sealed class ContentSite(string folder, string contentHost, Func<HttpMess
         base.Dispose(disposing);
     }
 
-    HttpResponseMessage Answer(Uri uri)
+    /// <summary>As a web server does, with a version that lets a probe be answered "not modified".</summary>
+    HttpResponseMessage Answer(HttpRequestMessage request)
     {
-        var name = Uri.UnescapeDataString(uri.AbsolutePath);
+        var name = Uri.UnescapeDataString(request.RequestUri!.AbsolutePath);
         var path = name.Contains('\0') ? "" : Path.GetFullPath(Path.Join(_root, name));
         // Escaped slashes and dots can spell a way out of the folder.
-        return path.StartsWith(_root, StringComparison.Ordinal) && File.Exists(path)
-            ? new(HttpStatusCode.OK) { Content = new StreamContent(File.OpenRead(path)) }
-            : new(HttpStatusCode.NotFound);
+        if (!path.StartsWith(_root, StringComparison.Ordinal) || !File.Exists(path))
+            return new(HttpStatusCode.NotFound);
+        var file = new FileInfo(path);
+        var tag = new EntityTagHeaderValue(FormattableString.Invariant($"\"{file.LastWriteTimeUtc.Ticks:x}-{file.Length:x}\""));
+        if (request.Headers.IfNoneMatch.Any(known => known.Tag == tag.Tag))
+            return new(HttpStatusCode.NotModified) { Headers = { ETag = tag } };
+        var answer = new HttpResponseMessage(HttpStatusCode.OK) { Content = new StreamContent(File.OpenRead(path)) };
+        answer.Headers.ETag = tag;
+        return answer;
     }
 }

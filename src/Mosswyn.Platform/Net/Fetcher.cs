@@ -9,8 +9,12 @@ public sealed class Fetcher(HttpMessageHandler handler) : IDisposable
 {
     readonly HttpMessageInvoker _client = new(handler);
 
-    // What each probed address last said about its version, so that the next probe costs the server only "not modified".
-    readonly ConcurrentDictionary<string, (EntityTagHeaderValue? Tag, DateTimeOffset? Modified)> _versions = new();
+    // The last whole answer of each probed address, so that its next probe, or a fetch of it, costs the server only
+    // "not modified".
+    readonly ConcurrentDictionary<string, Known?> _versions = new();
+
+    // Whoever asks for an address that is on its way already waits for the same answer.
+    readonly Dictionary<string, Flight> _flights = [];
 
     /// <summary>How long a server may stay silent.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(15);
@@ -26,27 +30,74 @@ public sealed class Fetcher(HttpMessageHandler handler) : IDisposable
     public static bool IsWebAddress(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
-    public Task<byte[]> GetAsync(string url, CancellationToken cancel = default) =>
-        SendAsync(url, cancel, async (response, silence) => await ReadAsync(response.EnsureSuccessStatusCode().Content, silence));
+    public Task<byte[]> GetAsync(string url, CancellationToken cancel = default) => JoinAsync(url, cancel);
 
     /// <summary>
     /// Whether the address answers. After the first answer it asks only whether the file has changed, which a web
-    /// server answers without sending it again.
+    /// server answers without sending it again; a fetch of the address then asks the same.
     /// </summary>
-    public Task ProbeAsync(string url, CancellationToken cancel = default) =>
-        SendAsync(url, cancel, async (response, silence) =>
-        {
-            if (response.StatusCode == HttpStatusCode.NotModified)
-                return [];
-            await ReadAsync(response.EnsureSuccessStatusCode().Content, silence);
-            _versions[url] = (response.Headers.ETag, response.Content.Headers.LastModified);
-            return [];
-        }, conditional: true);
+    public async Task ProbeAsync(string url, CancellationToken cancel = default)
+    {
+        _versions.TryAdd(url, null);
+        await JoinAsync(url, cancel);
+    }
 
     public void Dispose() => _client.Dispose();
 
-    async Task<byte[]> SendAsync(string url, CancellationToken cancel,
-        Func<HttpResponseMessage, CancellationTokenSource, Task<byte[]>> read, bool conditional = false)
+    async Task<byte[]> JoinAsync(string url, CancellationToken cancel)
+    {
+        Flight flight;
+        lock (_flights)
+        {
+            if (!_flights.TryGetValue(url, out flight!))
+            {
+                flight = new Flight();
+                _flights[url] = flight;
+                flight.Answer = Task.Run(() => FlyAsync(url, flight));
+                // A failure that nobody waits for any more is no fault of the program's.
+                flight.Answer.ContinueWith(static answer => _ = answer.Exception, TaskContinuationOptions.OnlyOnFaulted);
+            }
+            flight.Waiters++;
+        }
+        try
+        {
+            return await flight.Answer.WaitAsync(cancel);
+        }
+        finally
+        {
+            lock (_flights)
+            {
+                // The last one to give up takes the request down with it, and whoever asks next asks anew.
+                if (--flight.Waiters == 0 && !flight.Answer.IsCompleted)
+                {
+                    Forget(url, flight);
+                    flight.Cancel.Cancel();
+                }
+            }
+        }
+    }
+
+    // Over before anyone hears the answer, so that whoever asks after that asks anew.
+    async Task<byte[]> FlyAsync(string url, Flight flight)
+    {
+        try
+        {
+            return await FetchAsync(url, flight.Cancel.Token);
+        }
+        finally
+        {
+            lock (_flights)
+                Forget(url, flight);
+        }
+    }
+
+    void Forget(string url, Flight flight)
+    {
+        if (_flights.GetValueOrDefault(url) == flight)
+            _flights.Remove(url);
+    }
+
+    async Task<byte[]> FetchAsync(string url, CancellationToken cancel)
     {
         if (!IsWebAddress(url))
             throw new HttpRequestException($"\"{url}\" is not an http or https address.");
@@ -59,14 +110,20 @@ public sealed class Fetcher(HttpMessageHandler handler) : IDisposable
             using var request = new HttpRequestMessage(HttpMethod.Get, url);
             if (UserAgent is not null)
                 request.Headers.UserAgent.Add(UserAgent);
-            if (conditional && _versions.TryGetValue(url, out var version))
+            var known = _versions.GetValueOrDefault(url);
+            if (known is not null)
             {
-                if (version.Tag is not null)
-                    request.Headers.IfNoneMatch.Add(version.Tag);
-                request.Headers.IfModifiedSince = version.Modified;
+                if (known.Tag is not null)
+                    request.Headers.IfNoneMatch.Add(known.Tag);
+                request.Headers.IfModifiedSince = known.Modified;
             }
             using var response = await _client.SendAsync(request, silence.Token);
-            return await read(response, silence);
+            if (response.StatusCode == HttpStatusCode.NotModified && known is not null)
+                return known.Body;
+            var body = await ReadAsync(response.EnsureSuccessStatusCode().Content, silence);
+            if (_versions.ContainsKey(url))
+                _versions[url] = new(response.Headers.ETag, response.Content.Headers.LastModified, body);
+            return body;
         }
         catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
         {
@@ -94,5 +151,14 @@ public sealed class Fetcher(HttpMessageHandler handler) : IDisposable
     {
         if (length > MaxBytes)
             throw new HttpRequestException($"The answer is larger than {MaxBytes} bytes.");
+    }
+
+    sealed record Known(EntityTagHeaderValue? Tag, DateTimeOffset? Modified, byte[] Body);
+
+    sealed class Flight
+    {
+        public CancellationTokenSource Cancel { get; } = new();
+        public Task<byte[]> Answer { get; set; } = null!;
+        public int Waiters { get; set; }
     }
 }

@@ -32,6 +32,15 @@ public static class Files
         return found;
     }
 
+    /// <summary>The full paths of a folder's folders; none when it is missing or unreadable.</summary>
+    public static string[] ListFolders(string folder)
+    {
+        string[] found = [];
+        if (Directory.Exists(PathOf(folder)))
+            Try($"list {folder}", () => found = Directory.GetDirectories(PathOf(folder)));
+        return found;
+    }
+
     /// <summary>UTF-8, without a byte-order mark.</summary>
     public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
@@ -88,6 +97,9 @@ public static class Files
             File.Delete(draft);
         }
     }
+
+    /// <summary>A file's bytes, for work on the pool: it needs a full path, and it throws.</summary>
+    public static byte[] ReadAll(string fullPath) => File.ReadAllBytes(fullPath);
 
     /// <summary>Also drops a write of the file that waits to be tried again, which would bring it back.</summary>
     public static bool Delete(string path)

@@ -12,6 +12,7 @@ public sealed class ScriptedWeb(Func<HttpMessageHandler> otherwise) : HttpMessag
     readonly Lock _gate = new();
     readonly List<(string Part, Func<string, byte[]?> Answer)> _rules = [];
     readonly List<string> _requests = [];
+    readonly List<string> _fetched = [];
     readonly List<string> _holds = [];
     readonly List<TaskCompletionSource> _held = [];
 
@@ -19,6 +20,9 @@ public sealed class ScriptedWeb(Func<HttpMessageHandler> otherwise) : HttpMessag
     public bool IsOffline { get; set; }
 
     public IReadOnlyList<string> Requests => Locked(() => _requests.ToList());
+
+    /// <summary>The addresses that were answered in full, rather than "not modified" or with an error.</summary>
+    public IReadOnlyList<string> Fetched => Locked(() => _fetched.ToList());
 
     public int HeldCount => Locked(() => _held.Count);
 
@@ -72,11 +76,20 @@ public sealed class ScriptedWeb(Func<HttpMessageHandler> otherwise) : HttpMessag
         await Locked(() => Admit(url));
         if (IsOffline)
             throw new HttpRequestException("The network is unreachable.");
+        HttpResponseMessage response;
         if (Locked(() => _rules.FindLast(rule => Matches(url, rule.Part)).Answer) is { } answer)
-            return answer(url) is { } bytes ? new() { Content = new ByteArrayContent(bytes) } : new(HttpStatusCode.NotFound);
-        using var site = new HttpMessageInvoker(otherwise());
-        var response = await site.SendAsync(request, cancellationToken);
-        await response.Content.LoadIntoBufferAsync(cancellationToken);
+            response = answer(url) is { } bytes ? new() { Content = new ByteArrayContent(bytes) } : new(HttpStatusCode.NotFound);
+        else
+        {
+            using var site = new HttpMessageInvoker(otherwise());
+            response = await site.SendAsync(request, cancellationToken);
+            await response.Content.LoadIntoBufferAsync(cancellationToken);
+        }
+        if (response.StatusCode == HttpStatusCode.OK)
+        {
+            lock (_gate)
+                _fetched.Add(url);
+        }
         return response;
     }
 

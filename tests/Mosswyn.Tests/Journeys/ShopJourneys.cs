@@ -99,7 +99,8 @@ public class ShopJourneys
         game.UntilInside(() => GeneralContext.GameManagers.InternetManager.NetworkAvailable == eNetworkState.Disconnected, 20);
 
         game.Tap("Buy");
-        game.Until(() => game.Sees("0/6 pictures came. The rest will come when the connection returns."), 30);
+        // Two are this week's daily puzzles, whose pictures are on disk already.
+        game.Until(() => game.Sees("2/6 pictures came. The rest will come when the connection returns."), 30);
         Assert.False(game.Sees("Puzzles added!"));
         Assert.True(game.Sees("Download"));
 

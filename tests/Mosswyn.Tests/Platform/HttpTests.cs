@@ -81,6 +81,52 @@ public class HttpTests
         Assert.All(server.Agents, agent => Assert.Equal("Mosswyn/1.0.0", agent));
     }
 
+    [Fact]
+    public async Task AFetchOfAProbedAddressIsAnsweredFromItsLastWholeAnswer()
+    {
+        var server = new VersionedFile("\"v1\"");
+        using var fetcher = new Fetcher(server);
+
+        await fetcher.ProbeAsync("https://server.test/main.json");
+        var unchanged = await fetcher.GetAsync("https://server.test/main.json");
+        server.Tag = "\"v2\"";
+        var changed = await fetcher.GetAsync("https://server.test/main.json");
+        await fetcher.ProbeAsync("https://server.test/main.json");
+
+        Assert.Equal(("\"v1\"", "\"v2\""), (Encoding.UTF8.GetString(unchanged), Encoding.UTF8.GetString(changed)));
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.NotModified, HttpStatusCode.OK, HttpStatusCode.NotModified],
+            server.Answers);
+    }
+
+    [Fact]
+    public async Task AnAddressOnItsWayIsAskedForOnceAndEndsWithTheLastWhoWaitsForIt()
+    {
+        var server = new SlowFile();
+        using var fetcher = new Fetcher(server);
+        using var leaving = new CancellationTokenSource();
+
+        var first = fetcher.GetAsync("https://server.test/cover.jpg", leaving.Token);
+        var second = fetcher.GetAsync("https://server.test/cover.jpg");
+        leaving.Cancel();
+        server.Answer.SetResult();
+
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => first);
+        Assert.Equal("cover", Encoding.UTF8.GetString(await second));
+        Assert.Equal(1, server.Count);
+
+        server.Answer = new();
+        using var nobody = new CancellationTokenSource();
+        var given = fetcher.GetAsync("https://server.test/cover.jpg", nobody.Token);
+        await server.Asked.Task;
+        nobody.Cancel();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => given);
+        await server.Dropped.Task.WaitAsync(TimeSpan.FromSeconds(10));
+        // The next one is a new request, not the dropped one's end.
+        server.Answer.SetResult();
+        Assert.Equal("cover", Encoding.UTF8.GetString(await fetcher.GetAsync("https://server.test/cover.jpg")));
+        Assert.Equal(3, server.Count);
+    }
+
     [Theory]
     [InlineData("/packs/old%20mill.json?v=2", true)]
     [InlineData("/packs", false)]
@@ -112,6 +158,26 @@ public class HttpTests
         Assert.Equal("remote", await client.GetStringAsync(ContentSite.Address + "/packs.json?v=2"));
     }
 
+    /// <summary>A file that comes when the test says.</summary>
+    sealed class SlowFile : HttpMessageHandler
+    {
+        int _count;
+
+        public TaskCompletionSource Answer { get; set; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        public TaskCompletionSource Asked { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        public TaskCompletionSource Dropped { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        public int Count => _count;
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Interlocked.Increment(ref _count);
+            Asked.TrySetResult();
+            using (cancellationToken.Register(() => Dropped.TrySetResult()))
+                await Answer.Task.WaitAsync(cancellationToken);
+            return new() { Content = new StringContent("cover") };
+        }
+    }
+
     /// <summary>A web server's answers for one file: the file, or "not modified" when the asker has it already.</summary>
     sealed class VersionedFile(string tag) : HttpMessageHandler
     {
@@ -127,7 +193,7 @@ public class HttpTests
                 : request.Headers.IfNoneMatch.Any(known => known.Tag == Tag) ? HttpStatusCode.NotModified
                 : HttpStatusCode.OK;
             Answers.Add(status);
-            var response = new HttpResponseMessage(status) { Content = new StringContent(status == HttpStatusCode.OK ? "{}" : "") };
+            var response = new HttpResponseMessage(status) { Content = new StringContent(status == HttpStatusCode.OK ? Tag : "") };
             response.Headers.ETag = new(Tag);
             return Task.FromResult(response);
         }

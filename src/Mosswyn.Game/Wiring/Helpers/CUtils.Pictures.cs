@@ -50,11 +50,13 @@ public static partial class CUtils
         var path = CachePath(folder, kind, url, formerName);
         if (cached && !forceUpdate && IsCached(path, kind) && LoadFromLocal(callback, path))
             yield break;
-        var request = Http.Get(url);
-        yield return Wait.For(request);
-        var bytes = request.Bytes;
+        var kept = cached && !forceUpdate ? KeptElsewhere(path, kind) : null;
+        var fetched = kept is null ? Http.Get(url) : null;
+        if (fetched is not null)
+            yield return Wait.For(fetched);
         var job = Job.Run(() =>
         {
+            var bytes = fetched?.Bytes ?? Copy(kept!);
             var size = Texture.ReadSize(bytes);
             if (size is not { } claimed || !kind.Allows(claimed))
                 return (Picture: null, Refused: size);
@@ -120,6 +122,17 @@ public static partial class CUtils
             yield return formerName;
     }
 
+    /// <summary>
+    /// The file of the same address kept for another folder, such as a daily picture whose pack is then bought, or a pack's
+    /// cover in the shop and at home: copied from there, it needs no second download.
+    /// </summary>
+    static string? KeptElsewhere(string path, PictureKind kind)
+    {
+        var (own, name) = (Path.GetDirectoryName(path), Path.GetFileName(path));
+        return Files.ListFolders(Files.CachePathOf()).Where(folder => folder != own).Select(folder => Path.Join(folder, name))
+            .FirstOrDefault(other => Texture.ReadSize(other) is { } size && kind.Allows(size));
+    }
+
     /// <summary>A file that its kind does not allow came from a faulty server, and is thrown away.</summary>
     static bool IsCached(string path, PictureKind kind)
     {
@@ -140,6 +153,19 @@ public static partial class CUtils
         catch (Exception error) when (Files.IsFileError(error))
         {
             // The picture is still good for this once.
+        }
+    }
+
+    static byte[] Copy(string path)
+    {
+        try
+        {
+            return Files.ReadAll(path);
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            // Taken for a failed download, which is tried again the next time.
+            return [];
         }
     }
 
