@@ -43,4 +43,20 @@ public class FilesTests
         Assert.Empty(Files.List("photos/my_image_1.jpg"));
         Assert.Equal((true, false), (Files.Exists("photos/my_image_1.jpg"), Files.Exists("photos/my_icon_2.jpg")));
     }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsLoggedAndGivesNothingWhereAMissingOneIsQuiet()
+    {
+        using var stage = new TestStage();
+        // It is there, and reading it fails even for the superuser.
+        const string unreadable = "/proc/self/mem";
+        Assert.True(Files.Exists(unreadable));
+
+        Assert.Null(Texture.Load(unreadable));
+        Assert.True(stage.Host.HasLogged("Could not read /proc/self/mem"));
+        Assert.Null(Files.ReadText(unreadable));
+        Assert.Null(Texture.Load("missing.png"));
+        Assert.Null(Texture.ReadSize("missing.png"));
+        Assert.False(stage.Host.HasLogged("missing.png"));
+    }
 }
