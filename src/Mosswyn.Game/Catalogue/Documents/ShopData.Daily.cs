@@ -21,7 +21,7 @@ public sealed partial class ShopData
 
     IEnumerable<Wait> PrepareDailyPuzzleData(MainDatas main)
     {
-        yield return Wait.For(Load(PackDocument(Constants.PPrefs.DAILY_PUZZLE_FILE_NAME, main.promo, main.promo_md5,
+        yield return Wait.For(ContentDocuments.Load(PackDocument(ContentDocuments.PromoFile, main.promo, main.promo_md5,
             "Promo.json content is empty or incorrect format", ParseDailyPuzzle)));
         promoPackList ??= [];
         yield return Wait.For(FillDailyPuzzles());
