@@ -82,7 +82,7 @@ public sealed class OlderMenuTests : IDisposable
             preview = preview,
             bigPreview = new Node("Large").Sized(600).Inactive(),
             settingMenu = settings,
-            trayRow = TileBoard.instance.tileTable.Tray.Content,
+            trayRow = SquareTileBoard.instance.tileTable.Tray.Content,
             mainController = screen,
             inPoint = default,
             outPoint = new(170, 0),

@@ -122,7 +122,7 @@ public sealed class DragHandler(Tile tile, TileTable table) : Component, IPressT
         Node.MoveUnder(table.TileRegion);
         (tile.Side, Node.ScreenPosition) = (Board.tileSize, at);
         tile.UpdateShadow(GameState.shadowOffsetInBoard);
-        TileBoard.instance.AddTile2Board(tile);
+        SquareTileBoard.instance.AddTile2Board(tile);
     }
 
     void ReturnToTray()
@@ -131,7 +131,7 @@ public sealed class DragHandler(Tile tile, TileTable table) : Component, IPressT
         Node.MoveUnder(table.Tray.Content);
         Node.SiblingIndex = gap.SiblingIndex;
         gap.Inactive().BringToFront();
-        TileBoard.instance.TileMoveBackToScrollview(tile);
+        SquareTileBoard.instance.TileMoveBackToScrollview(tile);
         Sound.instance.Play(Sound.Others.PieceIn);
     }
 }

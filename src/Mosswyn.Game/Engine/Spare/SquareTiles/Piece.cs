@@ -91,9 +91,9 @@ public sealed class Piece(TileTable table) : Component
         foreach (var tile in tiles)
         {
             tile.position += shift;
-            tile.Node.LocalPosition = TileBoard.instance.PlaceOf(tile).WithZ();
+            tile.Node.LocalPosition = SquareTileBoard.instance.PlaceOf(tile).WithZ();
         }
         ReOrderSiblingIndex();
-        TileBoard.instance.OnTilesRepositionComplete([.. tiles]);
+        SquareTileBoard.instance.OnTilesRepositionComplete([.. tiles]);
     }
 }

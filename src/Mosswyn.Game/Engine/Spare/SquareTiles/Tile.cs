@@ -67,8 +67,8 @@ public sealed class Tile : Component
     public void RotateTile(int quarterTurns, bool rotationAtStart)
     {
         Node.LocalAngle += quarterTurns * QuarterTurn;
-        if (isRotatedProperly && !rotationAtStart && TileBoard.instance.boardTiles.Contains(this))
-            TileBoard.instance.OnTileRepositionComplete(this);
+        if (isRotatedProperly && !rotationAtStart && SquareTileBoard.instance.boardTiles.Contains(this))
+            SquareTileBoard.instance.OnTileRepositionComplete(this);
     }
 
     public void UpdateShadow(float offset) => _shadow.Node.Offset = new(offset, -offset);

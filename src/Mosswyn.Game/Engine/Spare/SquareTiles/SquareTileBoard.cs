@@ -1,7 +1,7 @@
 namespace Mosswyn.Game.Spare;
 
 /// <summary>The board of square tiles, beside the board of a game whose scene holds a <see cref="TileTable"/>.</summary>
-public sealed class TileBoard(Board board, TileTable table, ZoomManager zoom) : Component
+public sealed class SquareTileBoard(Board board, TileTable table, ZoomManager zoom) : Component
 {
     const int FlashedRings = 4;
     const float SecondsBetweenRings = 0.08f;
@@ -10,7 +10,7 @@ public sealed class TileBoard(Board board, TileTable table, ZoomManager zoom) : 
 
     readonly OneListener _onNewTileAdded = new();
 
-    public static TileBoard instance { get; private set; } = null!;
+    public static SquareTileBoard instance { get; private set; } = null!;
 
     public event Action OnNewTileAdded { add => _onNewTileAdded.Add(value); remove => _onNewTileAdded.Remove(value); }
 
