@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
 namespace Mosswyn.Platform;
@@ -130,15 +131,33 @@ public sealed class Texture : IDisposable
         return codec is null ? null : UprightSize(codec);
     }
 
-    /// <summary>Null when the file is missing, unreadable or no picture. A file is read through <see cref="Files"/>.</summary>
-    public static SKSizeI? ReadSize(string path) => ReadHeader(Files.Open(path), UprightSize);
+    /// <summary>
+    /// Null when the file is missing, unreadable or no picture; an unreadable one is logged. A file is read through
+    /// <see cref="Files"/>.
+    /// </summary>
+    public static SKSizeI? ReadSize(string path)
+    {
+        try
+        {
+            return ReadHeader(Files.Open(path), UprightSize);
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            Log.Error($"Could not read {path}: {error.Message}");
+            return null;
+        }
+    }
 
-    /// <summary>The upright size that a picture's header claims, read from the stream, which it disposes.</summary>
+    /// <summary>
+    /// The upright size that a picture's header claims, read from the stream, which it disposes. Null when it is no
+    /// picture; a read that fails throws.
+    /// </summary>
     public static SKSizeI? ReadSize(Stream file) => ReadHeader(file, UprightSize);
 
     /// <summary>
     /// The size that decoding with <paramref name="maxSide"/> would allocate before any scaling of its own: some formats
-    /// decode straight to a smaller size, others only whole. Read from the stream, which it disposes.
+    /// decode straight to a smaller size, others only whole. Read from the stream, which it disposes; a read that fails
+    /// throws.
     /// </summary>
     public static SKSizeI? DecodingSize(Stream file, int maxSide) => ReadHeader(file, codec => ReducedSize(codec, maxSide));
 
@@ -358,11 +377,13 @@ public sealed class Texture : IDisposable
     {
         if (file is null)
             return null;
-        using (file)
-        {
-            using var codec = SKCodec.Create(file);
-            return codec is null ? null : read(codec);
-        }
+        using var guarded = new ReadGuard(file);
+        SKSizeI? size;
+        using (var codec = SKCodec.Create(guarded))
+            size = codec is null ? null : read(codec);
+        if (guarded.Failure is { } failure)
+            ExceptionDispatchInfo.Throw(failure);
+        return size;
     }
 
     static SKSizeI UprightSize(SKCodec codec) => codec.EncodedOrigin >= SKEncodedOrigin.LeftTop

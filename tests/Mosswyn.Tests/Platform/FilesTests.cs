@@ -55,6 +55,9 @@ public class FilesTests
         Assert.Null(Texture.Load(unreadable));
         Assert.True(stage.Host.HasLogged("Could not read /proc/self/mem"));
         Assert.Null(Files.ReadText(unreadable));
+        // The header is read by the drawing library's own code, which a failed read must not bring down.
+        Assert.Null(Texture.ReadSize(unreadable));
+        Assert.Throws<IOException>(() => Texture.DecodingSize(Files.OpenOnPool(unreadable), 100));
         Assert.Null(Texture.Load("missing.png"));
         Assert.Null(Texture.ReadSize("missing.png"));
         Assert.False(stage.Host.HasLogged("missing.png"));
