@@ -6,7 +6,7 @@ public static class MosswynGame
     static readonly Type[] s_startUpRecords =
     [
         typeof(TutorialModel), typeof(DailyBonusModel), typeof(TimersData), typeof(LastImagesDataManager.LastImagesData),
-        typeof(DailyPuzzleModel), typeof(PackDatas), typeof(CacheJsonData), typeof(MainDatas), typeof(Categories),
+        typeof(DailyPuzzleModel), .. ContentDocuments.Records,
     ];
 
     /// <summary>Defines the scenes and loads the first, or the tool that was asked for.</summary>

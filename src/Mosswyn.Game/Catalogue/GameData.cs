@@ -145,13 +145,9 @@ public sealed partial class GameData : Component
 
     protected override void OnCreated()
     {
-        if (instance is not null)
-        {
-            Node.Destroy();
+        if (!this.KeepFirst(instance))
             return;
-        }
         instance = this;
-        Node.KeepAcrossScenes();
         categories.AddRange(BuiltInNames.Select(BuiltIn));
         LoadMyPhoto();
     }

@@ -25,13 +25,14 @@ public sealed class AudioClip
     /// <summary>Lets go of the samples, which are read again when next needed.</summary>
     internal void Unload() => _wave = null;
 
+    // Read through Files, which logs a file that is there but can't be read.
     Wave Read()
     {
         try
         {
-            return Wave.Parse(File.ReadAllBytes(_path));
+            return Wave.Parse(Files.ReadBytes(_path) ?? throw new InvalidDataException($"{_path} is missing or unreadable."));
         }
-        catch (Exception error) when (error is InvalidDataException || Files.IsFileError(error))
+        catch (InvalidDataException error)
         {
             Log.Error($"The sound \"{Name}\" cannot be played: {error.Message}");
             return Wave.Silence;

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
 namespace Mosswyn.Platform;
@@ -130,33 +131,47 @@ public sealed class Texture : IDisposable
         return codec is null ? null : UprightSize(codec);
     }
 
-    /// <summary>Null when the file is missing, unreadable or no picture.</summary>
-    public static SKSizeI? ReadSize(string path) => ReadHeader(path, UprightSize);
-
     /// <summary>
-    /// The size that decoding with <paramref name="maxSide"/> would allocate before any scaling of its own: some formats
-    /// decode straight to a smaller size, others only whole.
+    /// Null when the file is missing, unreadable or no picture; an unreadable one is logged. A file is read through
+    /// <see cref="Files"/>.
     /// </summary>
-    public static SKSizeI? DecodingSize(string path, int maxSide) => ReadHeader(path, codec => ReducedSize(codec, maxSide));
-
-    /// <summary>Null when the file is missing, unreadable or no picture.</summary>
-    public static Texture? Load(string path, int maxSide = 8192)
+    public static SKSizeI? ReadSize(string path)
     {
         try
         {
-            var texture = File.Exists(path) ? Decode(File.ReadAllBytes(path), maxSide) : null;
-            texture?.Name = Path.GetFileNameWithoutExtension(path);
-            return texture;
+            return ReadHeader(Files.Open(path), UprightSize);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (Files.IsFileError(error))
         {
+            Log.Error($"Could not read {path}: {error.Message}");
             return null;
         }
     }
 
+    /// <summary>
+    /// The upright size that a picture's header claims, read from the stream, which it disposes. Null when it is no
+    /// picture; a read that fails throws.
+    /// </summary>
+    public static SKSizeI? ReadSize(Stream file) => ReadHeader(file, UprightSize);
+
+    /// <summary>
+    /// The size that decoding with <paramref name="maxSide"/> would allocate before any scaling of its own: some formats
+    /// decode straight to a smaller size, others only whole. Read from the stream, which it disposes; a read that fails
+    /// throws.
+    /// </summary>
+    public static SKSizeI? DecodingSize(Stream file, int maxSide) => ReadHeader(file, codec => ReducedSize(codec, maxSide));
+
+    /// <summary>Null when the file is missing, unreadable or no picture. A file is read through <see cref="Files"/>.</summary>
+    public static Texture? Load(string path, int maxSide = 8192)
+    {
+        var texture = Files.ReadBytes(path) is { } bytes ? Decode(bytes, maxSide) : null;
+        texture?.Name = Path.GetFileNameWithoutExtension(path);
+        return texture;
+    }
+
     /// <summary>Reads only the header now and decodes when first drawn, so it suits files known to be sound.</summary>
     public static Texture? LoadLazily(string path) =>
-        File.Exists(path) && File.ReadAllBytes(path) is [_, ..] bytes && SKImage.FromEncodedData(bytes) is { } image
+        Files.ReadBytes(path) is [_, ..] bytes && SKImage.FromEncodedData(bytes) is { } image
             ? new(image) { Name = Path.GetFileNameWithoutExtension(path) }
             : null;
 
@@ -358,20 +373,17 @@ public sealed class Texture : IDisposable
 
     static SKImageInfo Plain(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
 
-    static SKSizeI? ReadHeader(string path, Func<SKCodec, SKSizeI> read)
+    static SKSizeI? ReadHeader(Stream? file, Func<SKCodec, SKSizeI> read)
     {
-        try
-        {
-            if (!File.Exists(path))
-                return null;
-            using var stream = File.OpenRead(path);
-            using var codec = SKCodec.Create(stream);
-            return codec is null ? null : read(codec);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
+        if (file is null)
             return null;
-        }
+        using var guarded = new ReadGuard(file);
+        SKSizeI? size;
+        using (var codec = SKCodec.Create(guarded))
+            size = codec is null ? null : read(codec);
+        if (guarded.Failure is { } failure)
+            ExceptionDispatchInfo.Throw(failure);
+        return size;
     }
 
     static SKSizeI UprightSize(SKCodec codec) => codec.EncodedOrigin >= SKEncodedOrigin.LeftTop

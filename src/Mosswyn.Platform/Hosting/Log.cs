@@ -8,6 +8,8 @@ public static class Log
         remove => Stage.Current.LogListeners -= value;
     }
 
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+
     public static void Info(string message) => Write(LogLevel.Information, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);

@@ -28,6 +28,9 @@ public static class Input
     /// <summary>Another node that takes the pointer lies under <see cref="Over"/>.</summary>
     public static bool OverCovers => State.Pointer.OverCovers;
 
+    /// <summary>The next node down under the pointer now.</summary>
+    public static Node? Beneath => State.Pointer.Beneath;
+
     static InputState State => Stage.Current.Input;
 
     /// <summary>

@@ -20,7 +20,16 @@ public sealed class PointerEvent
     public Node? Over { get; internal set; }
 
     /// <summary>Another node that takes the pointer lies under <see cref="Over"/>.</summary>
-    public bool OverCovers { get; internal set; }
+    public bool OverCovers => Beneath is not null;
+
+    /// <summary>
+    /// The next node down under the pointer, which the same hit test finds, for what is seen through a sheet that only
+    /// catches the pointer.
+    /// </summary>
+    public Node? Beneath { get; internal set; }
+
+    /// <summary><see cref="Beneath"/> at the press.</summary>
+    public Node? PressBeneath { get; internal set; }
 
     public bool IsDragging { get; internal set; }
 

@@ -38,7 +38,7 @@ sealed class PointerRouter(Stage stage)
         if (isHeld && moved)
             Drag();
         var top = wheelAt == Pointer.Position ? TopOfHits() : TopHit();
-        (Pointer.Over, Pointer.OverCovers) = (top, _hits.Count > 1);
+        (Pointer.Over, Pointer.Beneath) = (top, _hits is [_, var beneath, ..] ? beneath : null);
         Hover(top);
         if (wentDown)
             Press(top);
@@ -65,6 +65,7 @@ sealed class PointerRouter(Stage stage)
         if (_pressed != holder)
             EndPress();
         (_offered, Pointer.IsDragging, Pointer.Dragged) = (true, true, holder);
+        Log.Debug($"The drag is handed to {Named(holder)}");
     }
 
     public bool Scroll(float notches)
@@ -110,7 +111,7 @@ sealed class PointerRouter(Stage stage)
         if (stage.Input.Focus is { } field && top?.IsWithin(field.Node) != true)
             field.Blur();
         Pointer.PressPosition = Pointer.Position;
-        Pointer.PressHit = top;
+        (Pointer.PressHit, Pointer.PressBeneath) = (top, Pointer.Beneath);
         _pressOrder.Clear();
         foreach (var entry in stage.DrawOrder.Sort())
         {
@@ -120,6 +121,7 @@ sealed class PointerRouter(Stage stage)
         _pressCanvas = top is null ? null : DrawOrder.CanvasOf(top);
         (_offered, Pointer.IsDragging, Pointer.Dragged) = (false, false, null);
         _pressed = NearestPressable(top);
+        Log.Debug($"A press on {Named(top)} is taken by {Named(_pressed)}");
         Send<IPressTarget>(_pressed, static (target, pointer) => target.OnPress(pointer));
     }
 
@@ -135,6 +137,7 @@ sealed class PointerRouter(Stage stage)
             if (Claimant(Pointer.PressHit) is not { } holder)
                 return;
             (Pointer.IsDragging, Pointer.Dragged) = (true, holder);
+            Log.Debug($"A drag from {Named(Pointer.PressHit)} is held by {Named(holder)}");
             if (_pressed != holder)
                 EndPress();
         }
@@ -215,6 +218,9 @@ sealed class PointerRouter(Stage stage)
             }
         }
     }
+
+    // With its parent's name, since many nodes share one such as "Icon" or "Label".
+    static string Named(Node? node) => node is null ? "nothing" : node.Parent is { } parent ? $"{parent.Name}/{node.Name}" : node.Name;
 
     static Node? NearestPressable(Node? node) =>
         node is null || Takes<IPressTarget>(node) || Takes<IClickTarget>(node) ? node : NearestPressable(node.Parent);

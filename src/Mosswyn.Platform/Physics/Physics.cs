@@ -2,11 +2,18 @@ namespace Mosswyn.Platform;
 
 public static class Physics
 {
-    /// <summary>The nearest collider under a screen point; of those equally near, the last in the tree.</summary>
-    public static BoxCollider? Cast(Vector2 screen) => Colliders()
-        .Where(collider => collider.Node.Covers(screen))
-        .Reverse()
-        .MinBy(collider => DepthAt(collider.Node, screen));
+    /// <summary>
+    /// The nearest collider under a screen point; of those equally near, the last in the tree. It counts as a hit test:
+    /// about the pointer, ask <see cref="Input.Over"/>.
+    /// </summary>
+    public static BoxCollider? Cast(Vector2 screen)
+    {
+        Stage.Current.HitTests++;
+        return Colliders()
+            .Where(collider => collider.Node.Covers(screen))
+            .Reverse()
+            .MinBy(collider => DepthAt(collider.Node, screen));
+    }
 
     /// <summary>The colliders that a straight way through the world enters, and where, nearest first.</summary>
     public static List<(BoxCollider Collider, Vector2 Point)> Crossings(Vector2 from, Vector2 to, BoxCollider? except = null) =>

@@ -5,7 +5,7 @@ public static class Bundle
 {
     public static string PathOf(string name) => Path.Combine(Stage.Current.Host.ResourceFolder, name);
 
-    public static string? ReadText(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
+    public static string? ReadText(string name) => Files.ReadText(PathOf(name));
 
     /// <summary>A fresh copy, which the caller disposes.</summary>
     public static Texture? LoadTexture(string name) => Texture.Load(PathOf(name));

@@ -12,13 +12,41 @@ public static class Files
     /// <summary>A full path in the folder of files that can be fetched again.</summary>
     public static string CachePathOf(params ReadOnlySpan<string> parts) => Path.Combine([Stage.Current.Host.CacheFolder, .. parts]);
 
-    /// <summary>Null when the file is missing or unreadable.</summary>
-    public static string? ReadText(string path)
+    /// <summary>Null when the file is missing or unreadable; an unreadable one is logged.</summary>
+    public static string? ReadText(string path) => ReadBytes(path) is { } bytes ? DecodeText(bytes) : null;
+
+    /// <summary>Null when the file is missing or unreadable; an unreadable one is logged.</summary>
+    public static byte[]? ReadBytes(string path)
     {
-        string? text = null;
+        byte[]? bytes = null;
         if (File.Exists(PathOf(path)))
-            Try($"read {path}", () => text = File.ReadAllText(PathOf(path)));
-        return text;
+            Try($"read {path}", () => bytes = File.ReadAllBytes(PathOf(path)));
+        return bytes;
+    }
+
+    /// <summary>
+    /// The file's bytes from its start, for reading only a part of a large one, such as a picture's header; the caller
+    /// disposes it. Null when the file is missing or can't be opened; one that can't is logged.
+    /// </summary>
+    public static Stream? Open(string path)
+    {
+        Stream? stream = null;
+        if (File.Exists(PathOf(path)))
+            Try($"open {path}", () => stream = File.OpenRead(PathOf(path)));
+        return stream;
+    }
+
+    /// <summary><see cref="ReadBytes"/> for work on the pool: it needs a full path, and it throws, a missing file too.</summary>
+    public static byte[] ReadOnPool(string fullPath) => File.ReadAllBytes(fullPath);
+
+    /// <summary><see cref="Open"/> for work on the pool: it needs a full path, and it throws, a missing file too.</summary>
+    public static Stream OpenOnPool(string fullPath) => File.OpenRead(fullPath);
+
+    /// <summary>As the runtime reads a text file: UTF-8 unless a byte-order mark says otherwise.</summary>
+    static string DecodeText(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 
     public static bool Exists(string path) => File.Exists(PathOf(path));

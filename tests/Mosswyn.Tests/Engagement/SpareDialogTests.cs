@@ -1,4 +1,5 @@
 using Mosswyn.Game;
+using Mosswyn.Game.Spare;
 
 namespace Mosswyn.Tests.Engagement;
 
@@ -40,6 +41,6 @@ public class SpareDialogTests
         using var game = Showing(type);
         game.Tap(answer);
 
-        Assert.Equal((rated, quit), (game.Get(CUtils.IsGameRated), game.Stage.QuitRequested));
+        Assert.Equal((rated, quit), (game.Get(ShowRateDialog.IsGameRated), game.Stage.QuitRequested));
     }
 }

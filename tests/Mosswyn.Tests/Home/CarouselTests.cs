@@ -28,6 +28,7 @@ public class CarouselTests
     public void TheGrabbedCardStaysUnderThePointerAndSnapsWhenLetGo(bool phone)
     {
         using var game = AtHome(options: new() { Phone = phone });
+        game.CountHitTests();
         var card = game.CentredCard();
         var (start, width) = (card.ScreenPosition, card.ScreenBounds.Width);
         var grip = new Vector2(-width / 4, 0);
@@ -45,6 +46,9 @@ public class CarouselTests
         Assert.Equal(5, game.CentredIndex());
         Assert.Equal(start.X, game.CentredCard().ScreenPosition.X, tolerance: 0.5);
         Assert.False(game.Sees("Start"));
+        // The swipe is claimed as any drag is, and the log says by whom.
+        Assert.All(game.HitTests!.Value.Frames, tests => Assert.InRange(tests, 0, 1));
+        Assert.True(game.Host.HasLogged("A drag from Card/Face is held by Home/Menu"));
     }
 
     [Fact]

@@ -68,5 +68,5 @@ public static class HomeVerbs
     /// <summary>Until it is at rest and would take a tap.</summary>
     public static void WaitForCarousel(this TestGame game) => game.UntilInside(() =>
         Menu.Instance is { IsMoving: false, SelectedItem: { } card } menu && !Scenes.Find<ScrollCollection>()!.Node.IsTweening()
-        && menu.CardAt(card.Node.ScreenPosition) == card);
+        && Input.HitsAt(card.Node.ScreenPosition) is var hits && menu.CardOf(hits.ElementAtOrDefault(0), hits.ElementAtOrDefault(1)) == card);
 }

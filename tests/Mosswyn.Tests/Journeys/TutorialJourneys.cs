@@ -13,7 +13,10 @@ public sealed class TutorialJourneys
     public void ANewPlayerIsLedThroughEveryHintOnce(bool phone, string language, int width, int height)
     {
         var landscapes = language == "ru" ? "Пейзажи" : "Landscapes";
-        using var game = new TestGame(new() { Phone = phone, Language = language, Size = (width, height) }).Start().PassPartOne();
+        using var game = new TestGame(new() { Phone = phone, Language = language, Size = (width, height) });
+        // Only the pointer's router looks under the pointer, through every hint and the bonus's coins over Skip.
+        game.CountHitTests();
+        game.Start().PassPartOne();
         game.AssertNoHintComes();
         Assert.False(game.Get(() => GameData.instance.HasInProgressPuzzle));
 
@@ -55,6 +58,9 @@ public sealed class TutorialJourneys
         game.PlayPicture(landscapes, picture: 2);
         game.Fumble(13);
         Assert.Empty(game.Hints());
+        var (frames, presses) = game.HitTests!.Value;
+        Assert.All(frames, tests => Assert.InRange(tests, 0, 1));
+        Assert.All(presses, tests => Assert.Equal(1, tests));
     }
 
     [Fact]

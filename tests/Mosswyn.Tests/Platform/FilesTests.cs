@@ -43,4 +43,23 @@ public class FilesTests
         Assert.Empty(Files.List("photos/my_image_1.jpg"));
         Assert.Equal((true, false), (Files.Exists("photos/my_image_1.jpg"), Files.Exists("photos/my_icon_2.jpg")));
     }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsLoggedAndGivesNothingWhereAMissingOneIsQuiet()
+    {
+        using var stage = new TestStage();
+        // It is there, and reading it fails even for the superuser.
+        const string unreadable = "/proc/self/mem";
+        Assert.True(Files.Exists(unreadable));
+
+        Assert.Null(Texture.Load(unreadable));
+        Assert.True(stage.Host.HasLogged("Could not read /proc/self/mem"));
+        Assert.Null(Files.ReadText(unreadable));
+        // The header is read by the drawing library's own code, which a failed read must not bring down.
+        Assert.Null(Texture.ReadSize(unreadable));
+        Assert.Throws<IOException>(() => Texture.DecodingSize(Files.OpenOnPool(unreadable), 100));
+        Assert.Null(Texture.Load("missing.png"));
+        Assert.Null(Texture.ReadSize("missing.png"));
+        Assert.False(stage.Host.HasLogged("missing.png"));
+    }
 }

@@ -1,4 +1,5 @@
 using Mosswyn.Game;
+using Mosswyn.Game.Spare;
 
 namespace Mosswyn.Tests.Spare;
 
@@ -35,7 +36,7 @@ public sealed class TimingTests : IDisposable
     [Fact]
     public void AClockCountsDownFromTheStoredTime()
     {
-        CUtils.SetActionTime("chest", CUtils.GetCurrentTime() - 100);
+        ActionTimes.SetActionTime("chest", ActionTimes.GetCurrentTime() - 100);
         var (text, clock) = (new Text(), new ClockText("chest", 3762, contentWhenComplete: "Ready"));
         clock.onClockComplete += () => _raised++;
         _stage.Add(new Node { text, clock });

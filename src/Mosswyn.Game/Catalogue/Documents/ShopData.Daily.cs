@@ -21,7 +21,7 @@ public sealed partial class ShopData
 
     IEnumerable<Wait> PrepareDailyPuzzleData(MainDatas main)
     {
-        yield return Wait.For(Load(PackDocument(Constants.PPrefs.DAILY_PUZZLE_FILE_NAME, main.promo, main.promo_md5,
+        yield return Wait.For(ContentDocuments.Load(PackDocument(ContentDocuments.PromoFile, main.promo, main.promo_md5,
             "Promo.json content is empty or incorrect format", ParseDailyPuzzle)));
         promoPackList ??= [];
         yield return Wait.For(FillDailyPuzzles());
@@ -51,10 +51,14 @@ public sealed partial class ShopData
             ? [new DailyFile(slot.First.iconUrl, PictureKind.Icon)]
             : new DailyFile[] { new(slot.First.imageUrl, PictureKind.Picture), new(slot.First.iconUrl, PictureKind.Icon) })];
         // One after another, so that no more than one picture is being decoded at a time.
-        var check = Job.Run(() => files.FindAll(file => !file.IsWhole()));
+        var check = Job.Run(() => files.Select(file => (File: file, Fault: file.Fault())).Where(file => file.Fault is not null)
+            .ToList());
         yield return Wait.For(check);
-        var loads = check.Result!.ConvertAll(file =>
+        var loads = check.Result!.ConvertAll(found =>
         {
+            var file = found.File;
+            if (found.Fault is { Length: > 0 } fault)
+                Log.Error($"Could not read {file.Path}: {fault}");
             Files.Delete(file.Path);
             return Run(CUtils.LoadPicture(file.Url, GameData.DailyCategoryName, file.Kind, picture => picture?.Dispose(),
                 maxSide: ProofSide));
@@ -85,13 +89,27 @@ public sealed partial class ShopData
     {
         public string Path { get; } = CUtils.CachePath(GameData.DailyCategoryName, Kind, Url);
 
-        /// <summary>The header first: a faulty server's picture could take more memory to decode than the game has.</summary>
-        public bool IsWhole()
+        /// <summary>
+        /// Null for a whole picture of its kind, empty for a file that is missing or is none, or why it could not be read.
+        /// The header first: a faulty server's picture could take more memory to decode than the game has.
+        /// </summary>
+        public string? Fault()
         {
-            if (Texture.ReadSize(Path) is not { } size || !Kind.Allows(size))
-                return false;
-            using var proof = Texture.Load(Path, ProofSide);
-            return proof is not null;
+            try
+            {
+                if (Texture.ReadSize(Files.OpenOnPool(Path)) is not { } size || !Kind.Allows(size))
+                    return "";
+                using var proof = Texture.Decode(Files.ReadOnPool(Path), ProofSide);
+                return proof is null ? "" : null;
+            }
+            catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+            {
+                return "";
+            }
+            catch (Exception error) when (Files.IsFileError(error))
+            {
+                return error.Message;
+            }
         }
     }
 }

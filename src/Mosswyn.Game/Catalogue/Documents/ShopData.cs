@@ -1,15 +1,11 @@
 namespace Mosswyn.Game;
 
-/// <summary>Fetches the content documents once in a run, through a file cache, and holds what they say.</summary>
+/// <summary>Has the content documents fetched once in a run, through <see cref="ContentDocuments"/>, and holds what they say.</summary>
 public sealed partial class ShopData : Component
 {
     const string MainDocumentPath = "/media/public/JigSaw/main.json";
     const string AdvertsOff = "1.3.7";
-    const float FirstRetrySeconds = 0.2f;
-    const float LongestRetrySeconds = 15;
-    const int TriesBeforeOldCopy = 3;
 
-    bool _failureLogged;
     List<PackData> _promoDocument = [];
     Routine _loading = null!;
 
@@ -37,13 +33,9 @@ public sealed partial class ShopData : Component
 
     protected override void OnCreated()
     {
-        if (instance is not null)
-        {
-            Node.Destroy();
+        if (!this.KeepFirst(instance))
             return;
-        }
         instance = this;
-        Node.KeepAcrossScenes();
         _loading = Run(LoadContent());
     }
 
@@ -55,7 +47,7 @@ public sealed partial class ShopData : Component
         var url = App.Settings.ContentHost + MainDocumentPath;
         // Today's copy is of the host it came from: another one's would hide what the new host says until tomorrow.
         var key = $"{StoredDate.Write(Clock.Today)} {url}";
-        yield return Wait.For(Load(new Document<MainDatas>(Constants.PPrefs.MAIN_FILE_NAME, url, key)
+        yield return Wait.For(ContentDocuments.Load(new ContentDocument<MainDatas>(ContentDocuments.MainFile, url, key)
         {
             // A copy from a later day was fetched while the clock ran ahead; trusting it would freeze the content.
             IsCurrent = stored => offline ? stored is { Length: > 0 } : stored == key,
@@ -73,7 +65,7 @@ public sealed partial class ShopData : Component
 
     IEnumerable<Wait> LoadShop(MainDatas main)
     {
-        yield return Wait.For(Load(new Document<Categories>(Constants.PPrefs.CATEGORIES_FILE_NAME, main.cat, main.cat_md5)
+        yield return Wait.For(ContentDocuments.Load(new ContentDocument<Categories>(ContentDocuments.CategoriesFile, main.cat, main.cat_md5)
         {
             IsUsable = document => document.categories.Count > 0,
             Complain = problem => Log.Info("Cat.json is corrupted or not available: " + problem),
@@ -81,7 +73,7 @@ public sealed partial class ShopData : Component
         }));
         if (categoriesList is null)
             yield break;
-        yield return Wait.For(Load(PackDocument(Constants.PPrefs.PACKS_FILE_NAME, main.packs_json, main.packs_md5,
+        yield return Wait.For(ContentDocuments.Load(PackDocument(ContentDocuments.PacksFile, main.packs_json, main.packs_md5,
             "Json content is empty or incorrect format", ParsePacks)));
     }
 
@@ -116,7 +108,7 @@ public sealed partial class ShopData : Component
         return sold;
     }
 
-    static Document<PackDatas> PackDocument(string file, string? url, string? key, string warning, Action<PackDatas> use) =>
+    static ContentDocument<PackDatas> PackDocument(string file, string? url, string? key, string warning, Action<PackDatas> use) =>
         new(file, url, key)
         {
             IsUsable = document => document.packDatas.Count > 0,
@@ -127,53 +119,4 @@ public sealed partial class ShopData : Component
             },
             Use = use,
         };
-
-    /// <summary>
-    /// Uses the cached copy while it is current. An older copy still beats a server that fails or talks nonsense.
-    /// </summary>
-    IEnumerable<Wait> Load<T>(Document<T> document) where T : class
-    {
-        var record = Json.TryParse<CacheJsonData>(Files.ReadText(Files.CachePathOf(document.File)));
-        var content = document.Parse(record?._data, out _);
-        var mustFetch = content is null || !document.IsCurrent(record!._key);
-        for (var tries = 1; mustFetch; tries++)
-        {
-            var request = Http.Get(document.Url);
-            yield return Wait.For(request);
-            if (request.Error is null)
-            {
-                content = Accept(document, request.Text) ?? content;
-                break;
-            }
-            if (!_failureLogged || document is Document<Categories>)
-                Log.Error("Can't get json content from server");
-            _failureLogged = true;
-            mustFetch = content is null || tries < TriesBeforeOldCopy;
-            if (mustFetch)
-                yield return Wait.Seconds(Math.Min(LongestRetrySeconds, FirstRetrySeconds * MathF.Pow(2, tries - 1)));
-        }
-        if (content is not null)
-            document.Use(content);
-    }
-
-    static T? Accept<T>(Document<T> document, string text) where T : class
-    {
-        var content = document.Parse(text, out var problem);
-        if (content is null)
-            document.Complain(problem);
-        else
-            Files.Write(Files.CachePathOf(document.File), Json.Write(new CacheJsonData { _key = document.Key, _data = text }));
-        return content;
-    }
-
-    sealed record Document<T>(string File, string? Url, string? Key) where T : class
-    {
-        public Predicate<string?> IsCurrent { get; init; } = key => key == Key;
-        public required Predicate<T> IsUsable { get; init; }
-        public required Action<string> Complain { get; init; }
-        public required Action<T> Use { get; init; }
-
-        public T? Parse(string? text, out string problem) =>
-            Json.TryParse<T>(text, out problem) is { } content && IsUsable(content) ? content : null;
-    }
 }

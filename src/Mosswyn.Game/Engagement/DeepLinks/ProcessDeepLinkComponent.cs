@@ -9,16 +9,12 @@ public sealed class ProcessDeepLinkComponent : Component
 
     protected override void OnCreated()
     {
-        if (Instance is not null)
-        {
-            Node.Destroy();
+        if (!this.KeepFirst(Instance))
             return;
-        }
         Instance = this;
         App.LinkActivated += onDeepLinkActivated;
         if (App.LaunchLink is { Length: > 0 } link)
             onDeepLinkActivated(link);
-        Node.KeepAcrossScenes();
     }
 
     void onDeepLinkActivated(string url)

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>A dialog that shows one of several pages.</summary>
 public class TabDialog(params IReadOnlyList<Node> tabContents) : Dialog

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Recommends or demands an update. Only its cancel button closes it.</summary>
 public sealed class UpdateAppDialog : Dialog

@@ -1,10 +1,8 @@
 namespace Mosswyn.Game;
 
 /// <summary>The board of one game and the controls around it: trays, roll, lock and theme; its sounds and its record.</summary>
-public sealed partial class Board : Component
+public sealed class Board : Component
 {
-    readonly OneListener _onNewTileAdded = new();
-
     Orientation _orientation = Orientation.Portrait;
     Routine? _prepareCameraEnum;
     bool _isLocked;
@@ -16,9 +14,6 @@ public sealed partial class Board : Component
         ShowHalf,
         ShowAll,
     }
-
-    /// <summary>Raised only by the board of square tiles.</summary>
-    public event Action OnNewTileAdded { add => _onNewTileAdded.Add(value); remove => _onNewTileAdded.Remove(value); }
 
     public static Board instance { get; private set; } = null!;
     public static int row { get; private set; }
@@ -42,16 +37,6 @@ public sealed partial class Board : Component
     public MainController mainController => GameController.Instance.MainController;
     public StateRollForHardDiff EStateRollForHardDiff { get; set; } = StateRollForHardDiff.None;
     public Action? OnSwitchSide { get; set; }
-
-    // The board of square tiles, which sleeps unless the scene holds a tile table.
-    public List<Tile> boardTiles { get; } = [];
-    public List<Piece> pieces { get; } = [];
-
-    /// <summary>The cells in the tile region, row by row from the top left.</summary>
-    public IReadOnlyList<Rect> tileRects { get; set; } = [];
-
-    public TileTable? tileTable { get; set; }
-    public ZoomManager? zoomManager { get; set; }
 
     static PuzzlePiece[] Pieces => GameController.Instance.puzzle?.pieces ?? [];
 

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>
 /// Switches parts of a list item off while the item is outside its viewport. The trays do without it, since the renderer

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Picks the zoom button's icon: only the harder puzzles need a closer look.</summary>
 public sealed class ZommButtonState(Image icon, Sprite activeSprite, Sprite noActiveSprite) : Component

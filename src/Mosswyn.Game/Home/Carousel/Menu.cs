@@ -97,16 +97,17 @@ public sealed class Menu : Component
     }
 
     /// <summary>The card that the pointer is meant for, if any, by what the router found under it.</summary>
-    public MenuItem? CardUnderPointer() => CardAt(Input.Pointer, Input.Over);
+    public MenuItem? CardUnderPointer() => CardOf(Input.Over, Input.Beneath);
 
-    /// <summary>The card that a press at another point would be meant for, which only a test asks.</summary>
-    public MenuItem? CardAt(Vector2 screen) => CardAt(screen, Input.HitsAt(screen) is [var top, ..] ? top : null);
-
-    MenuItem? CardAt(Vector2 screen, Node? top)
+    /// <summary>
+    /// The card that the pointer on these two top nodes would be meant for, if any: the tutorial's sheet, which catches the
+    /// pointer over all, is seen through.
+    /// </summary>
+    public MenuItem? CardOf(Node? top, Node? beneath)
     {
-        if (DialogController.instance.IsDialogShowing() || (top is not null && KeepsThePointer(top)))
+        if (top is null || DialogController.instance.IsDialogShowing() || KeepsThePointer(top))
             return null;
-        return Physics.Cast(screen)?.Node is { Tag: MenuItem.Tag } card ? card.Get<MenuItem>() : null;
+        return top.FindAbove<MenuItem>() ?? (beneath is null || KeepsThePointer(beneath) ? null : beneath.FindAbove<MenuItem>());
     }
 
     protected override void OnCreated()

@@ -75,16 +75,18 @@ public sealed partial class MenuItem
         var reading = Job.Run(() =>
         {
             // A file that is no picture could be a film of gigabytes, and is never read whole.
-            if (Texture.DecodingSize(path, fittedSide) is not { } decoding)
+            if (Texture.DecodingSize(Files.OpenOnPool(path), fittedSide) is not { } decoding)
                 return (Picture: null, TooLarge: null);
             if (Math.Max(decoding.Width, decoding.Height) > MaxPickedSide)
-                return (Picture: null, TooLarge: Texture.ReadSize(path));
-            using var picked = Texture.Load(path, fittedSide);
+                return (Picture: null, TooLarge: Texture.ReadSize(Files.OpenOnPool(path)));
+            using var picked = Texture.Decode(Files.ReadOnPool(path), fittedSide);
             return (Picture: picked is null ? null : GameData.FitOnBlack(picked, Const.imageSize), TooLarge: (SKSizeI?)null);
         });
         yield return Wait.For(reading);
         if (reading.Result.Picture is { } picture)
             use(picture);
+        else if (reading.Failure is { } error && Files.IsFileError(error))
+            Fail($"Couldn't read {path}: {error.Message}", Texts.Get("Photos/unreadable"));
         else if (reading.Result.TooLarge is { } size)
             Fail($"{path} is too large: {size.Width} x {size.Height}", Texts.Format("Photos/too_large", size.Width, size.Height, MaxPickedSide));
         else

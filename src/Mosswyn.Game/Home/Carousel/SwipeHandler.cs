@@ -1,7 +1,10 @@
 namespace Mosswyn.Game;
 
-/// <summary>Keeps the card that was grabbed under the pointer, and lets the strip coast or snap when it is let go.</summary>
-public sealed class SwipeHandler(Menu menu) : Component
+/// <summary>
+/// Claims a drag that starts on a card, keeps that card under the pointer, and lets the strip coast or snap when it is let
+/// go.
+/// </summary>
+public sealed class SwipeHandler(Menu menu) : Component, IDragTarget
 {
     public enum FlickType
     {
@@ -26,13 +29,25 @@ public sealed class SwipeHandler(Menu menu) : Component
     // Where the pointer would have the grabbed card, whether or not the strip can go that far.
     float WantedOffset => menu.OffsetAt(Input.Pointer.X + _grip);
 
-    protected override void OnFrame()
+    public bool OnDragBegin(PointerEvent pointer)
     {
-        if (Input.WentDown)
-            Grab(menu.CardUnderPointer());
-        else if (IsSwiping && Input.IsHeld)
+        // One on the tutorial's sheet swipes only while the carousel's own may.
+        if (!handleSwipes || menu.Node.Get<SwipeHandler>() is not { Enabled: true }
+            || menu.CardOf(pointer.PressHit, pointer.PressBeneath) is not { } card)
+            return false;
+        Grab(card, pointer.PressPosition.X);
+        return true;
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (IsSwiping)
             Follow();
-        else if (IsSwiping)
+    }
+
+    public void OnDragEnd(PointerEvent pointer)
+    {
+        if (IsSwiping)
             LetGo();
     }
 
@@ -43,20 +58,19 @@ public sealed class SwipeHandler(Menu menu) : Component
         _grabbed = null;
     }
 
-    void Grab(MenuItem? card)
+    // From where it was pressed, so that the card catches up with the pointer as the drag begins.
+    void Grab(MenuItem card, float pressX)
     {
         _grabbed = card;
-        if (card is null)
-            return;
         _startTime = Clock.Time;
         _startOffset = menu.OffsetOf(card);
-        _lastX = Input.Pointer.X;
-        _grip = card.Node.ScreenPosition.X - _lastX;
+        _lastX = pressX;
+        _grip = card.Node.ScreenPosition.X - pressX;
     }
 
     void Follow()
     {
-        if (!handleSwipes || Input.Pointer.X == _lastX)
+        if (Input.Pointer.X == _lastX)
             return;
         _lastX = Input.Pointer.X;
         menu.Constant(menu.OffsetOf(_grabbed!) - WantedOffset);

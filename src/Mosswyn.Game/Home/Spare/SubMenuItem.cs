@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>A button with a collider on a card, which works only while that card is centred.</summary>
 public sealed class SubMenuItem(MenuItem owner) : Component

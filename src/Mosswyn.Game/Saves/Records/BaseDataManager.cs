@@ -43,7 +43,7 @@ public abstract class BaseDataManager : BaseManager
             return kept;
         var path = PathOf(fileName);
         var text = LocalDataManager.LoadData(path);
-        if (text.Length == 0 && !Path.Exists(Files.PathOf(path)))
+        if (text.Length == 0 && !Files.Exists(path))
             return null;
         if (Sound(DeserializeData<T>(text)) is { } record)
             return record;

@@ -7,11 +7,12 @@ namespace Mosswyn.Game;
 /// <summary>Records as JSON, by their public fields and properties in declared order.</summary>
 public static class Json
 {
+    static readonly Records Known = new();
     static readonly JsonSerializerOptions Compact = new()
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = RecordsJson.Default,
+        TypeInfoResolver = Known,
     };
     static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
@@ -64,5 +65,36 @@ public static class Json
     public static JsonTypeInfo<T> Of<T>(JsonSerializerOptions options) => (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
 
     /// <summary>Options for records that take no special characters, with the records' own way of reading them.</summary>
-    public static JsonSerializerOptions Plain() => new() { IncludeFields = true, TypeInfoResolver = RecordsJson.Default };
+    public static JsonSerializerOptions Plain() => new() { IncludeFields = true, TypeInfoResolver = Known };
+
+    /// <summary>
+    /// Makes more records known, such as those of a component that keeps its own list, so that the game's list need not
+    /// name them. Before the first read or write of one of them.
+    /// </summary>
+    public static void Include(IJsonTypeInfoResolver records) => Known.Include(records);
+
+    // Grows, unlike the options, which are fixed once used.
+    sealed class Records : IJsonTypeInfoResolver
+    {
+        volatile IJsonTypeInfoResolver[] _all = [RecordsJson.Default];
+
+        public void Include(IJsonTypeInfoResolver records)
+        {
+            lock (this)
+            {
+                if (!_all.Contains(records))
+                    _all = [.. _all, records];
+            }
+        }
+
+        public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
+        {
+            foreach (var records in _all)
+            {
+                if (records.GetTypeInfo(type, options) is { } found)
+                    return found;
+            }
+            return null;
+        }
+    }
 }

@@ -17,8 +17,6 @@ namespace Mosswyn.Game;
 [JsonSerializable(typeof(CacheJsonData))]
 [JsonSerializable(typeof(MainDatas))]
 [JsonSerializable(typeof(Categories))]
-[JsonSerializable(typeof(Achievement))]
-[JsonSerializable(typeof(List<Achievement?>))]
 [JsonSerializable(typeof(Dictionary<string, JsonElement>))]
 [JsonSerializable(typeof(LevelData))]
 [JsonSerializable(typeof(PuzzleMackGrid))]

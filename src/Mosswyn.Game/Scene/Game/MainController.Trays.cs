@@ -71,8 +71,6 @@ public sealed partial class MainController
         foreach (var row in _currentScrollRectsWithTiles)
         {
             var tiles = row.Tiles;
-            if (tiles.Count < row.Content.Children.Count(child => child.Name != TileTable.EmptyTileName))
-                Log.Error("null null null");
             tiles.Shuffle();
             foreach (var tile in tiles.OrderByDescending(tile => StraightSides(tile.Piece.Index)))
                 row.Add(tile);

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Gives the game controller one of a list of prepared puzzles, in place of a <see cref="RuntimeGeneration"/>.</summary>
 public sealed class ChoosePuzzleFromList(IReadOnlyList<ChoosePuzzleFromList.Entry> puzzles) : Component

@@ -35,8 +35,6 @@ public class Dialog : Component
     bool IsCovered => DialogController.instance is { IsAlive: true } controller
         && controller.current != this && controller.dialogs.Contains(this);
 
-    public virtual void CheckPortraitMode() => Node.Add(new ScreenModeCanvasScaler());
-
     public virtual void Show()
     {
         _closing = false;

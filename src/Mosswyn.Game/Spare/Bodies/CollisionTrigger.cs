@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Turns the contacts of its node's collider into events.</summary>
 public sealed class CollisionTrigger : Component, IContactTarget

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Keeps its node's fast body from skipping over a thin collider between two steps.</summary>
 public sealed class DontGoThroughThings(bool sendTriggerMessage = false) : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Pops an alert up for a few seconds when told to.</summary>
 public class NotificationAlert : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Keeps a design area in view of its node's camera, whatever the shape of the screen.</summary>
 public class CCamera : Component

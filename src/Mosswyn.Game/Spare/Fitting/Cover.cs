@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Four bars that hide what lies outside the design area.</summary>
 public sealed class Cover(Node left, Node right, Node above, Node below) : UICameraFollower

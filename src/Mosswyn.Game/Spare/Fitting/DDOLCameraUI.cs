@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Lays a world canvas that outlives its scene over the view of each new scene's main camera.</summary>
 public sealed class DDOLCameraUI(float planeDistance = 1) : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>On a grid with a fixed count of rows or columns, stretches the cells over the grid's rectangle.</summary>
 public sealed class GridLayoutGroupExtension : Component

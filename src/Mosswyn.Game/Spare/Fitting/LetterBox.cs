@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Sizes a camera so that a fixed design fits the screen.</summary>
 public sealed class LetterBox(Camera _camera, bool _isPortrait) : Component

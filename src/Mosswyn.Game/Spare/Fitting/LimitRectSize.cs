@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Gives its node the shape of the screen, as far as the limits allow.</summary>
 public sealed class LimitRectSize : Component

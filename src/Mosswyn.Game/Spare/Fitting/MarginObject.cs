@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Stands at the given distances, in world units, from the edges of the shared camera's design area.</summary>
 public sealed class MarginObject(

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Lifts a menu clear of this panel.</summary>
 public sealed class MenuPanelScaler(Node menu) : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Keeps its pivot at the given distances from its parent's edges, within limits.</summary>
 public sealed class PositionLayout(float? left = null, float? top = null, float? right = null, float? bottom = null) : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 public sealed class RefineCanvas(List<Node> canvases, List<Node> screensizeCanvases) : UICameraFollower
 {

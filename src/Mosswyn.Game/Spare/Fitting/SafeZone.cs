@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Anchors its node inside the screen's safe area; in landscape only its left edge.</summary>
 public sealed class SafeZone(bool portrait) : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Stands the reference size of its node's scaler upright in portrait mode.</summary>
 public sealed class ScreenModeCanvasScaler : Component

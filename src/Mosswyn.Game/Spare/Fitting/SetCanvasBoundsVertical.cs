@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Keeps its node anchored to the whole screen.</summary>
 public sealed class SetCanvasBoundsVertical(bool _updatePanel = false) : Component

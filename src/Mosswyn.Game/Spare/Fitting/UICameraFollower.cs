@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Adjusts something at its first frame, after every scene load, and whenever the shared camera fits again.</summary>
 public abstract class UICameraFollower : Component

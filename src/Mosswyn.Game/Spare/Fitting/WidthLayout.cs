@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>As wide as its parent less the padding on both sides, up to a limit.</summary>
 public sealed class WidthLayout(float padding = 0, float maxWidth = float.PositiveInfinity) : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>A hint that remembers having been seen.</summary>
 public sealed class Guide(Guide.Type type, Node content, float autoHideAfterTime = Guide.Never) : Component

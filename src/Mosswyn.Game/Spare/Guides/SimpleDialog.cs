@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>A scripted conversation, one message at a time.</summary>
 public sealed class SimpleDialog : Component

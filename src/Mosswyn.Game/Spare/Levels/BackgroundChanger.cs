@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Shows the background of the current level; each sprite serves from its level on.</summary>
 public sealed class BackgroundChanger(Image image, List<Sprite> sprites, List<int> levelIndexes) : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Flashes a word of praise, one at a time. The sprites are in the order of <see cref="Type"/>.</summary>
 public sealed class Compliment(SpriteView view, Animator anim, IReadOnlyList<Sprite> sprites) : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>The place for a leaderboard service. There is none, so it does nothing.</summary>
 public sealed class GPGSController : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>A player's way through numbered levels.</summary>
 public static class LevelController

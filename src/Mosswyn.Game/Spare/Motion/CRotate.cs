@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Spins, at a speed in degrees a second.</summary>
 public sealed class CRotate(float speed) : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Circles a node, at a speed in radians a second.</summary>
 public sealed class MoveOnCircle(Node center, float radius = 1, float speed = 1) : Component

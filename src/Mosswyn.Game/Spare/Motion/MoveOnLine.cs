@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Goes to the first point, and then back and forth for ever.</summary>
 public sealed class MoveOnLine(Node pointA, Node pointB) : Mover

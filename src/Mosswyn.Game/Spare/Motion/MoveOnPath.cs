@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Follows a path. Its node is taken to stand on the first point, so it sets off for the second.</summary>
 public sealed class MoveOnPath : Mover

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Takes its node from point to point at one speed, in world units a second.</summary>
 public abstract class Mover : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Turns its node by a fixed step. A node is flat, so it turns about the depth axis and the vertical one only.</summary>
 public sealed class Rotation(float rotationSpeed = 10) : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>A stand-alone title menu, with music and sound switches of its own.</summary>
 public sealed class MainMenu : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Fades a picture in and out over the screen, then goes on to the next scene.</summary>
 public sealed class Splash(Texture? splashTexture, float animationTime = 1, float stayTime = 2) : Component

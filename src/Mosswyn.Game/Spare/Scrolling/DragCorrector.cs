@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>On a dense screen, lets a press wander more pixels before it becomes a drag.</summary>
 public sealed class DragCorrector : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>A strip that hands its mostly vertical drags to a list of the scene's choosing.</summary>
 public sealed class HorizontalScrollRect(Node content) : ScrollView(content, horizontal: true)

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Lines the active children of a root up from its pivot, and sizes the root to hold them.</summary>
 public sealed class ListView(Component host)
@@ -29,7 +29,7 @@ public sealed class ListView(Component host)
 
     public ListView SetRoot(Node root)
     {
-        (_root, _items) = (root, CUtils.GetChildren(root));
+        (_root, _items) = (root, [.. root]);
         return this;
     }
 

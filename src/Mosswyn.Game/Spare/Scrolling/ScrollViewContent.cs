@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>On the content of a paged view, pivoted at its left edge: a tap on an item goes to that item's page.</summary>
 public sealed class ScrollViewContent(SnapScrollRect snapScroll, int numItems = 1) : Component, IClickTarget

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Makes the scroll view of its node a paged one: after every drag the content glides to a page.</summary>
 public sealed class SnapScrollRect : Component, IDragTarget

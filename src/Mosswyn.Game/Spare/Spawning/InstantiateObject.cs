@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Builds a node after a delay, once or again and again.</summary>
 public sealed class InstantiateObject(Func<Node> gameObj) : Spawner

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 public sealed class MultiPooler(IReadOnlyList<Func<Node>> objectPrefabs) : Component
 {

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Spare copies of one kind of node.</summary>
 sealed class NodePool(Func<Node> build)

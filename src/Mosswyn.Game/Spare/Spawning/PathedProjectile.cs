@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Homes in on a node, and is gone when it gets there.</summary>
 public sealed class PathedProjectile(Node destination, float speed) : Component

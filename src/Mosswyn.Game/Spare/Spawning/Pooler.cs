@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 public sealed class Pooler(Func<Node> objectPrefab, Node parentTransform, int numInitObjects = 0) : Component
 {

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Flies straight until it has left the shared camera's area. Its owner then destroys or reuses it.</summary>
 public sealed class Projectile : Component
@@ -18,9 +18,13 @@ public sealed class Projectile : Component
         if (!isMoving)
             return;
         Node.Position += (_velocity * Clock.Delta).WithZ();
-        if (!CUtils.IsOutOfScreen(Node.Position, Margin))
+        if (!IsOutOfScreen(Node.Position))
             return;
         isMoving = false;
         onDestroy?.Invoke(this);
     }
+
+    static bool IsOutOfScreen(Vector3 position) =>
+        Math.Abs(position.X) > UICamera.instance.GetWidth() + Margin
+        || Math.Abs(position.Y) > UICamera.instance.GetHeight() + Margin;
 }

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 public sealed class Shooter(Node parentRegion, float speed, Vector2 direction) : Spawner
 {

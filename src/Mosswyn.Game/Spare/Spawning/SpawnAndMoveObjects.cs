@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Sends a file of nodes along a path, once something runs <see cref="Spawn"/>.</summary>
 public sealed class SpawnAndMoveObjects(Func<Node> template, int count, float gapTime, IReadOnlyList<Node> paths) : Spawner

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>A component that puts other nodes into the scene where its own node stands.</summary>
 public abstract class Spawner : Component

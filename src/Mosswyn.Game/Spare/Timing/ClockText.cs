@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Shows, in its node's text, how long it is until a timed action is available again.</summary>
 public sealed class ClockText(string action, int duration, bool availableFirstTime = true, string contentWhenComplete = "")
@@ -10,9 +10,9 @@ public sealed class ClockText(string action, int duration, bool availableFirstTi
 
     IEnumerable<Wait> CountDown()
     {
-        while (!CUtils.IsActionAvailable(action, duration, availableFirstTime))
+        while (!ActionTimes.IsActionAvailable(action, duration, availableFirstTime))
         {
-            var passed = CUtils.GetCurrentTime() - CUtils.GetActionTime(action)!.Value;
+            var passed = ActionTimes.GetCurrentTime() - ActionTimes.GetActionTime(action)!.Value;
             Node.SetText(TimerText.Format(duration - (int)passed));
             // Wakes just after the next whole second, so that no figure is skipped or shown twice.
             yield return Wait.Seconds(1 - (float)(passed % 1));

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Raises an event when its scene opens, at most once in so many days.</summary>
 public sealed class DayAction(string actionName, int dayInterval = 1) : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Raises an event every so many seconds of the calendar, counting the time that the app was closed.</summary>
 public sealed class RepeatingAction(string actionName = "", int repeatRateSeconds = 1, int inTimeSeconds = 0) : Component
@@ -9,8 +9,8 @@ public sealed class RepeatingAction(string actionName = "", int repeatRateSecond
 
     protected override void OnFirstFrame()
     {
-        if (CUtils.GetActionTime(actionName) is null)
-            CUtils.SetActionTime(actionName, CUtils.GetCurrentTime() - repeatRateSeconds + inTimeSeconds);
+        if (ActionTimes.GetActionTime(actionName) is null)
+            ActionTimes.SetActionTime(actionName, ActionTimes.GetCurrentTime() - repeatRateSeconds + inTimeSeconds);
         Run(Watch());
     }
 
@@ -18,9 +18,9 @@ public sealed class RepeatingAction(string actionName = "", int repeatRateSecond
     {
         while (true)
         {
-            if (CUtils.IsActionAvailable(actionName, repeatRateSeconds))
+            if (ActionTimes.IsActionAvailable(actionName, repeatRateSeconds))
             {
-                CUtils.SetActionTime(actionName);
+                ActionTimes.SetActionTime(actionName);
                 onActionReached?.Invoke();
             }
             yield return Wait.Seconds(PollSeconds);

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>A stopwatch or a countdown in its node's text.</summary>
 public sealed class TimerText : Component

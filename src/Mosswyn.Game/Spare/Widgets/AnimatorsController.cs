@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 public sealed class AnimatorsController(List<Animator> animators) : Component
 {

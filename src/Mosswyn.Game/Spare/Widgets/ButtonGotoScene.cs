@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>A button that a key can press while no dialog is up.</summary>
 public sealed class ButtonGotoScene(Key? keyCode = null) : MyButton

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Calls attention to a button at intervals.</summary>
 public sealed class ButtonShake(Animator anim, bool shakeOnStart = true, float repeatRateSeconds = 1, float inTimeSeconds = 0)

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>A button with an active and an inactive look.</summary>
 public sealed class CButton : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>A bar that lights a star at each of its targets. A star that is lit stays lit.</summary>
 public sealed class CProgress(float maxProgress, IReadOnlyList<float> targetsPercent, IReadOnlyList<Node> stars) : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>One choice among several, kept in the stored settings.</summary>
 public sealed class RadioGroup(IReadOnlyList<Image> highlights, string preferenceKey) : Component

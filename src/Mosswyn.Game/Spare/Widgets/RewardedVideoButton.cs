@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Says when no advert can be had. It shows none itself.</summary>
 public sealed class RewardedVideoButton : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Two buttons, of which one shows.</summary>
 public sealed class ToggleButton(Button on, Button off) : Component

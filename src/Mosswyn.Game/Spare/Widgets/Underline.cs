@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Draws a line under part of its node's text.</summary>
 public sealed class Underline(int underlineStart, int underlineEnd) : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>The number between a minus and a plus button.</summary>
 public sealed class UpDownNumber(Text numberText, int min = 1, int max = 1000, bool hasLimit = false) : Component

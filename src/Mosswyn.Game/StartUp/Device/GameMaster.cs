@@ -16,9 +16,6 @@ public sealed class GameMaster(Node? _logo = null) : Component
     public static bool IsTablet { get; private set; }
     public static bool IsPhone { get; private set; }
 
-    /// <summary>The trays sit at the bottom, as they do on every device.</summary>
-    public static bool IsBottom { get; private set; }
-
     public static bool IsMoreThanSevenInches { get; private set; }
 
     /// <summary>The longer side over the shorter.</summary>
@@ -30,9 +27,6 @@ public sealed class GameMaster(Node? _logo = null) : Component
 
     public static bool NeedOffsetForTopMenuInPortrait => false;
 
-    public static bool IsFourToThreeAspectRatio => aspectRatio is >= 1.3f and <= 1.35f;
-    public static bool IsSixteenToTenAspectRatio => aspectRatio is >= 1.575f and <= 1.7f;
-    public static bool IsSixteenToNineAspectRatio => aspectRatio is >= 1.75f and <= 1.8f;
     public static bool IsNineteenToNineAspectRatio => aspectRatio > 2.05 && aspectRatio <= 2.2f;
 
     public static Node Build() => new("GameMaster") { new GameMaster() };
@@ -57,17 +51,6 @@ public sealed class GameMaster(Node? _logo = null) : Component
 
     public static bool Check43Ratio() => IsTablet && Camera.Aspect is > 1.3f and < 1.35f;
 
-    public static bool Check1610Ratio() => IsTablet && Camera.Aspect is >= 1.6f and < 1.65f;
-
-    /// <summary>The scale of a dragged square tile.</summary>
-    public static float GetScaleTile() => (IsTablet && IsBottom, Prefs.CurrentDiff == 5) switch
-    {
-        (true, true) => 1,
-        (true, false) => 0.65f,
-        (false, true) => 1.15f,
-        (false, false) => 0.8f,
-    };
-
     protected override void OnCreated()
     {
         var inSplash = Scenes.ActiveName == StartUpScenes.SplashName;
@@ -91,10 +74,8 @@ public sealed class GameMaster(Node? _logo = null) : Component
         aspectRatio = Math.Max(Camera.Aspect, 1 / Camera.Aspect);
         IsTablet = GetDeviceType() == Tablet;
         IsPhone = !IsTablet;
-        IsBottom = true;
         Log.Info("IsTablet = " + IsTablet);
         Log.Info("IsPhone = " + IsPhone);
-        Log.Info("IsBottom = " + IsBottom);
     }
 
     IEnumerable<Wait> ShowSplash()

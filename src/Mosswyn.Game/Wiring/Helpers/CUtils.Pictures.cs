@@ -142,8 +142,6 @@ public static partial class CUtils
         return false;
     }
 
-    public static Sprite CreateSprite(Texture texture, int width, int height) => new(texture, new Rect(0, 0, width, height));
-
     static void TryCache(string path, byte[] bytes)
     {
         try

@@ -2,7 +2,8 @@ namespace Mosswyn.Game;
 
 public static partial class CUtils
 {
-    const string RatedKey = "rate_game";
+    /// <summary>Set once the player has been sent to rate the game.</summary>
+    public const string RatedKey = "rate_game";
 
     /// <summary>The content server's advert switch; off until its main document has been read.</summary>
     public static bool ShowAdsInfoFromServer { get; set; }
@@ -14,10 +15,6 @@ public static partial class CUtils
         [.. Enumerable.Range(0, Math.Max(0, (to - from).Days + 1)).Select(days => from.AddDays(days))];
 
     public static string ToTitleCase(string text) => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(text.ToLowerInvariant());
-
-    /// <summary>With y counted down from the top of the screen.</summary>
-    public static Rect RectTransformToScreenSpace(Node node) =>
-        node.ScreenBounds with { Y = Display.Height - node.ScreenBounds.Top };
 
     /// <summary>Scrolls a child of the content as near to the middle of the view as the ends allow.</summary>
     public static void ShowChildInScrollView(ScrollView view, int index)
@@ -38,16 +35,6 @@ public static partial class CUtils
     /// </summary>
     public static bool IsPointerOverUIObject(Node? node) =>
         node is { IsActiveInTree: true } && node.ScreenBounds.Contains(Input.Pointer);
-
-    /// <summary>Whether a world point is more than the margin outside the shared camera's design area.</summary>
-    public static bool IsOutOfScreen(Vector3 position, float margin = 0) =>
-        Math.Abs(position.X) > UICamera.instance.GetWidth() + margin
-        || Math.Abs(position.Y) > UICamera.instance.GetHeight() + margin;
-
-    /// <summary>Reads a file that ships with the game, or one given by its full path; empty when it is missing.</summary>
-    public static string ReadFileContent(string path) => Bundle.ReadText(path) ?? "";
-
-    public static List<Node> GetChildren(Node parent) => [.. parent];
 
     /// <summary>
     /// The translation of a text that a term of the category holds in some language; failing that, the text itself.
@@ -84,8 +71,6 @@ public static partial class CUtils
         CPlayerPrefs.SetBool(RatedKey, true);
     }
 
-    public static bool IsGameRated() => CPlayerPrefs.GetBool(RatedKey);
-
     public static void LikeFacebookPage(string pageId)
     {
         OpenLink(App.Settings.SocialPagePrefix, pageId);
@@ -98,25 +83,5 @@ public static partial class CUtils
         var count = CPlayerPrefs.GetInt(key) + 1;
         CPlayerPrefs.SetInt(key, count);
         return count;
-    }
-
-    /// <summary>Seconds since 1970 on the local clock.</summary>
-    public static double GetCurrentTime() => (Clock.Now - DateTime.UnixEpoch).TotalSeconds;
-
-    /// <summary>Null for an action that has never run.</summary>
-    public static double? GetActionTime(string action) =>
-        CPlayerPrefs.HasKey(action + "_time") ? CPlayerPrefs.GetDouble(action + "_time") : null;
-
-    public static void SetActionTime(string action, double? time = null) =>
-        CPlayerPrefs.SetDouble(action + "_time", time ?? GetCurrentTime());
-
-    /// <summary>Whether that many whole seconds have passed since the action last ran.</summary>
-    public static bool IsActionAvailable(string action, int seconds, bool availableFirstTime = true)
-    {
-        if (GetActionTime(action) is { } last)
-            return (long)(GetCurrentTime() - last) >= seconds;
-        if (!availableFirstTime)
-            SetActionTime(action);
-        return availableFirstTime;
     }
 }

@@ -1,4 +1,5 @@
 using Mosswyn.Game;
+using Mosswyn.Game.Spare;
 
 namespace Mosswyn.Tests.Engagement.Spare;
 

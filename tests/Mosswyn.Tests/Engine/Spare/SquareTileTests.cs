@@ -1,4 +1,5 @@
 using Mosswyn.Game;
+using Mosswyn.Game.Spare;
 
 namespace Mosswyn.Tests.Engine.Spare;
 
@@ -64,7 +65,7 @@ public class SquareTileTests
         var between = (tray.Children[2].ScreenPosition + tray.Children[3].ScreenPosition) / 2;
         game.Carry(tile, between with { Y = 600 });
         game.Carry(tile, between);
-        Assert.Equal((3, 0), (node.SiblingIndex, game.Get(() => Board.instance.boardTiles.Count)));
+        Assert.Equal((3, 0), (node.SiblingIndex, game.Get(() => SquareTileBoard.instance.boardTiles.Count)));
         Assert.Equal("PieceIn", game.Host.Sounds[^1].Name);
 
         game.Press(node.ScreenPosition);
@@ -85,7 +86,7 @@ public class SquareTileTests
         using var game = new TestGame().OpenTiles(3, 3);
         game.Place(Array.ConvertAll(tiles.Split(' '), int.Parse));
 
-        Assert.Equal(isFixed, game.Get(() => Board.instance.pieces.Single().isFixed));
+        Assert.Equal(isFixed, game.Get(() => SquareTileBoard.instance.pieces.Single().isFixed));
     }
 
     [Fact]
@@ -102,7 +103,7 @@ public class SquareTileTests
         game.Carry(8, new(-600, 400));
         Assert.Equal(game.Find("TileTable").Bounds.Right, game.Find("TileRegion").Bounds.Right, 1e-3f);
 
-        game.Do(() => Board.instance.DebugGameComplete());
+        game.Do(() => SquareTileBoard.instance.DebugGameComplete());
         game.WaitFor("CompleteView", 1);
         Assert.Equal(1, game.Find("TileRegion").WorldScale.X, 0.01f);
     }

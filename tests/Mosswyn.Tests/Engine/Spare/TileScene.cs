@@ -1,4 +1,5 @@
 using Mosswyn.Game;
+using Mosswyn.Game.Spare;
 using Mosswyn.Tests.Harness;
 
 namespace Mosswyn.Tests.Engine.Spare;
@@ -23,7 +24,7 @@ static class TileScene
     public static Vector2 TileAt(this TestGame game, int tile) => game.Find($"Tile {tile}").ScreenPosition;
 
     public static Vector2 CellAt(this TestGame game, int cell) =>
-        game.Get(() => Board.instance.tileTable!.TileRegion.ToScreen(Board.instance.tileRects[cell].Centre));
+        game.Get(() => SquareTileBoard.instance.tileTable.TileRegion.ToScreen(SquareTileBoard.instance.tileRects[cell].Centre));
 
     public static void Carry(this TestGame game, int tile, Vector2 to)
     {
@@ -45,5 +46,5 @@ static class TileScene
 
     /// <summary>The tiles of each group, such as "0 1|4 5".</summary>
     public static string Groups(this TestGame game) => game.Get(() => string.Join('|',
-        Board.instance.pieces.Select(piece => string.Join(' ', piece.tiles.Select(tile => tile.tileIndex).Order())).Order()));
+        SquareTileBoard.instance.pieces.Select(piece => string.Join(' ', piece.tiles.Select(tile => tile.tileIndex).Order())).Order()));
 }

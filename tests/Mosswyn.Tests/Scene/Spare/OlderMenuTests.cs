@@ -1,4 +1,5 @@
 using Mosswyn.Game;
+using Mosswyn.Game.Spare;
 using Mosswyn.Tests.Engine.Spare;
 
 namespace Mosswyn.Tests.Scene.Spare;
@@ -81,7 +82,7 @@ public sealed class OlderMenuTests : IDisposable
             preview = preview,
             bigPreview = new Node("Large").Sized(600).Inactive(),
             settingMenu = settings,
-            trayRow = Board.instance.tileTable!.Tray.Content,
+            trayRow = SquareTileBoard.instance.tileTable.Tray.Content,
             mainController = screen,
             inPoint = default,
             outPoint = new(170, 0),

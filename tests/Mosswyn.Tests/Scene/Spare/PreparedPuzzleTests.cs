@@ -1,4 +1,5 @@
 using Mosswyn.Game;
+using Mosswyn.Game.Spare;
 using Mosswyn.Tests.Harness;
 
 namespace Mosswyn.Tests.Scene.Spare;

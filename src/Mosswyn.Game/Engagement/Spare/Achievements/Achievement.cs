@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Defined and stored as one flat JSON object, in the order of these properties.</summary>
 public sealed class Achievement

@@ -1,9 +1,11 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Keeps the progress of achievements. A subclass says which of them an event advances, and what they pay.</summary>
 public class Achievements
 {
     const string KeyPrefix = "achievement_";
+
+    static Achievements() => Json.Include(AchievementsJson.Default);
 
     public event Action? onAchievementComplete;
 
@@ -34,7 +36,8 @@ public class Achievements
             Log.Error($"The achievements cannot be read: {problem}");
     }
 
-    public void LoadFile(string filePath) => Load(CUtils.ReadFileContent(filePath));
+    /// <summary>A file that ships with the game, or one given by its full path; a missing one holds none.</summary>
+    public void LoadFile(string filePath) => Load(Bundle.ReadText(filePath) ?? "");
 
     /// <summary>Lays the stored progress over the definitions.</summary>
     public void UpdateData()

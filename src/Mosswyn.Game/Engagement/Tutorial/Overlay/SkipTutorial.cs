@@ -3,9 +3,7 @@ namespace Mosswyn.Game;
 /// <summary>The skip button of part two. It stays unseen until it has been told what to do.</summary>
 public sealed class SkipTutorial : Component
 {
-    readonly List<Node> _hits = [];
     Action? _skipAction;
-    Node _button = null!;
 
     public static Node Build()
     {
@@ -17,7 +15,7 @@ public sealed class SkipTutorial : Component
             new FadeGroup { Alpha = 0 },
             skip,
             Kit.Button("Tutorial/skip", Icon.ChevronRight, skip.OnClickSkip)
-                .At(corner, (0.5f - corner.X) * 2 * Space.Large, Space.Large).As(out skip._button),
+                .At(corner, (0.5f - corner.X) * 2 * Space.Large, Space.Large),
         }.Stretched();
     }
 
@@ -28,13 +26,13 @@ public sealed class SkipTutorial : Component
     }
 
     /// <summary>
-    /// Waits, and then for as long as something lies over the button, such as the coins of the bonus in flight: a button
-    /// that shows must take a press.
+    /// Waits, and then for as long as the coins of the bonus are in flight, which pass over the button: a button that shows
+    /// must take a press. It asks the coins, not what lies under the button, which only the pointer's router looks for.
     /// </summary>
     public IEnumerable<Wait> InitWhenPressable(float seconds, Action skipAction)
     {
         yield return Wait.Seconds(seconds);
-        yield return Wait.Until(() => Input.HitsAt(_button.ScreenBounds.Centre, _hits) is [var top, ..] && top.IsWithin(_button));
+        yield return Wait.Until(() => PopupAnimationsSingleton.instance is not { IsFlying: true });
         Init(skipAction);
     }
 

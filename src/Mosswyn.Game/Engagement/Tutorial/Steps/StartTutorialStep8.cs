@@ -17,7 +17,12 @@ public sealed class StartTutorialStep8 : StartTutorialStepBase
             LoadItem(TutorialSteps.Picture(menu));
             _sortingGroups = [.. menu.menuItems.Select(card => TutorialLift.On(card.Node, CardOrder))];
             menu.ActivateControl(true);
-            TutorialOverlay.Current?.Catcher.Add(new WheelHandler(menu));
+            // The sheet catches the pointer over the cards too, so it moves them as they would move.
+            if (TutorialOverlay.Current?.Catcher is { } catcher)
+            {
+                catcher.Add(new WheelHandler(menu));
+                catcher.Add(new SwipeHandler(menu));
+            }
             // Not on the overlay, which stands aside for the dialog.
             if (DialogController.instance.GetDialog(DialogType.Difficulty) is DifficultyDialog dialog)
                 dialog.content.Add(TutorialSteps.Play(dialog));

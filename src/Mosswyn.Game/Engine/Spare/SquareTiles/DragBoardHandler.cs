@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Moves the layers of a zoomed board together with the pointer.</summary>
 public sealed class DragBoardHandler(IReadOnlyList<Node> targets, ZoomManager zoomManager)

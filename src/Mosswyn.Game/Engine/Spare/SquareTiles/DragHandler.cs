@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>What a press on a square tile leads to: a turn, a drag of its group, or carrying it between tray and board.</summary>
 public sealed class DragHandler(Tile tile, TileTable table) : Component, IPressTarget
@@ -17,7 +17,13 @@ public sealed class DragHandler(Tile tile, TileTable table) : Component, IPressT
 
     static float DraggedScale => GameMaster.IsTablet && Store.GetInt(MainController.LayoutKey) == 1
         ? Prefs.CurrentDiff == DifficultyGrid.Count - 1 ? 1.4f : 0.93f
-        : GameMaster.GetScaleTile();
+        : (GameMaster.IsTablet, Prefs.CurrentDiff == 5) switch
+        {
+            (true, true) => 1,
+            (true, false) => 0.65f,
+            (false, true) => 1.15f,
+            (false, false) => 0.8f,
+        };
 
     bool IsInTray => Node.Parent == table.Tray.Content;
 
@@ -116,7 +122,7 @@ public sealed class DragHandler(Tile tile, TileTable table) : Component, IPressT
         Node.MoveUnder(table.TileRegion);
         (tile.Side, Node.ScreenPosition) = (Board.tileSize, at);
         tile.UpdateShadow(GameState.shadowOffsetInBoard);
-        Board.instance.AddTile2Board(tile);
+        SquareTileBoard.instance.AddTile2Board(tile);
     }
 
     void ReturnToTray()
@@ -125,7 +131,7 @@ public sealed class DragHandler(Tile tile, TileTable table) : Component, IPressT
         Node.MoveUnder(table.Tray.Content);
         Node.SiblingIndex = gap.SiblingIndex;
         gap.Inactive().BringToFront();
-        Board.instance.TileMoveBackToScrollview(tile);
+        SquareTileBoard.instance.TileMoveBackToScrollview(tile);
         Sound.instance.Play(Sound.Others.PieceIn);
     }
 }

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Square tiles that have joined. Between drags its node rests on the origin of the tile region.</summary>
 public sealed class Piece(TileTable table) : Component
@@ -91,9 +91,9 @@ public sealed class Piece(TileTable table) : Component
         foreach (var tile in tiles)
         {
             tile.position += shift;
-            tile.Node.LocalPosition = Board.instance.PlaceOf(tile).WithZ();
+            tile.Node.LocalPosition = SquareTileBoard.instance.PlaceOf(tile).WithZ();
         }
         ReOrderSiblingIndex();
-        Board.instance.OnTilesRepositionComplete([.. tiles]);
+        SquareTileBoard.instance.OnTilesRepositionComplete([.. tiles]);
     }
 }

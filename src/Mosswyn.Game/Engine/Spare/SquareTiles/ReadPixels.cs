@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Measures how long it takes to cut a picture pixel by pixel, with the masks of the 280-piece puzzle.</summary>
 public sealed class ReadPixels(Texture picture, Node root, IReadOnlyList<Sprite> maskSprites, Text timeText) : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>One square of the picture.</summary>
 public sealed class Tile : Component
@@ -67,8 +67,8 @@ public sealed class Tile : Component
     public void RotateTile(int quarterTurns, bool rotationAtStart)
     {
         Node.LocalAngle += quarterTurns * QuarterTurn;
-        if (isRotatedProperly && !rotationAtStart && Board.instance.boardTiles.Contains(this))
-            Board.instance.OnTileRepositionComplete(this);
+        if (isRotatedProperly && !rotationAtStart && SquareTileBoard.instance.boardTiles.Contains(this))
+            SquareTileBoard.instance.OnTileRepositionComplete(this);
     }
 
     public void UpdateShadow(float offset) => _shadow.Node.Offset = new(offset, -offset);

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>
 /// Sets a game of square tiles up in a puzzle scene that cuts no jigsaw: the cells on the board, and the tiles in the tray.
@@ -50,11 +50,11 @@ public sealed class TileTable : Component
         // The screen chooses its tray on its own first frame.
         yield return Wait.EndOfFrame;
         Tile.isMoving = Piece.isMoving = false;
-        (board.tileTable, board.zoomManager) = (this, _zoom);
+        var tiles = board.Node.Add(new SquareTileBoard(board, this, _zoom));
         board.BoardCamera.disablePanning = board.BoardCamera.disableZooming = true;
         board.LoadSetting(_rows, _columns);
         var (indices, cell) = (Enumerable.Range(0, _rows * _columns).ToList(), new Vector2(Board.tileSize));
-        board.tileRects = indices.ConvertAll(index => new Rect(Board.CellOf(index) * cell, cell));
+        tiles.tileRects = indices.ConvertAll(index => new Rect(SquareTileBoard.CellOf(index) * cell, cell));
         Node.OwnSize = new Vector2(_columns, _rows) * cell;
 
         Tray = board.mainController._currentScrollRectsWithTiles[0];
@@ -65,7 +65,7 @@ public sealed class TileTable : Component
 
     Node BuildTile(int index)
     {
-        var (cell, size) = (Board.CellOf(index), new Vector2((float)_picture.Width / _columns, PixelSide));
+        var (cell, size) = (SquareTileBoard.CellOf(index), new Vector2((float)_picture.Width / _columns, PixelSide));
         var tile = new Tile(new Sprite(_picture, new(cell * size, size)), index, cell) { Side = TraySide };
         return tile.Node.With(new DragHandler(tile, this));
     }

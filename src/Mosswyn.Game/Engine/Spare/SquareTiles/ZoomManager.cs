@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Scales layers, pivoted at their bottom left, up to twice the board's size, and keeps them over it.</summary>
 public sealed class ZoomManager(IReadOnlyList<Node> transforms, Node boardTr) : Component

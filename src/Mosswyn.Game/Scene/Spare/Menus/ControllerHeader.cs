@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Holds the header bars of a scene that has one for each way of holding the device.</summary>
 public sealed class ControllerHeader(IReadOnlyList<ViewHeaderMenu> menus) : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Starts hidden, fades in and out, and takes the pointer only while it is shown.</summary>
 public abstract class FadingPanel : Component

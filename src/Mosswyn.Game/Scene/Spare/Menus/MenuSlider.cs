@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>A side menu whose buttons pop in one by one. Its node, and that of its settings, must take the pointer.</summary>
 public sealed class MenuSlider : Component

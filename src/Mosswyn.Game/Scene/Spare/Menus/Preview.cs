@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>A small window with the picture, which can be dragged about but not out of view.</summary>
 public sealed class Preview : FadingPanel, IDragTarget

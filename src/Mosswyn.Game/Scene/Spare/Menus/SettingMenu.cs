@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>The settings of a <see cref="MenuSlider"/>.</summary>
 public sealed class SettingMenu(ThemePanel themePanel, Node gameEndView) : FadingPanel

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>A bar with nothing but the menu button.</summary>
 public sealed class ViewSmallMenu : Component

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>The long list of tables: each surface in each of five stains.</summary>
 static class BoardBackgrounds

@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Fills a list with a button for each of the <see cref="BoardBackgrounds"/>, and lays the chosen one.</summary>
 public sealed class ThemeManager(Node topList, Image mainBackground) : Component

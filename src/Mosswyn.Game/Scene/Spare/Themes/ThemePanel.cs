@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Slides the list of a <see cref="ThemeManager"/> in and out, on either side of the screen.</summary>
 public sealed class ThemePanel(Node content, ScrollView list, ThemePanel.Track side, ThemePanel.Track otherSide) : Component

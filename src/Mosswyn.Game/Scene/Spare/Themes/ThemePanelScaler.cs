@@ -1,4 +1,4 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
 /// <summary>Anchors its node above the tray and the banner. The reference height defaults to the screen's.</summary>
 public sealed class ThemePanelScaler(Node trayPanel, Node? trayPanel43 = null, float? refHeight = null) : Component

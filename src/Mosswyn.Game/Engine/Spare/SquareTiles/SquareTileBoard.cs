@@ -1,15 +1,30 @@
-namespace Mosswyn.Game;
+namespace Mosswyn.Game.Spare;
 
-// The board of square tiles. It sleeps unless the scene holds a TileTable.
-public sealed partial class Board
+/// <summary>The board of square tiles, beside the board of a game whose scene holds a <see cref="TileTable"/>.</summary>
+public sealed class SquareTileBoard(Board board, TileTable table, ZoomManager zoom) : Component
 {
     const int FlashedRings = 4;
     const float SecondsBetweenRings = 0.08f;
 
     static readonly Vector2[] Steps = [-Vector2.UnitX, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
 
+    readonly OneListener _onNewTileAdded = new();
+
+    public static SquareTileBoard instance { get; private set; } = null!;
+
+    public event Action OnNewTileAdded { add => _onNewTileAdded.Add(value); remove => _onNewTileAdded.Remove(value); }
+
+    public List<Tile> boardTiles { get; } = [];
+    public List<Piece> pieces { get; } = [];
+
+    /// <summary>The cells in the tile region, row by row from the top left.</summary>
+    public IReadOnlyList<Rect> tileRects { get; set; } = [];
+
+    public TileTable tileTable => table;
+    public ZoomManager zoomManager => zoom;
+
     /// <summary>Cells count from the bottom left, indices from the top left.</summary>
-    public static Vector2 CellOf(int index) => new(index % col, row - 1 - index / col);
+    public static Vector2 CellOf(int index) => new(index % Board.col, Board.row - 1 - index / Board.col);
 
     /// <summary>Slides a tile that is in the tile region onto the nearest cell.</summary>
     public void AddTile2Board(Tile tile)
@@ -20,7 +35,7 @@ public sealed partial class Board
     }
 
     /// <summary>Where in the tile region a tile stands, given its cell.</summary>
-    public Vector2 PlaceOf(Tile tile) => tileRects[tile.tileIndex].Centre + (tile.position - tile.finalPosition) * tileSize;
+    public Vector2 PlaceOf(Tile tile) => tileRects[tile.tileIndex].Centre + (tile.position - tile.finalPosition) * Board.tileSize;
 
     public void TileMoveBackToScrollview(Tile tile) => boardTiles.Remove(tile);
 
@@ -56,14 +71,14 @@ public sealed partial class Board
 
         Run(DoMatchAnimation(tiles[0], piece));
         Run(CheckGameComplete());
-        SoundPieceConnect(tiles.Count, noSound: false);
+        board.SoundPieceConnect(tiles.Count, noSound: false);
     }
 
     /// <summary>Ends the game as it stands.</summary>
     public void DebugGameComplete()
     {
-        zoomManager?.ZoomOut();
-        Timer.Schedule(this, ZoomManager.ZoomOutSeconds, DoGameComplete);
+        zoomManager.ZoomOut();
+        Timer.Schedule(this, ZoomManager.ZoomOutSeconds, board.DoGameComplete);
     }
 
     static bool Fit(Tile tile, Tile other) => other.isRotatedProperly && other.position - tile.position is var step
@@ -82,23 +97,25 @@ public sealed partial class Board
 
     IEnumerable<Wait> CheckGameComplete()
     {
-        if (boardTiles.Count(tile => tile is { IsInPlace: true, isRotatedProperly: true }) < row * col)
+        if (boardTiles.Count(tile => tile is { IsInPlace: true, isRotatedProperly: true }) < Board.row * Board.col)
             yield break;
         yield return Wait.NextFrame;
-        if (zoomManager is { zoom: not 1 })
+        if (zoomManager.zoom != 1)
             DebugGameComplete();
         else
-            DoGameComplete();
+            board.DoGameComplete();
     }
 
     Piece NewPiece()
     {
-        var piece = new Piece(tileTable!);
-        tileTable!.TileRegion.Add(new Node("Piece") { piece });
+        var piece = new Piece(tileTable);
+        tileTable.TileRegion.Add(new Node("Piece") { piece });
         piece.Node.LocalPosition = Vector3.Zero;
         pieces.Add(piece);
         return piece;
     }
+
+    protected override void OnCreated() => instance = this;
 
     /// <summary>Orders tiles by how far their cells lie from that of one tile.</summary>
     public sealed class TileComparer(Tile center) : IComparer<Tile>
