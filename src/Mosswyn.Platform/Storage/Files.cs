@@ -126,9 +126,6 @@ public static class Files
         }
     }
 
-    /// <summary>A file's bytes, for work on the pool: it needs a full path, and it throws.</summary>
-    public static byte[] ReadAll(string fullPath) => File.ReadAllBytes(fullPath);
-
     /// <summary>Also drops a write of the file that waits to be tried again, which would bring it back.</summary>
     public static bool Delete(string path)
     {

@@ -158,7 +158,7 @@ public static partial class CUtils
     {
         try
         {
-            return Files.ReadAll(path);
+            return Files.ReadOnPool(path);
         }
         catch (Exception error) when (Files.IsFileError(error))
         {
