@@ -136,6 +136,8 @@ public class ScrollView(Node content, bool horizontal = false, bool vertical = f
         if (_lastOffset == Content.Offset)
             return;
         _lastOffset = Content.Offset;
+        // Hovering follows what now lies under the pointer, though the pointer itself kept still.
+        Node.Stage!.Input.Router.Shifted();
         Scrolled?.Invoke();
     }
 
