@@ -355,6 +355,23 @@ public class ShopJourneys
     }
 
     [Fact]
+    public void EscapeClosesTheSearchsPartsOneAtATimeFromTheInnermost()
+    {
+        using var game = InShop();
+        game.SearchShop("coral");
+        game.Tap("SearchField");
+        Assert.True(game.Sees("Recent"));
+
+        // Escape takes the caret from the field, and closes the recent searches that it opened.
+        game.Escape();
+        Assert.Equal((false, true), (game.Sees("Recent"), game.Sees("SearchResults")));
+        game.Escape();
+        Assert.Equal((true, false), (game.Sees("PackList"), game.Sees("SearchResults")));
+        game.Escape();
+        game.WaitForHome();
+    }
+
+    [Fact]
     public void EscapePressedTwiceGoesHomeOnce()
     {
         using var game = InShop();
