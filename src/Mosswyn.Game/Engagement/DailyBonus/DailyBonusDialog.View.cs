@@ -22,7 +22,7 @@ public sealed partial class DailyBonusDialog
             Kit.Paper(),
             RewardArt.Banner("Rewards/bonus:title", portrait ? 400 : 460).Floating().At(Anchor.Top, y: Space.Huge),
             Kit.Label("Rewards/bonus:text", colour: Palette.InkSoft).AtMost(viewWidth - 2 * Space.Large),
-            new Node("Days") { new Mask(), container }.Sized(viewWidth, portrait ? 2 * DailyBonus.Height + 3 * CellGap : 270),
+            new Node("Days") { new Mask(), container }.Sized(viewWidth, portrait ? 2 * DailyBonus.Height + CellGap : 270),
             new Node("Action")
             {
                 Kit.PrimaryButton("Rewards/bonus:claim", Icon.Gift, ClaimBonus).Wide(300).As(out _claimButton),
