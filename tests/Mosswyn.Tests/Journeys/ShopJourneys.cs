@@ -99,7 +99,11 @@ public class ShopJourneys
         game.UntilInside(() => GeneralContext.GameManagers.InternetManager.NetworkAvailable == eNetworkState.Disconnected, 20);
 
         game.Tap("Buy");
-        game.Until(() => game.Sees("0/6 pictures came. The rest will come when the connection returns."), 30);
+        // Nothing comes, so nothing is counted.
+        HashSet<string> counts = [];
+        game.Until(() => (!game.Sees("DownloadCount") || counts.Add(game.TextOf("DownloadCount")) is var _)
+            && game.Sees("0/6 pictures came. The rest will come when the connection returns."), 30);
+        Assert.Equal(["0/6"], counts);
         Assert.False(game.Sees("Puzzles added!"));
         Assert.True(game.Sees("Download"));
 
@@ -107,6 +111,19 @@ public class ShopJourneys
         game.WaitFor("Puzzles added!", 30);
         game.Tap("Go back");
         Assert.Equal((true, false), (game.Sees("Play"), game.Sees("Download")));
+    }
+
+    [Fact]
+    public void PicturesThatTheHostRefusesAreNotCountedAndTheShopSaysSo()
+    {
+        using var game = InShop();
+        game.Host.Web.Fail("patchwork_quilts/");
+        game.Tap("Patchwork Quilts");
+
+        game.Tap("Buy");
+        game.WaitFor("Can't download just now");
+        Assert.Equal("0/6", game.TextOf("DownloadCount"));
+        game.WaitFor("0/6 pictures came. The rest will come when the connection returns.", 30);
     }
 
     [Fact]

@@ -37,6 +37,7 @@ public sealed partial class ShopController : BaseController
     Node playBtn = null!;
     Node downloading = null!;
     Text _downloadCount = null!;
+    Text _downloadNote = null!;
     Slider _downloadBar = null!;
     Node blocker = null!;
     PackData? _packData;
