@@ -186,6 +186,7 @@ public sealed partial class LooksJourney : IDisposable
         Look("coins", seconds: 1.2f);
         _game.WaitFor("Rewards/share:next");
         Look("next");
+        Visit("saved", "Rewards/share:save");
         Visit("no-app", "Rewards/share:instagram");
     }
 
