@@ -53,6 +53,9 @@ public class HouseServiceJourneys
         // In portrait the middle of the card's button is right over Collect.
         var claim = game.Find("Get the reward");
         game.Tap(game.CentreOf(claim));
+        // The note of the change comes with the new balance, not after it.
+        game.Until(() => game.TextOf("Amount") != "500");
+        Assert.Equal(("520", true), (game.TextOf("Amount"), game.Sees("+20")));
         game.WaitFor("Play next");
 
         Assert.Equal(520, game.Coins());
