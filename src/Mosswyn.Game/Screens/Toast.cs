@@ -12,6 +12,7 @@ public sealed class Toast : Component
     readonly Node backgroundTransform;
     readonly Text _message;
     readonly Animator _animator;
+    float _rest = RestingHeight;
 
     Toast(bool portrait)
     {
@@ -21,7 +22,7 @@ public sealed class Toast : Component
             new FadeGroup { Alpha = 0 },
             Kit.Words("", TextStyle.Strong, Palette.Cream).Take(out _message),
         }.Named("ToastPanel").AtMost(portrait ? 410 : 720).At(Anchor.Bottom, y: RestingHeight - Space.Huge).Inactive();
-        _animator = new Animator().OnSwitch("show", () => Slide(RestingHeight, 1), () => Slide(RestingHeight - Space.Huge, 0));
+        _animator = new Animator().OnSwitch("show", () => Slide(_rest, 1), () => Slide(_rest - Space.Huge, 0));
     }
 
     public static Toast instance { get; private set; } = null!;
@@ -58,6 +59,8 @@ public sealed class Toast : Component
         isShowing = true;
         backgroundTransform.Active = true;
         _message.Value = request.msg;
+        _rest = ClearHeight();
+        backgroundTransform.Offset = new(0, _rest - Space.Huge);
         _animator.Set("show", true);
         yield return Wait.Seconds(request.duration);
         _animator.Set("show", false);
@@ -66,6 +69,32 @@ public sealed class Toast : Component
         backgroundTransform.Active = false;
         isShowing = false;
         ShowOldest();
+    }
+
+    /// <summary>
+    /// Where the message hides no text or control of the window in front: its usual place, or as little above it as that
+    /// takes. A message that would leave the screen so keeps its usual place.
+    /// </summary>
+    float ClearHeight()
+    {
+        backgroundTransform.Offset = new(0, RestingHeight);
+        Node.UpdateLayout();
+        var rest = backgroundTransform.ScreenBounds;
+        var unit = rest.Height / Math.Max(1, backgroundTransform.Height);
+        var front = DialogController.instance is { IsAlive: true, current: { } dialog } ? dialog.Node : null;
+        var texts = front?.FindAll<Text>() ?? Scenes.FindAll<Text>();
+        var controls = front?.FindAll<Control>() ?? Scenes.FindAll<Control>();
+        List<Rect> marks =
+        [
+            .. texts.Where(text => text.Value != "").Select(text => text.Node)
+                .Concat(controls.Select(control => control.Node))
+                .Where(node => !node.IsWithin(Node) && FadeGroup.AlphaOf(node) > 0.5f)
+                .Select(node => node.ScreenBounds),
+        ];
+        var lift = 0f;
+        while (marks.Where(mark => mark.Overlaps(rest with { Y = rest.Y + lift })).ToList() is [_, ..] covered)
+            lift = covered.Max(mark => mark.Top) + Space.Small * unit - rest.Y;
+        return rest.Top + lift > Display.Height ? RestingHeight : RestingHeight + lift / unit;
     }
 
     Sequence Slide(float height, float alpha) =>

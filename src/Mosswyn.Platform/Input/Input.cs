@@ -45,7 +45,9 @@ public static class Input
     /// </summary>
     public static void HandDrag(Node? holder) => State.Router.Hand(holder);
 
-    /// <summary>Keys that go to an input field are not seen here.</summary>
+    /// <summary>
+    /// Keys that an input field takes are not seen here. It lets Enter through when nothing hears the field's submission.
+    /// </summary>
     public static bool KeyWentDown(Key key) => State.Keys.Contains(key);
 
     /// <summary>Every node with a graphic that takes the pointer at a screen point, top first.</summary>

@@ -64,6 +64,8 @@ sealed class InputState(Stage stage)
             return;
         if (Keys.Contains(Key.Escape))
             stage.Guard(front.Escape);
+        else if (Keys.Contains(Key.Enter))
+            stage.Guard(front.Enter);
         Keys.Clear();
         Touches.Clear();
     }

@@ -21,6 +21,8 @@ sealed class PointerRouter(Stage stage)
     // The drag of this press has been offered, so a press that nobody claimed stays a press.
     bool _offered;
 
+    bool _shifted;
+
     public PointerEvent Pointer { get; } = new();
     public float DragThreshold { get; set; } = 6;
 
@@ -32,8 +34,10 @@ sealed class PointerRouter(Stage stage)
         if (Pointer.Dragged is { IsActiveInTree: false } gone)
             EndDrag(gone);
         var moved = Pointer.Delta != Vector2.Zero;
-        // What lies under a resting pointer changes only when the tree does.
-        if (!moved && !wentDown && !wentUp && !stage.DrawOrder.TakeChange())
+        var shifted = _shifted;
+        _shifted = false;
+        // What lies under a resting pointer changes only when the tree does, or when what it shows slides under it.
+        if (!moved && !wentDown && !wentUp && !shifted && !stage.DrawOrder.TakeChange())
             return;
         if (isHeld && moved)
             Drag();
@@ -67,6 +71,9 @@ sealed class PointerRouter(Stage stage)
         (_offered, Pointer.IsDragging, Pointer.Dragged) = (true, true, holder);
         Log.Debug($"The drag is handed to {Named(holder)}");
     }
+
+    /// <summary>Content slid, so that the next frame looks again at what lies under a resting pointer.</summary>
+    public void Shifted() => _shifted = true;
 
     public bool Scroll(float notches)
     {

@@ -17,4 +17,13 @@ public sealed class Button : Control, IClickTarget
         if (CanAct)
             Clicked?.Invoke();
     }
+
+    /// <summary>Presses the default button that can act within the node, as Enter does; false when there is none.</summary>
+    public static bool PressDefaultIn(Node scope)
+    {
+        if (scope.FindAll<Button>().FirstOrDefault(button => button.IsDefault && button.IsRunning && button.CanAct) is not { } main)
+            return false;
+        main.Press();
+        return true;
+    }
 }

@@ -16,6 +16,9 @@ public sealed class InputField(Text text, bool multiline = false) : Control, IDr
     /// <summary>Enter was pressed in a one-line field.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>Escape took the caret away. The field keeps the key, so what it opened closes here.</summary>
+    public event Action? Escaped;
+
     /// <summary>The field lost the caret, for any reason.</summary>
     public event Action<string>? EditingEnded;
 
@@ -115,6 +118,7 @@ public sealed class InputField(Text text, bool multiline = false) : Control, IDr
         MoveCaret(start + clean.Length, select: false);
     }
 
+    /// <summary>False lets the key go on to code that polls.</summary>
     internal bool HandleKey(Key key, Modifiers modifiers)
     {
         var (shift, control) = (modifiers.HasFlag(Modifiers.Shift), modifiers.HasFlag(Modifiers.Control));
@@ -124,14 +128,17 @@ public sealed class InputField(Text text, bool multiline = false) : Control, IDr
         {
             case Key.Escape:
                 stage.Guard(Blur);
+                stage.Guard(Escaped);
                 break;
             case Key.Enter when multiline:
                 Type("\n");
                 break;
+            // Unheard, it goes on to press the form's main button.
             case Key.Enter:
+                var heard = Submitted is not null;
                 stage.Guard(() => Submitted?.Invoke(Value));
                 stage.Guard(Blur);
-                break;
+                return heard;
             case Key.Tab:
                 stage.Guard(() => Neighbour(shift ? -1 : 1).Focus());
                 break;

@@ -14,6 +14,7 @@ public class ScrollView(Node content, bool horizontal = false, bool vertical = f
     Vector2 _grab;
     Vector2 _lastOffset;
     Vector2 _wheel;
+    (Vector2 Min, Vector2 Max) _range;
     ScrollView? _outer;
 
     public event Action? Scrolled;
@@ -136,6 +137,8 @@ public class ScrollView(Node content, bool horizontal = false, bool vertical = f
         if (_lastOffset == Content.Offset)
             return;
         _lastOffset = Content.Offset;
+        // Hovering follows what now lies under the pointer, though the pointer itself kept still.
+        Node.Stage!.Input.Router.Shifted();
         Scrolled?.Invoke();
     }
 
@@ -154,10 +157,19 @@ public class ScrollView(Node content, bool horizontal = false, bool vertical = f
         _wheel -= turned;
         var offset = Content.Offset + turned;
         var over = (offset - Clamped(offset)) * Axes;
+        var range = Range();
+        var settled = range == _range;
+        _range = range;
         if (over == Vector2.Zero)
         {
             Velocity = Velocity.Length() < RestingSpeed ? Vector2.Zero : Velocity * MathF.Pow(SpeedKeptAfterASecond, seconds);
             offset += Velocity * seconds;
+        }
+        // The ends moved, as in a resize, whose parts may settle a frame apart: the content waits for them, where a
+        // spring would carry it off.
+        else if (!settled)
+        {
+            Velocity = Vector2.Zero;
         }
         else if (Elasticity <= 0 || (over.Length() < 0.25f && Velocity.Length() < 10 * RestingSpeed))
         {

@@ -45,6 +45,11 @@ public class CompletionJourneys
         game.CloseDialog();
         game.Tap("Save");
         game.WaitFor("Image saved");
+        // The message hides none of the dialog's words.
+        game.Seconds(0.4f);
+        var toast = game.Find("ToastPanel").ScreenBounds;
+        Assert.DoesNotContain(game.Find("ShareWithFriendsDialog").FindAll<Text>(),
+            text => text.Value != "" && game.IsVisible(text.Node) && text.Node.ScreenBounds.Overlaps(toast));
         var (album, fileName, png) = Assert.Single(game.Host.Gallery.Saved);
         using (var saved = Texture.Decode(png)!)
             Assert.Equal(("Mosswyn", "Landscapes 1 2026-06-15.png", 2000, 1440), (album, fileName, saved.Width, saved.Height));

@@ -24,8 +24,10 @@ public class DailyBonusJourneys
             if (daysLater > 0)
                 game.Tap("DailyBonus");
             game.Seconds(0.6f);
-            var (card, view) = (game.Find($"Day{day}").ScreenBounds, game.Find("Days").ScreenBounds);
-            Assert.True(view.Contains(card.Min) && view.Contains(card.Max));
+            // Every day that the text promises is in view, not only today's.
+            var view = game.Find("Days").ScreenBounds;
+            Assert.All(Enumerable.Range(1, 5).Select(other => game.Find($"Day{other}").ScreenBounds),
+                card => Assert.True(view.Contains(card.Min) && view.Contains(card.Max)));
 
             var before = game.Coins();
             game.Tap(Claim);

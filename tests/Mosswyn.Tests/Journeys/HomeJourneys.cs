@@ -83,6 +83,47 @@ public class HomeJourneys
         Assert.Equal((35, 0), (game.WaitForPlay().Pieces.Length, game.PlacedPieces));
     }
 
+    [Theory]
+    [InlineData(false, "Daily Puzzle", 1600, 1000)]
+    [InlineData(true, "Animal Kingdom", 500, 900)]
+    [InlineData(false, "Coral Reefs", 1400, 850)]
+    public void TheChosenCategoryStaysWhollyInTheBarAfterAPurchaseAndAResize(bool phone, string chosen, int width, int height)
+    {
+        const string bought = "Coral Reefs";
+        using var game = HomeFixtures.AtHome(options: new() { Phone = phone });
+        if (chosen != bought)
+            game.ChooseCategory(chosen);
+        game.OpenShop();
+        game.Tap(bought);
+        game.Tap("Buy");
+        if (chosen == bought)
+        {
+            game.Tap("Play now");
+        }
+        else
+        {
+            game.Tap("Go back");
+            game.Seconds(0.5f);
+            game.Tap("Back");
+            game.Seconds(0.5f);
+            game.Tap("Back");
+        }
+        game.WaitForHome().Seconds(1);
+        AssertInView();
+
+        game.Resize(width, height);
+        game.Seconds(1);
+        AssertInView();
+
+        void AssertInView()
+        {
+            var bar = game.Find("Category Bar");
+            var (view, tile) = (bar.FindAll<ScrollView>().Last().Node.ScreenBounds,
+                bar.FindAll<Text>().Single(text => text.Value == chosen).Node.Parent!.ScreenBounds);
+            Assert.True(tile.Left >= view.Left && tile.Right <= view.Right, $"{tile} lies outside {view}");
+        }
+    }
+
     [Fact]
     public void APromoPackMovesToTheBarOnceItIsOwned()
     {

@@ -9,7 +9,9 @@ public class HouseServiceJourneys
     [InlineData(AdvertKind.Rewarded, 5.1f, "Get the reward", "Opened Rewarded Closed")]
     [InlineData(AdvertKind.Rewarded, 5.1f, "Escape", "Opened Rewarded Closed")]
     [InlineData(AdvertKind.Rewarded, 4.5f, "Close", "Opened Closed")]
+    [InlineData(AdvertKind.Rewarded, 5.1f, "Enter", "Opened Rewarded Closed")]
     [InlineData(AdvertKind.Interstitial, 6, "Continue", "Opened Closed")]
+    [InlineData(AdvertKind.Interstitial, 6, "Enter", "Opened Closed")]
     public void ACardPaysOnlyAfterFiveSecondsAndKeepsInputFromTheDialogBeneath(
         AdvertKind kind, float seconds, string exit, string expected)
     {
@@ -26,8 +28,8 @@ public class HouseServiceJourneys
         Assert.All(game.Find("FrontSheet").FindAll<Image>(),
             image => Assert.True(image.Sprite is not null || image.TakesPointer));
 
-        if (exit == "Escape")
-            game.Escape();
+        if (exit is "Escape" or "Enter")
+            game.PressKey(Enum.Parse<Key>(exit));
         else
             game.Tap(exit);
         game.Seconds(0.5f);
@@ -51,6 +53,9 @@ public class HouseServiceJourneys
         // In portrait the middle of the card's button is right over Collect.
         var claim = game.Find("Get the reward");
         game.Tap(game.CentreOf(claim));
+        // The note of the change comes with the new balance, not after it.
+        game.Until(() => game.TextOf("Amount") != "500");
+        Assert.Equal(("520", true), (game.TextOf("Amount"), game.Sees("+20")));
         game.WaitFor("Play next");
 
         Assert.Equal(520, game.Coins());

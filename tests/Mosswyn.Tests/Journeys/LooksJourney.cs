@@ -136,6 +136,12 @@ public sealed partial class LooksJourney : IDisposable
         Look("added");
         Visit("pack-owned", "Shop/added:back");
         Tap("Back");
+        _game.Host.Web.Fail("patchwork_quilts/");
+        Tap("patchwork_quilts", "Shop/buy");
+        _game.WaitFor("Shop/no_download");
+        Look("download-failed", seconds: 0.1f);
+        _game.Until(() => !_game.Sees("Shop/no_download"));
+        Tap("Back");
         _game.SearchShop("light");
         Look("search");
         _game.SearchShop("zebra");
@@ -187,6 +193,7 @@ public sealed partial class LooksJourney : IDisposable
         Look("coins", seconds: 1.2f);
         _game.WaitFor("Rewards/share:next");
         Look("next");
+        Visit("saved", "Rewards/share:save");
         Visit("no-app", "Rewards/share:instagram");
     }
 

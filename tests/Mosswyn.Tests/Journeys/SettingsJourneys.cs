@@ -124,14 +124,22 @@ public class SettingsJourneys
         game.Tap("Read the terms");
         Assert.False(game.Sees("Accept"));
         game.Tap("Close");
+        game.Tap("Read the terms");
+        // Escape closes the full terms as their close button does, and goes no further.
+        game.Escape();
+        game.Escape();
         Assert.Equal(("TermsAndPolicies", 0), (game.OpenDialogs(), game.Host.Adverts.Initializations));
 
-        game.Tap("Accept");
+        // Enter presses Accept.
+        game.PressKey(Key.Enter);
         Assert.Equal(("", 1, 1), (game.OpenDialogs(), Store.GetInt("AcceptedTerms"), game.Host.Adverts.Initializations));
 
         game.OpenSetting("Terms and privacy");
         game.WaitFor("Accept");
         game.Seconds(0.6f);
+        game.Tap("Read the terms");
+        game.Escape();
+        Assert.True(game.Sees("Accept"));
         game.Tap("Close");
         game.Seconds(0.5f);
         Assert.Equal("SettingsHome", game.OpenDialogs());

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Mosswyn.Game;
 using Mosswyn.Tests.Home;
@@ -99,8 +100,11 @@ public class ShopJourneys
         game.UntilInside(() => GeneralContext.GameManagers.InternetManager.NetworkAvailable == eNetworkState.Disconnected, 20);
 
         game.Tap("Buy");
-        // Two are this week's daily puzzles, whose pictures are on disk already.
-        game.Until(() => game.Sees("2/6 pictures came. The rest will come when the connection returns."), 30);
+        // Two are this week's daily puzzles, whose pictures are on disk already; nothing else comes, so nothing else is counted.
+        HashSet<string> counts = [];
+        game.Until(() => (!game.Sees("DownloadCount") || counts.Add(game.TextOf("DownloadCount")) is var _)
+            && game.Sees("2/6 pictures came. The rest will come when the connection returns."), 30);
+        Assert.All(counts, count => Assert.InRange(int.Parse(count.Split('/')[0], CultureInfo.InvariantCulture), 0, 2));
         Assert.False(game.Sees("Puzzles added!"));
         Assert.True(game.Sees("Download"));
 
@@ -108,6 +112,20 @@ public class ShopJourneys
         game.WaitFor("Puzzles added!", 30);
         game.Tap("Go back");
         Assert.Equal((true, false), (game.Sees("Play"), game.Sees("Download")));
+    }
+
+    [Fact]
+    public void PicturesThatTheHostRefusesAreNotCountedAndTheShopSaysSo()
+    {
+        using var game = InShop();
+        game.Host.Web.Fail("patchwork_quilts/");
+        game.Tap("Patchwork Quilts");
+
+        game.Tap("Buy");
+        game.WaitFor("Can't download just now");
+        Assert.Equal("0/6", game.TextOf("DownloadCount"));
+        // Two are this week's daily puzzles, whose pictures are on disk already.
+        game.WaitFor("2/6 pictures came. The rest will come when the connection returns.", 30);
     }
 
     [Fact]
@@ -353,6 +371,23 @@ public class ShopJourneys
         game.Tap("Back");
 
         Assert.False(game.WaitForHome().OpenShop().Sees("PackName"));
+    }
+
+    [Fact]
+    public void EscapeClosesTheSearchsPartsOneAtATimeFromTheInnermost()
+    {
+        using var game = InShop();
+        game.SearchShop("coral");
+        game.Tap("SearchField");
+        Assert.True(game.Sees("Recent"));
+
+        // Escape takes the caret from the field, and closes the recent searches that it opened.
+        game.Escape();
+        Assert.Equal((false, true), (game.Sees("Recent"), game.Sees("SearchResults")));
+        game.Escape();
+        Assert.Equal((true, false), (game.Sees("PackList"), game.Sees("SearchResults")));
+        game.Escape();
+        game.WaitForHome();
     }
 
     [Fact]

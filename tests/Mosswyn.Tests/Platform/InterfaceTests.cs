@@ -184,7 +184,7 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
-    public void AListCoastsSpringsBackAndTakesTheWheelWithoutClickingItsButtons()
+    public void AListCoastsSpringsBackAndTakesTheWheelWithoutClickingItsButtonsAndTheHoverFollows()
     {
         var clicks = 0;
         Show(Kit.ScrollDown(new Column { Enumerable.Range(0, 60).Select(i => Kit.Button($"{i}", onClick: () => clicks++)) })
@@ -198,6 +198,9 @@ public sealed class InterfaceTests : IDisposable
         _stage.Wheel(new Vector2(640, 400), -2);
         _stage.Seconds(1);
         Assert.Equal(220, list.Content.Offset.Y, 1);
+        // The hover follows the buttons that slid under the still pointer.
+        Assert.Equal([Input.HitsAt(_stage.Pointer)[0].FindAbove<Button>()!.Node.Name],
+            list.Content.FindAll<Button>().Where(button => button.State == ControlState.Hovered).Select(button => button.Node.Name));
 
         _stage.Flick(new(640, 300), new(640, 400));
         _stage.Seconds(4);

@@ -5,6 +5,7 @@ public sealed class CurrencyBallance : Component
 {
     const float NoteDrop = -42;
     const float SlideSeconds = 1;
+    const float NoteHeadStart = 0.7f;
 
     readonly Node _changeInBalanceRect;
     readonly Text _changeInBalanceText;
@@ -54,12 +55,13 @@ public sealed class CurrencyBallance : Component
         Run(SlideNote());
     }
 
+    // Out with the new balance, not after it, from where it no longer covers the number.
     IEnumerable<Wait> SlideNote()
     {
-        _changeInBalanceRect.SlideTo(new(0, NoteDrop), SlideSeconds).Eased(Ease.OutQuart);
-        yield return Wait.Seconds(0.25f);
+        _changeInBalanceRect.Offset = new(0, NoteDrop * NoteHeadStart);
         _changeInBalanceRect.Active = true;
-        yield return Wait.Seconds(1.75f);
+        _changeInBalanceRect.SlideTo(new(0, NoteDrop), SlideSeconds * (1 - NoteHeadStart)).Eased(Ease.OutQuart);
+        yield return Wait.Seconds(2);
         _changeInBalanceRect.SlideTo(Vector2.Zero, SlideSeconds).Eased(Ease.InQuad);
         yield return Wait.Seconds(0.5f);
         _changeInBalanceRect.Active = false;

@@ -6,6 +6,8 @@ public sealed class DailyBonus : Component
     const float OpeningSeconds = 1;
     const float BoxSize = 112;
 
+    public const float Height = 206;
+
     static readonly Colour[] Wrappings =
         [Palette.Fern, Colour.Hex(0x4F86A0), Colour.Hex(0xC9703B), Colour.Hex(0x7C5A96), Palette.Berry];
 
@@ -42,7 +44,7 @@ public sealed class DailyBonus : Component
                 .Holding(Kit.Glyph(Icon.Check, 18, Palette.Cream))
                 .Sized(30).At(Anchor.TopRight, -Space.Small, -Space.Small).As(out _tick),
             new Node("Confetti") { new Canvas(SortingLayer.UI, DialogFrame.Order + 1), new Confetti(40, 620) }.As(out _confetti),
-        }.Sized(width, 206);
+        }.Sized(width, Height);
         _face.Border = Palette.Brass;
     }
 

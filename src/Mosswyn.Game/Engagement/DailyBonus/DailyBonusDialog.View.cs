@@ -10,20 +10,19 @@ public sealed partial class DailyBonusDialog
     {
         _openCategory = openCategory;
         var (cellWidth, viewWidth) = portrait ? (124f, 418f) : (150f, 860f);
-        var days = Enumerable.Range(1, _maxDay).ToList();
-        // Where the row is wider than the sheet, it slides to bring the day as near the middle as its ends allow.
-        var step = cellWidth + CellGap;
-        var slack = Math.Max(0, (_maxDay * step + CellGap - viewWidth) / 2);
-        _positions = [.. days.Select(day => Math.Clamp(((_maxDay + 1) / 2f - day) * step, -slack, slack))];
-        _containerDailyBonuses = new Row(CellGap) { days.Select(day => DailyBonus.Build(day, cellWidth)) };
-        _dailyBonuses = _containerDailyBonuses.FindAll<DailyBonus>();
+        var days = Enumerable.Range(1, _maxDay).Select(day => DailyBonus.Build(day, cellWidth)).ToList();
+        // A phone is too narrow for five in a row, and every day that the text promises is in view: three over two.
+        Node container = portrait
+            ? new Column(CellGap) { new Row(CellGap) { days[..3] }, new Row(CellGap) { days[3..] } }
+            : new Row(CellGap) { days };
+        _dailyBonuses = container.FindAll<DailyBonus>();
 
         _content = new Column(Space.Tiny, new Edges(0, 60, 0, Space.Large + Space.Tiny))
         {
             Kit.Paper(),
             RewardArt.Banner("Rewards/bonus:title", portrait ? 400 : 460).Floating().At(Anchor.Top, y: Space.Huge),
             Kit.Label("Rewards/bonus:text", colour: Palette.InkSoft).AtMost(viewWidth - 2 * Space.Large),
-            new Node("Days") { new Mask(), _containerDailyBonuses }.Sized(viewWidth, 270),
+            new Node("Days") { new Mask(), container }.Sized(viewWidth, portrait ? 2 * DailyBonus.Height + CellGap : 270),
             new Node("Action")
             {
                 Kit.PrimaryButton("Rewards/bonus:claim", Icon.Gift, ClaimBonus).Wide(300).As(out _claimButton),

@@ -8,8 +8,6 @@ public sealed partial class DailyBonusDialog : Dialog
     readonly Node _content;
     readonly Node _contentNoneScale;
     readonly List<DailyBonus> _dailyBonuses;
-    readonly float[] _positions;
-    readonly Node _containerDailyBonuses;
     readonly Node _claimButton;
     readonly Node _addOneDayButton;
     readonly Node _comeBackText;
@@ -132,11 +130,7 @@ public sealed partial class DailyBonusDialog : Dialog
         }
         _claimButton.Active = claimable;
         _comeBackText.Active = _addOneDayButton.Active = !claimable;
-        CheckPositionContainer();
     }
-
-    void CheckPositionContainer() =>
-        _containerDailyBonuses.Offset = new(_positions[Math.Clamp(Record.CurrentDay, 1, _maxDay) - 1], 0);
 
     void ClickOnClaimCoinsButton()
     {

@@ -33,7 +33,7 @@ public sealed partial class TermsAndPoliciesDialog
     {
         var dialog = new TermsAndPoliciesDialog(portrait);
         var window = new Column { dialog.AgreePopupContainer, dialog.TermsAndPoliciesContainer };
-        return DialogFrame.Build(dialog, DialogType.TermsAndPolicies, window, escape: false, modal: true, dim);
+        return DialogFrame.Build(dialog, DialogType.TermsAndPolicies, window, modal: true, dim: dim);
     }
 
     static Node Point(Sprite icon, string term) => new Row(Space.Medium)

@@ -1,6 +1,9 @@
 namespace Mosswyn.Game;
 
-/// <summary>Asks for consent to the terms. Neither Escape nor a press outside gets past it.</summary>
+/// <summary>
+/// Asks for consent to the terms. Neither Escape nor a press outside gets past it: Escape leaves the full terms for the
+/// question, and closes the question only where it has a close button.
+/// </summary>
 public sealed partial class TermsAndPoliciesDialog : Dialog
 {
     readonly Node _closeButton;
@@ -44,6 +47,4 @@ public sealed partial class TermsAndPoliciesDialog : Dialog
     public static void OnClickTermsLink() => CUtils.OpenLink(App.Settings.WebHost, "/terms");
 
     public static void OnClickPolicyLink() => CUtils.OpenLink(App.Settings.WebHost, "/privacy");
-
-    protected override void OnFrame() { }
 }

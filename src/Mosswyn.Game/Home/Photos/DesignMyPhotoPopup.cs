@@ -72,8 +72,12 @@ public sealed partial class DesignMyPhotoPopup : Component
             ArtFilterTutorialVisibility = false;
             Tutorial.CompletedArtFilterButtonTutorial();
         }
-        if (Input.KeyWentDown(Key.Escape) && _fade.Interactable && !DialogController.instance.IsDialogShowing())
+        if (!_fade.Interactable || DialogController.instance.IsDialogShowing())
+            return;
+        if (Input.KeyWentDown(Key.Escape))
             OnCancelClick();
+        else if (Input.KeyWentDown(Key.Enter))
+            Button.PressDefaultIn(Node);
     }
 
     void OnEffectClick()

@@ -69,8 +69,10 @@ public sealed partial class HomeController
 
     void RevealBarEntry(int category)
     {
-        if (category >= GameData.FirstBuiltInCategory)
-            Timer.Schedule(this, 0, () => categoryMenuScrollRect.Reveal(_availableCollections[category].Node, Space.Large));
+        var entry = _availableCollections[category].Node;
+        // On a phone the fixed entries have a row of their own, outside the one that scrolls.
+        if (entry.IsWithin(categoryMenuScrollRect.Content))
+            categoryMenuScrollRect.Reveal(entry, Space.Large);
     }
 
     IEnumerable<Wait> LiftCategoriesForTutorial()

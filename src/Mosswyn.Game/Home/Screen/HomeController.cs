@@ -215,7 +215,7 @@ public sealed partial class HomeController : BaseController
         else
         {
             ShowCategory(current, Prefs.CurrentPhoto);
-            RevealBarEntry(current);
+            Timer.Schedule(this, 0, () => RevealBarEntry(current));
         }
     }
 
@@ -225,7 +225,12 @@ public sealed partial class HomeController : BaseController
             ShowCategory(Daily, 2);
         else
             ShowCategory(category, Categories[category].icons.Count / 2);
-        Timer.Schedule(this, 0.2f, () => categoryMenuScrollRect.Position = Vector2.UnitX);
+        // The new pack is last in the bar, but the one shown, which the player may have chosen before, stays in view.
+        Timer.Schedule(this, 0.2f, () =>
+        {
+            categoryMenuScrollRect.Position = Vector2.UnitX;
+            RevealBarEntry(category < 0 ? Daily : category);
+        });
     }
 
     // The welcome of the tutorial has the screen to itself for a moment.

@@ -33,9 +33,13 @@ public sealed class SearchPanelComponent : Component
                 .Floating().Inactive().As<Node>(out _hideQweryButton),
         }.Named("SearchPanel");
         _searchingInputField.Submitted += _ => search();
+        _searchingInputField.Escaped += HideActiveStateButtons;
     }
 
     public string SearchingText => _searchingInputField.Value;
+
+    /// <summary>The recent searches are open under the field.</summary>
+    public bool ShowsRecent => _hideQweryButton.IsActiveInTree;
 
     public static Node Build(Action search) => new SearchPanelComponent(search).Node;
 

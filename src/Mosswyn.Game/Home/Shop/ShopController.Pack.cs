@@ -144,16 +144,22 @@ public sealed partial class ShopController
         UpdateButtons(pack);
         groupBtn.Active = false;
         blocker.Active = downloading.Active = true;
-        ShowProgress(0, total);
+        ShowProgress(0, total, came: true);
         // The page is still fetching its icons, and a second request for each would cost the host twice.
         yield return Wait.Until(() => _iconChain is not { IsRunning: true });
+        var missed = false;
         foreach (var (index, photo) in pack.photoDatas.Index())
         {
             if (index > 0)
                 yield return Wait.Seconds(PictureStepSeconds);
+            var came = false;
             Run(Fetch(pack, photo.iconUrl, PictureKind.Icon));
-            yield return Wait.For(Fetch(pack, photo.imageUrl, PictureKind.Picture, stored => complete += stored ? 1 : 0));
-            ShowProgress(index + 1, total);
+            yield return Wait.For(Fetch(pack, photo.imageUrl, PictureKind.Picture, stored => came = stored));
+            complete += came ? 1 : 0;
+            // Only what came is counted. The rest are still tried, as a picture that the game keeps elsewhere, such as a
+            // daily puzzle's, comes without the host; once one has failed, the note says so for good.
+            missed |= !came;
+            ShowProgress(complete, total, !missed);
         }
         blocker.Active = downloading.Active = false;
         UpdateButtons(pack);
@@ -177,8 +183,9 @@ public sealed partial class ShopController
             Run(DownloadPack(pack));
     }
 
-    void ShowProgress(int done, int total)
+    void ShowProgress(int done, int total, bool came)
     {
+        _downloadNote.Term = came ? "Shop/downloading" : "Shop/no_download";
         _downloadCount.Value = $"{done}/{total}";
         _downloadBar.Value = (float)done / Math.Max(1, total);
     }

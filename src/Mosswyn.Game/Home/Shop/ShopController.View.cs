@@ -114,7 +114,7 @@ public sealed partial class ShopController
             new Row(Space.Small)
             {
                 Kit.Spinner(Space.Icon, Palette.Moss),
-                Kit.Label("Shop/downloading", TextStyle.Strong, align: Align.Start).Growing(),
+                Kit.Label("Shop/downloading", TextStyle.Strong, align: Align.Start).Growing().Take(out _downloadNote),
                 Kit.Words("", TextStyle.Strong).Named("DownloadCount").Take(out _downloadCount),
             },
             Kit.ProgressBar(track: Palette.PaperEdge, colour: Palette.Moss).Take(out _downloadBar),

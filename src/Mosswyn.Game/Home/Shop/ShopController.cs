@@ -37,6 +37,7 @@ public sealed partial class ShopController : BaseController
     Node playBtn = null!;
     Node downloading = null!;
     Text _downloadCount = null!;
+    Text _downloadNote = null!;
     Slider _downloadBar = null!;
     Node blocker = null!;
     PackData? _packData;
@@ -92,7 +93,12 @@ public sealed partial class ShopController : BaseController
     {
         if (!Input.KeyWentDown(Key.Escape) || blocker.Active || DialogController.instance.IsDialogShowing())
             return;
-        if (_searchingResultsPopupComponent.Node.Active)
+        // The innermost open thing closes first, one at a time.
+        if (_searchPanelComponent.ShowsRecent)
+            _searchPanelComponent.HideActiveStateButtons();
+        else if (_shortSearchingKeywordPopup.Active)
+            OnCloseShortSearchingKeywordPopupClick();
+        else if (_searchingResultsPopupComponent.Node.Active)
             _searchingResultsPopupComponent.CloseSearchingResultsPopup();
         else
             OnBackButtonClick();

@@ -19,6 +19,7 @@ public static class ToolScreen
     public static Node Build(Component tool, bool portrait, string titleTerm, Node form, Node list, float formShare)
     {
         form.Add(Kit.Paper(elevation: 6));
+        form.Add(new Form());
         list.Add(Kit.Plate());
         var header = new Row(Space.Medium, justify: Align.Start)
         {

@@ -83,9 +83,8 @@ public class Dialog : Component
     {
         if (enableEscape && IsOpen && Input.KeyWentDown(Key.Escape) && !IsCovered)
             Close();
-        if (IsOpen && Input.KeyWentDown(Key.Enter) && !IsCovered
-            && Node.FindAll<Button>().FirstOrDefault(button => button.IsDefault && button.IsRunning && button.CanAct) is { } main)
-            main.Press();
+        if (IsOpen && Input.KeyWentDown(Key.Enter) && !IsCovered)
+            Button.PressDefaultIn(Node);
         // On a later frame, so that whatever was pressed has its turn first. A press on what lies over the dialog is not
         // a press outside it.
         if (Input.WentDown && isShowing && IsOpen && background.Active && Input.PressReaches(Node)

@@ -16,7 +16,8 @@ public sealed class CheckServerTests : IDisposable
     {
         _tool.Host.Web.Hold("peacock.jpg");
         _tool.Fill("packJsonLink", $" {Site}/packs.json ");
-        _tool.Tap("Check the link");
+        // Enter in the field presses the form's main button.
+        _tool.PressKey(Key.Enter);
         _tool.WaitFor("Checking pack 0: stained_glass");
         Assert.False(CanCheck);
 
