@@ -207,7 +207,7 @@ public sealed partial class Board : Component
     {
         if (!Input.KeyWentDown(Key.A) || !IsInFirstTutorial)
             return;
-        Log.Error("Update Update Update");
+        Log.Info("Update Update Update");
         Store.SetInt(TutorialManager.ClosedInTutorialKey, 1);
     }
 

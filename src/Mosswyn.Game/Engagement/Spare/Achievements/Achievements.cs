@@ -31,7 +31,7 @@ public class Achievements
         if (Json.TryParse<List<Achievement?>>(json, out var problem) is { } defined)
             achievements.AddRange(defined.OfType<Achievement>());
         else
-            Log.Error($"The achievements cannot be read: {problem}");
+            Log.Warning($"The achievements cannot be read: {problem}");
     }
 
     public void LoadFile(string filePath) => Load(CUtils.ReadFileContent(filePath));
