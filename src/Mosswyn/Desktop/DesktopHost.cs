@@ -20,6 +20,7 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     {
         _options = options;
         NativeHeap.ReturnLargeBlocks();
+        SessionBus.StartNoneOfItsOwn();
         // Loading the graphics driver is the longest part of a start, so the files are opened and read meanwhile.
         var files = Task.Run(OpenFiles);
         try
