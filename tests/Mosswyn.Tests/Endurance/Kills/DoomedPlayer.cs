@@ -135,7 +135,30 @@ sealed class DoomedPlayer(string ledger, string errand, string? moment) : Compon
         yield return Wait.For(Until(() => IsIn(SceneName.Shop), "the shop"));
         yield return Wait.For(Tap(pack.name));
         yield return Wait.For(Act(_mine with { Coins = _mine.Coins - pack.price, Packs = $"{_mine.Packs} {pack.name}".Trim() },
-            Then(Tap("Shop/buy", () => Say("begins")), [], () => Say("buying")), () => Prefs.IsPackBought(pack.name)));
+            Then(Tap("Shop/buy", BeginBuying), [], () => Say("buying")), () => Prefs.IsPackBought(pack.name)));
+    }
+
+    void BeginBuying()
+    {
+        Say("begins");
+        if (moment == "buying")
+            KillInTheNextWrite();
+    }
+
+    // The game's thread writes the purchase at the end of the frame that takes the click, so a kill from beside it, at the
+    // first change that the write makes to the database's log, comes as near the write as a kill can.
+    void KillInTheNextWrite()
+    {
+        var log = new FileInfo(Path.Join(Stage.Current.Host.DataFolder, "settings.db-wal"));
+        var before = (log.Exists ? log.Length : 0, log.LastWriteTimeUtc);
+        new Thread(() =>
+        {
+            do
+                log.Refresh();
+            while ((log.Exists ? log.Length : 0, log.LastWriteTimeUtc) == before);
+            Say("buying");
+        })
+        { IsBackground = true }.Start();
     }
 
     IEnumerable<Wait> GoHome()
