@@ -6,18 +6,24 @@ using Mosswyn.Window;
 return CommandLine.Run(args, options =>
 {
     StartupProfile.Begin(options.DataFolder);
+    DesktopHost? host = null;
     try
     {
-        using var host = new DesktopHost(options);
+        host = new DesktopHost(options);
         using var loop = new GameLoop(host);
         loop.Run(MosswynGame.Start);
         return 0;
     }
     catch (StartupException error)
     {
-        var line = $"Mosswyn cannot start. {error.Message}";
-        Console.Error.WriteLine(line);
-        StartupNotice.Show(line);
+        // A host that could not be made has logged its own refusal, where it had a log to write to.
+        host?.Write(LogLevel.Error, error.Line);
+        Console.Error.WriteLine(error.Line);
+        StartupNotice.Show(error.Line);
         return 1;
+    }
+    finally
+    {
+        host?.Dispose();
     }
 });

@@ -29,7 +29,7 @@ public sealed class ApplicationBehaviour(Slider? _slider = null, ConnectionCheck
     {
         Services.Messaging.DynamicLinkReceived += link =>
         {
-            Log.Error("OnDynamicLink");
+            Log.Info("OnDynamicLink");
             Log.Info($"Received dynamic link {link}");
         };
         Services.Messaging.CheckDependencies(status =>
@@ -37,7 +37,7 @@ public sealed class ApplicationBehaviour(Slider? _slider = null, ConnectionCheck
             if (status is null)
                 Log.Info("Messaging is ready");
             else
-                Log.Error($"Messaging cannot start: {status}");
+                Log.Warning($"Messaging cannot start: {status}");
         });
         if (Services.Social.IsInitialized)
         {

@@ -8,7 +8,7 @@ sealed class Browser : ILinks
     {
         // The system would as readily open a file or start a program.
         if (!Fetcher.IsWebAddress(url))
-            Log.Error($"\"{url}\" is not an http or https address, so it was not opened.");
+            Log.Warning($"\"{url}\" is not an http or https address, so it was not opened.");
         else if (!SDL_OpenURL(new Uri(url).AbsoluteUri))
             Log.Error($"Could not open {url}: {SDL_GetError()}");
     }

@@ -20,11 +20,23 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     {
         _options = options;
         NativeHeap.ReturnLargeBlocks();
+        SessionBus.StartNoneOfItsOwn();
         // Loading the graphics driver is the longest part of a start, so the files are opened and read meanwhile.
         var files = Task.Run(OpenFiles);
         try
         {
             Window = new GameWindow(options.Form, options.Size);
+        }
+        catch (StartupException error)
+        {
+            // Whoever finds the game not started from a menu looks in its log for the reason.
+            var (_, claim, log, analytics, store) = files.GetAwaiter().GetResult();
+            log.Write(LogLevel.Error, error.Line);
+            store?.Dispose();
+            analytics.Dispose();
+            log.Dispose();
+            claim.Dispose();
+            throw;
         }
         finally
         {
@@ -131,16 +143,27 @@ public sealed unsafe class DesktopHost : Host, IDisposable
 
     (AppSettings, IDisposable, LogFile, AnalyticsFile, StoreAhead?) OpenFiles()
     {
-        var settings = ReadSettings(_options);
+        // The log is another copy's until the claim is ours.
         var claim = DataFolderClaim.Take(DataFolder);
-        Desktop.CacheFolder.Make(CacheFolder);
         // Reading the progress and opening the log each take about as long as the window does, so they run side by side.
         var store = Task.Run(() => StoreAhead.Read(DataFolder));
         var log = new LogFile(DataFolder, _options.Verbose);
-        log.Write(LogLevel.Information, $"{settings.ProductName} {settings.Version} starts.");
-        if (Desktop.CacheFolder.TakeOver(DataFolder, CacheFolder) is { Count: > 0 } moved)
-            log.Write(LogLevel.Information, $"Moved {string.Join(", ", moved)} to {CacheFolder}.");
-        return (settings, claim, log, new AnalyticsFile(DataFolder, Time), store.GetAwaiter().GetResult());
+        try
+        {
+            var settings = ReadSettings(_options);
+            log.Write(LogLevel.Information, $"{settings.ProductName} {settings.Version} starts.");
+            Desktop.CacheFolder.Make(CacheFolder);
+            if (Desktop.CacheFolder.TakeOver(DataFolder, CacheFolder) is { Count: > 0 } moved)
+                log.Write(LogLevel.Information, $"Moved {string.Join(", ", moved)} to {CacheFolder}.");
+            return (settings, claim, log, new AnalyticsFile(DataFolder, Time), store.GetAwaiter().GetResult());
+        }
+        catch (StartupException error)
+        {
+            log.Write(LogLevel.Error, error.Line);
+            log.Dispose();
+            claim.Dispose();
+            throw;
+        }
     }
 
     static SocketsHttpHandler Network() => new() { AutomaticDecompression = DecompressionMethods.All };

@@ -1,3 +1,4 @@
+using Mosswyn.Window;
 using SDL;
 using static SDL.SDL3;
 
@@ -17,7 +18,9 @@ public static unsafe class StartupNotice
         // At a terminal the line on standard error has been read already.
         if (!Console.IsErrorRedirected || Environment.GetEnvironmentVariable(QuietVariable) == "1")
             return;
-        // Without a display this fails at once, and standard error is all there is.
+        // Without a display standard error is all there is.
+        if (!VideoDrivers.Choose())
+            return;
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, nameof(Mosswyn), Wrap(line), null);
     }
 

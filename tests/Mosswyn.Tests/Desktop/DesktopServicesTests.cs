@@ -35,6 +35,24 @@ public class DesktopServicesTests
     }
 
     [Theory]
+    [InlineData(true, "", null)]
+    [InlineData(true, "XDG_RUNTIME_DIR=/run/user/1 WAYLAND_DISPLAY=wayland-0", null)]
+    [InlineData(true, "WAYLAND_DISPLAY=wayland-0 /run/user/1/wayland-0", null)]
+    [InlineData(true, "XDG_RUNTIME_DIR=/run/user/1 WAYLAND_DISPLAY=wayland-0 /run/user/1/wayland-0 DISPLAY=:0", "wayland,x11")]
+    [InlineData(true, "WAYLAND_DISPLAY=/tmp/w /tmp/w", "wayland")]
+    [InlineData(true, "DISPLAY=:0", "x11")]
+    [InlineData(true, "SDL_VIDEO_DRIVER=kmsdrm", "")]
+    [InlineData(false, "", "")]
+    public void OnlyVideoDriversWithADisplayToTalkToAreTried(bool unixLike, string found, string? expected)
+    {
+        var things = found.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        string? Variable(string name) =>
+            things.FirstOrDefault(thing => thing.StartsWith(name + "=", StringComparison.Ordinal))?[(name.Length + 1)..];
+
+        Assert.Equal(expected, VideoDrivers.Find(unixLike, Variable, things.Contains));
+    }
+
+    [Theory]
     [InlineData("/home/ann/my-data", null, "/home/ann/my-data/cache")]
     [InlineData(null, "/var/cache/ann", "/var/cache/ann/Mosswyn")]
     [InlineData(null, "relative/cache", "~/.cache/Mosswyn")]

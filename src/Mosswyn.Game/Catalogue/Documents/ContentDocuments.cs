@@ -40,7 +40,7 @@ public static class ContentDocuments
                 break;
             }
             if (!s_failureLogged || document is ContentDocument<Categories>)
-                Log.Error("Can't get json content from server");
+                Log.Warning("Can't get json content from server");
             s_failureLogged = true;
             mustFetch = content is null || tries < TriesBeforeOldCopy;
             if (mustFetch)

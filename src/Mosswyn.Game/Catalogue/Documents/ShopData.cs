@@ -52,7 +52,7 @@ public sealed partial class ShopData : Component
             // A copy from a later day was fetched while the clock ran ahead; trusting it would freeze the content.
             IsCurrent = stored => offline ? stored is { Length: > 0 } : stored == key,
             IsUsable = main => !string.IsNullOrEmpty(main.cat) && !string.IsNullOrEmpty(main.packs_json),
-            Complain = problem => Log.Error("Main.json is corrupted or not available: " + problem),
+            Complain = problem => Log.Warning("Main.json is corrupted or not available: " + problem),
             Use = main => MainData = main,
         }));
         if (MainData is null)

@@ -27,7 +27,7 @@ public sealed partial class GameCompletedDialog : Dialog
     public override void Show()
     {
         base.Show();
-        Log.Error("Complete");
+        Log.Info("Complete");
         _coinBalance.Active = true;
         completeTimeText.Value = Utils.GetTimeString(Prefs.GameTime);
         totalPieceText.Value = DifficultyTable.Of(Prefs.CurrentDiff).Label;
@@ -118,7 +118,7 @@ public sealed partial class GameCompletedDialog : Dialog
         _doubled = true;
         Reward.Add(_rewardValue);
         SetReward(2 * _rewardValue);
-        Log.Error($"New Reward = {_rewardValue}");
+        Log.Info($"New Reward = {_rewardValue}");
         _collectRewardButton.Interactable = false;
         if (_advertGone)
             CollectCoins();

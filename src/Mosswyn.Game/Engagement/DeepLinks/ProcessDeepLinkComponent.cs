@@ -19,7 +19,7 @@ public sealed class ProcessDeepLinkComponent : Component
 
     void onDeepLinkActivated(string url)
     {
-        Log.Error(url);
+        Log.Info(url);
         deeplinkURL = url;
         foreach (var (path, link) in ConstanceDynamicLinks.Paths)
         {

@@ -192,7 +192,7 @@ public sealed class Board : Component
     {
         if (!Input.KeyWentDown(Key.A) || !IsInFirstTutorial)
             return;
-        Log.Error("Update Update Update");
+        Log.Info("Update Update Update");
         Store.SetInt(TutorialManager.ClosedInTutorialKey, 1);
     }
 

@@ -19,14 +19,14 @@ public sealed partial class MenuItem
     {
         if (_homeController.PhotoEditorCanvasObject is not null)
             return;
-        Log.Error("1. LoadOnPhoneImage");
+        Log.Info("1. LoadOnPhoneImage");
         _homeController.Run(Pick(0.1f, Style));
     }
 
     /// <summary>Goes without the styling dialog and its copies of the picture.</summary>
     public void LoadPhotoForLowDevice()
     {
-        Log.Error("LoadImage");
+        Log.Info("LoadImage");
         _homeController.Run(Pick(0.2f, SaveSelectedImage));
     }
 
@@ -36,7 +36,7 @@ public sealed partial class MenuItem
 
     public void ApplyImageEditing(string variant, Texture? picture)
     {
-        Log.Error("MenuItem ApplyImageEditing ApplyImageEditing ApplyImageEditing");
+        Log.Info("MenuItem ApplyImageEditing ApplyImageEditing ApplyImageEditing");
         _homeController.UserSelectImage -= ApplyImageEditing;
         _homeController.CloseDesignPhotoDialog();
         if (variant != DesignMyPhotoPopup.Cancel)
@@ -95,7 +95,7 @@ public sealed partial class MenuItem
 
     void Style(Texture picture)
     {
-        Log.Error("2 Open ShowDesignPhotoDialog");
+        Log.Info("2 Open ShowDesignPhotoDialog");
         if (!_homeController.IsUserSelectImage)
             _homeController.UserSelectImage += ApplyImageEditing;
         _homeController.ShowDesignPhotoDialog();

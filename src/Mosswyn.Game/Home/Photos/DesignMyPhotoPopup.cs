@@ -50,7 +50,7 @@ public sealed partial class DesignMyPhotoPopup : Component
 
     protected override void OnEnabled()
     {
-        Log.Error("IsZoomTutorial = " + IsZoomTutorialShowed);
+        Log.Info("IsZoomTutorial = " + IsZoomTutorialShowed);
         _zoomGroup.Active = !IsZoomTutorialShowed;
         _photoEffectButton.Node.Active = !GameMaster.IsLowDevice;
         Animate(show: true);

@@ -41,7 +41,7 @@ public sealed partial class HomeController
         var text = Prefs.GetDateForInProgress(picture.Category.name, $"{picture.Number}");
         if (StoredDate.Read(text) is { } time)
             return time;
-        Log.Error($"FormatException: \"{text}\" is no date, for picture {picture.Number} of {picture.Category.name}");
+        Log.Warning($"FormatException: \"{text}\" is no date, for picture {picture.Number} of {picture.Category.name}");
         return null;
     }
 

@@ -174,7 +174,7 @@ public sealed partial class HomeController : BaseController
 
     static void OnDynamicLink(string link)
     {
-        Log.Error("HomeController OnDynamicLink");
+        Log.Info("HomeController OnDynamicLink");
         Log.Info($"HomeController Received dynamic link {link}");
     }
 

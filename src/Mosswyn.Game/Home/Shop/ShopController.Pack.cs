@@ -59,9 +59,9 @@ public sealed partial class ShopController
     static void ReportSpending(PackData pack)
     {
         var price = pack.price.ToString(CultureInfo.InvariantCulture);
-        Log.Error("credit type: coins");
-        Log.Error($"content type: {pack.name}");
-        Log.Error($"value: {price}");
+        Log.Info("credit type: coins");
+        Log.Info($"content type: {pack.name}");
+        Log.Info($"value: {price}");
         (string, string)[] parameters = [("CreditType", "coins"), ("ContentType", pack.name), ("Value", price)];
         Services.Analytics.Send("SpentCredit", parameters);
         Services.Social.LogEvent("SpentCredit", parameters);

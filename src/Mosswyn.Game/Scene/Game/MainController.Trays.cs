@@ -34,7 +34,7 @@ public sealed partial class MainController
     {
         if (Store.GetInt(LayoutKey, 1) is not ((1 or 2) and var rows))
         {
-            Log.Error("No exist");
+            Log.Warning("No exist");
             return;
         }
         ShowLayout(twoRows: rows == 1);

@@ -99,7 +99,7 @@ public sealed class AdsAdMobManager(Component _monoObject) : BaseManager
     static bool Failed(string what, string? error)
     {
         if (error is not null)
-            Log.Error($"Adverts: {what} failed: {error}");
+            Log.Warning($"Adverts: {what} failed: {error}");
         return error is not null;
     }
 

@@ -64,7 +64,7 @@ public sealed class FacebookManager : BaseManager
     void OnLoginAnswered(string? error)
     {
         if (!IsLoggedIn)
-            Log.Error("Social: the login failed: " + error);
+            Log.Warning("Social: the login failed: " + error);
         (IsLoggedIn ? _onLogin : _onLoginFail).Invoke();
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Mosswyn.Game;
 using static Mosswyn.Tests.Endurance.Belongings;
@@ -8,8 +9,9 @@ namespace Mosswyn.Tests.Endurance;
 /// <summary>
 /// Lives in the real process until that is killed. It first holds what the game has kept against a ledger of its own, and
 /// then plays, collects or buys. The ledger allows one state after a finished act, and two in the middle of one.
+/// Given a moment (<c>dropped</c>, <c>flying</c> or <c>buying</c>), it kills the process itself when it gets there.
 /// </summary>
-sealed class DoomedPlayer(string ledger, string errand) : Component
+sealed class DoomedPlayer(string ledger, string errand, string? moment) : Component
 {
     const string Category = "Animal Kingdom";
     const int Fortune = 3000;
@@ -30,7 +32,16 @@ sealed class DoomedPlayer(string ledger, string errand) : Component
 
     protected override void OnCreated() => Run(Live());
 
-    static void Say(string words) => Console.WriteLine($"player: {words}");
+    bool _hasBegun;
+
+    void Say(string words)
+    {
+        Console.WriteLine($"player: {words}");
+        _hasBegun |= words == "begins";
+        // A kill from outside would only come near the moment, and a slow machine would make it miss.
+        if (_hasBegun && words == moment)
+            Process.GetCurrentProcess().Kill();
+    }
 
     static bool IsIn(SceneName scene) => Scenes.ActiveName == ScenesManager.ScenesLandscapeLibrary[scene];
 
@@ -100,7 +111,7 @@ sealed class DoomedPlayer(string ledger, string errand) : Component
     IEnumerable<Wait> Collect()
     {
         var record = GeneralContext.GameManagers.DailyBonusDataManager;
-        if (record.Status == eClaimedBonus.None && Random.Shared.Next(2) == 0)
+        if (record.Status == eClaimedBonus.None && moment is null && Random.Shared.Next(2) == 0)
         {
             yield return Wait.For(GoHome());
             yield return Wait.For(Tap("DailyBonus"));
@@ -110,7 +121,8 @@ sealed class DoomedPlayer(string ledger, string errand) : Component
         }
         yield return Wait.For(Solve(layingFirst: false));
         // The coins are the player's from the last piece on, long before they have flown to the balance.
-        yield return Wait.For(Act(_mine, Tap("Rewards/complete:collect", () => Say("begins")),
+        yield return Wait.For(Act(_mine, Then(Tap("Rewards/complete:collect", () => Say("begins")),
+            Until(() => PopupAnimationsSingleton.instance is { IsFlying: true }, "the coins' flight"), () => Say("flying")),
             () => Scenes.Find<GameCompletedDialog>() is not { IsOpen: true }));
     }
 
@@ -123,7 +135,30 @@ sealed class DoomedPlayer(string ledger, string errand) : Component
         yield return Wait.For(Until(() => IsIn(SceneName.Shop), "the shop"));
         yield return Wait.For(Tap(pack.name));
         yield return Wait.For(Act(_mine with { Coins = _mine.Coins - pack.price, Packs = $"{_mine.Packs} {pack.name}".Trim() },
-            Tap("Shop/buy", () => Say("begins")), () => Prefs.IsPackBought(pack.name)));
+            Then(Tap("Shop/buy", BeginBuying), [], () => Say("buying")), () => Prefs.IsPackBought(pack.name)));
+    }
+
+    void BeginBuying()
+    {
+        Say("begins");
+        if (moment == "buying")
+            KillInTheNextWrite();
+    }
+
+    // The game's thread writes the purchase at the end of the frame that takes the click, so a kill from beside it, at the
+    // first change that the write makes to the database's log, comes as near the write as a kill can.
+    void KillInTheNextWrite()
+    {
+        var log = new FileInfo(Path.Join(Stage.Current.Host.DataFolder, "settings.db-wal"));
+        var before = (log.Exists ? log.Length : 0, log.LastWriteTimeUtc);
+        new Thread(() =>
+        {
+            do
+                log.Refresh();
+            while ((log.Exists ? log.Length : 0, log.LastWriteTimeUtc) == before);
+            Say("buying");
+        })
+        { IsBackground = true }.Start();
     }
 
     IEnumerable<Wait> GoHome()
@@ -149,12 +184,20 @@ sealed class DoomedPlayer(string ledger, string errand) : Component
         }
     }
 
-    static IEnumerable<Wait> Move(PuzzlePiece piece, Vector2 to)
+    IEnumerable<Wait> Move(PuzzlePiece piece, Vector2 to)
     {
         var from = piece.IsInTray ? piece.Tile3.ScrollTile!.Node.ScreenPosition : OnScreen(piece.Centre);
         yield return Wait.For(Take(from, from + new Vector2(0, 12), Display.Size / 2));
         var target = Input.Pointer + OnScreen(to) - OnScreen(piece.Centre);
         yield return Wait.For(Send(InputEvent.Move(target), InputEvent.Release(target)));
+        Say("dropped");
+    }
+
+    static IEnumerable<Wait> Then(IEnumerable<Wait> first, IEnumerable<Wait> second, Action atLast)
+    {
+        yield return Wait.For(first);
+        yield return Wait.For(second);
+        atLast();
     }
 
     IEnumerable<Wait> Act(Belongings outcome, IEnumerable<Wait> steps, Func<bool> isDone)

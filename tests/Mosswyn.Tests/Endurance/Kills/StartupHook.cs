@@ -35,7 +35,8 @@ static unsafe class StartupHook
         if (Thread.CurrentThread != s_gameThread || !HasStage())
             return;
         var player = new DoomedPlayer(
-            Environment.GetEnvironmentVariable("MOSSWYN_LEDGER")!, Environment.GetEnvironmentVariable("MOSSWYN_ERRAND")!);
+            Environment.GetEnvironmentVariable("MOSSWYN_LEDGER")!, Environment.GetEnvironmentVariable("MOSSWYN_ERRAND")!,
+            Environment.GetEnvironmentVariable("MOSSWYN_KILL_AT") is { Length: > 0 } moment ? moment : null);
         Stage.Current.Root.Add(new Node("Player") { player });
         s_hasJoined = true;
     }

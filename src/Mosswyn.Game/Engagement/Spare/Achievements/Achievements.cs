@@ -33,7 +33,7 @@ public class Achievements
         if (Json.TryParse<List<Achievement?>>(json, out var problem) is { } defined)
             achievements.AddRange(defined.OfType<Achievement>());
         else
-            Log.Error($"The achievements cannot be read: {problem}");
+            Log.Warning($"The achievements cannot be read: {problem}");
     }
 
     /// <summary>A file that ships with the game, or one given by its full path; a missing one holds none.</summary>

@@ -38,7 +38,7 @@ public sealed class SkipTutorial : Component
 
     public void OnClickSkip()
     {
-        Log.Error("OnClickSkip Tutorial");
+        Log.Info("OnClickSkip Tutorial");
         _skipAction?.Invoke();
     }
 }

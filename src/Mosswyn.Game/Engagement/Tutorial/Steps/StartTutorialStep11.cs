@@ -23,7 +23,7 @@ public sealed class StartTutorialStep11 : StartTutorialStepBase
     void Show(TrayRow tray)
     {
         TutorialOverlay.Create(Scenes.Find("BackgroundCanvas")!, new StartTutorialControlComponent(), PiecesAreInTheTray);
-        Platform.Log.Error("LoadItem TutorialStep11");
+        Platform.Log.Info("LoadItem TutorialStep11");
         LoadItem(TutorialSteps.Tray(tray));
         SetCanvasOnObject(tray.Node, TrayOrder);
         Request<Node>(LinkItem.DragRegionMain, region => TutorialLift.On(region, DragRegionOrder));

@@ -91,7 +91,7 @@ public sealed class DragHandler(Tile tile, TileTable table) : Component, IPressT
         Node.MoveUnder(Board.instance.mainController.canvas);
         (tile.Side, Node.Scale) = (table.TraySide, new(DraggedScale));
         if (GameMaster.IsPhone)
-            Log.Error("5");
+            Log.Info("5");
         tile.UpdateShadow(GameState.shadowOffset);
         Sound.instance.Play(Sound.Others.PieceOut);
     }
