@@ -47,6 +47,12 @@ public sealed class DrawingChangesTests : IDisposable
         ["a sheet darkens everything"] = table => table.Sheet.Alpha += 0.3f,
         ["the table is zoomed"] = table => table.Camera.Size *= 0.8f,
         ["the table is panned"] = table => table.Camera.Node.Position += new Vector3(0.5f, 0, 0),
+        // Restacks of things that stay where they are.
+        ["the seal is sent beneath the panel"] = table => table.Seal.SendToBack(),
+        ["the panel is brought over the seal"] = table => table.Panel.Node.BringToFront(),
+        ["the panel goes under the seal"] = table => table.Panel.Node.MoveUnder(table.Seal, stayInPlace: true),
+        ["the seal gets a canvas of its own"] = table => _ = table.Seal.Get<Canvas>() ?? table.Seal.Add(new Canvas()),
+        ["the badge is sent beneath a piece"] = table => table.Badge.SendToBack(),
         ["the background changes"] = table => table.Camera.Background = new(0.2f, 0.3f, table.Camera.Background.B / 2),
     };
 
@@ -329,6 +335,7 @@ public sealed class DrawingChangesTests : IDisposable
         // After the clip, over the first piece.
         screen.Add(new Node("Tag") { new Image { Colour = new Colour(0.9f, 0.9f, 1).WithAlpha(0.8f) } }.Sized(60, 300)
             .At(Anchor.Centre, -160, 0));
+        screen.Add(table.Seal);
         stage.Add(new Node("Sheet") { new Canvas(SortingLayer.Tutorial), new CanvasScaler(new(400, 300)), table.Sheet });
         return table;
     }
@@ -356,6 +363,10 @@ public sealed class DrawingChangesTests : IDisposable
         public Text Words { get; } = new("A note") { Size = 20, Colour = Colour.Black };
         public Node Row { get; } = new Node("Row").Sized(300, 30).At(Anchor.Centre);
         public Image Sheet { get; } = new() { Colour = Colour.Black.WithAlpha(0) };
+
+        // On the middle of the panel, clear of its rounded ends.
+        public Node Seal { get; } = new Node("Seal") { new Image { Colour = new(0.8f, 0.2f, 0.2f) } }.Sized(30, 30)
+            .At(Anchor.Centre, -100, 80);
 
         public void Add(Vector3 at, Sprite sprite, Node? group = null)
         {
