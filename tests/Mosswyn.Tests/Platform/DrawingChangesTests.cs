@@ -42,6 +42,8 @@ public sealed class DrawingChangesTests : IDisposable
         ["a group of pieces moves"] = table => table.Group.Node.Position += new Vector3(0.4f, 0.3f, 0),
         ["the note fades"] = table => table.Note.Alpha *= 0.3f,
         ["the note's words change"] = table => table.Words.Value += " and longer",
+        ["the note's words run far over its ends, and back"] = table => (table.Words.Wraps, table.Words.Value) =
+            (false, table.Words.Value.Length > 20 ? "A note" : "A note whose words run on far beyond both of its ends"),
         ["the panel is recoloured"] = table => table.Panel.Colour = new(0.9f, 0.8f, table.Panel.Colour.B / 2),
         ["a row scrolls in its mask"] = table => table.Row.Position += new Vector3(-30, 5, 0),
         ["a sheet darkens everything"] = table => table.Sheet.Alpha += 0.3f,
