@@ -141,6 +141,16 @@ public sealed class DrawingChangesTests : IDisposable
     }
 
     [Fact]
+    public void ARestackBeneathAFadingSheetIsNotHiddenByThePictureOfWhatWasBeneathIt()
+    {
+        var (table, twin) = (Build(_stage), Build(_twin));
+        using var kept = _stage.Draw();
+
+        Action<Table> restacks = table => table.Panel.Node.BringToFront();
+        DrawsBeneath(table, twin, kept, new[] { (1, null), (2, null), (3, restacks), (4, null), (5, null) }.Select(SheetAt));
+    }
+
+    [Fact]
     public void ASmallChangeThatGoesOnIsDrawnOverAPictureOfWhatIsBeneathIt()
     {
         var (table, twin) = (Build(_stage), Build(_twin));
