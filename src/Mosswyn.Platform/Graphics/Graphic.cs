@@ -50,6 +50,9 @@ public abstract class Graphic : Component
     /// <summary>The number of the picture that it was last drawn in.</summary>
     internal int DrawnIn { get; set; }
 
+    /// <summary>Its place among the graphics of the picture that it was last drawn in, and that picture's number.</summary>
+    internal (int Place, int Picture) Ranked { get; set; }
+
     /// <summary>The number of the renderer's backdrop that it was last painted in.</summary>
     internal int InBackdrop { get; set; }
 

@@ -86,6 +86,75 @@ sealed partial class Renderer
         }
         (_shown, _nowShown) = (_nowShown, _shown);
         _nowShown.Clear();
+        NoteRestacked();
+    }
+
+    /// <summary>
+    /// Marks as damaged the graphics that changed places in the draw order while looking as they did, as one brought to
+    /// the front or lifted into a canvas of its own does: the fewest of them that leave the rest in the order they had,
+    /// so that wherever two of them overlap, one is drawn again.
+    /// </summary>
+    void NoteRestacked()
+    {
+        _before.Clear();
+        _stepOf.Clear();
+        var steps = CollectionsMarshal.AsSpan(_steps);
+        var (place, inOrder) = (0, true);
+        for (var i = 0; i < steps.Length; i++)
+        {
+            if (steps[i].Graphic is not { } graphic)
+                continue;
+            if (graphic.Ranked.Picture == _picture - 1)
+            {
+                inOrder &= _before.Count == 0 || graphic.Ranked.Place > _before[^1];
+                _before.Add(graphic.Ranked.Place);
+                _stepOf.Add(i);
+            }
+            graphic.Ranked = (place++, _picture);
+        }
+        if (inOrder)
+            return;
+        var kept = KeptInOrder(_before);
+        for (var i = 0; i < _stepOf.Count; i++)
+        {
+            if (kept[i])
+                continue;
+            ref var step = ref steps[_stepOf[i]];
+            _damage.Add(step.Bounds);
+            _lowestChange = Math.Min(_lowestChange, step.Entry);
+            _backdropSpoiled |= step.Graphic!.InBackdrop == _backdrop.Build
+                || (step.Entry < _backdrop.End && _backdrop.Reaches(step.Bounds));
+        }
+    }
+
+    /// <summary>Which of some different numbers make up one of their longest rising runs.</summary>
+    static bool[] KeptInOrder(List<int> numbers)
+    {
+        // For each length of run found so far, the position of the smallest number that ends one; and for each position,
+        // the one before it in the run that it ends.
+        List<int> ends = [];
+        var previous = new int[numbers.Count];
+        for (var i = 0; i < numbers.Count; i++)
+        {
+            var (low, high) = (0, ends.Count);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (numbers[ends[middle]] < numbers[i])
+                    low = middle + 1;
+                else
+                    high = middle;
+            }
+            previous[i] = low > 0 ? ends[low - 1] : -1;
+            if (low == ends.Count)
+                ends.Add(i);
+            else
+                ends[low] = i;
+        }
+        var kept = new bool[numbers.Count];
+        for (var i = ends.Count > 0 ? ends[^1] : -1; i >= 0; i = previous[i])
+            kept[i] = true;
+        return kept;
     }
 
     /// <summary>Gives again what an entry gave in the last picture, unless something in it or above it changed since.</summary>

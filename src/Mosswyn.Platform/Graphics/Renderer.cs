@@ -17,6 +17,9 @@ sealed partial class Renderer(Stage stage) : IDisposable
     readonly Backdrop _backdrop = new();
     List<Graphic> _shown = [];
     List<Graphic> _nowShown = [];
+    // The places that the graphics drawn in both pictures had in the last, in the order of this one, and their steps.
+    readonly List<int> _before = [];
+    readonly List<int> _stepOf = [];
     DrawOrder.Entry _entry;
     int _entryIndex;
     Colour _background;

@@ -57,7 +57,23 @@ public sealed class Text(string value = "") : Graphic, IContentSize
     /// <summary>An input field slides it about behind a mask, so its lines reach far beyond its rectangle.</summary>
     internal bool Scrolls { get; set; }
 
-    protected internal override float Overhang => Scrolls ? 1e6f : Size;
+    /// <summary>
+    /// Past its rectangle reach the glyphs that overhang their lines, and the words that do not fit it even at their
+    /// smallest, which are drawn as they are.
+    /// </summary>
+    protected internal override float Overhang
+    {
+        get
+        {
+            if (Scrolls)
+                return 1e6f;
+            var block = Block;
+            if ((_blob ??= Shape(block)) is not { Bounds: var drawn })
+                return Size;
+            return Math.Max(Size, Math.Max(Math.Max(-drawn.Left, -drawn.Top),
+                Math.Max(drawn.Right - _blockBox.X, drawn.Bottom - _blockBox.Y)));
+        }
+    }
 
     TextBlock Block
     {

@@ -358,6 +358,24 @@ public class ShopJourneys
         Assert.Equal((true, false), (game.Sees("PackList"), game.Sees("SearchResults")));
     }
 
+    [Theory]
+    [InlineData(1100, 700)]
+    [InlineData(1280, 800)]
+    [InlineData(400, 720)]
+    public void TheSearchResultsCoverTheCardsBehindThemToBeyondTheirEdges(int width, int height)
+    {
+        using var game = InShop(new() { Size = (width, height), Phone = height > width });
+        game.SearchShop("glass");
+
+        var results = game.Find("SearchResults").ScreenBounds;
+        var cards = game.Get(() => Scenes.FindAll<ItemShopPack>().Select(card => card.Node)
+            .Where(card => card.IsWithin(Scenes.Find("PackList")!)).Select(card => card.ScreenBounds).ToList());
+        Assert.NotEmpty(cards);
+        // A pixel to spare on each side, or a card's smoothed edge shares a pixel with the results' own.
+        Assert.All(cards, card => Assert.True(results.Left <= card.Left - 1 && results.Right >= card.Right + 1,
+            $"The results span {results.Left}..{results.Right}, a card behind {card.Left}..{card.Right}."));
+    }
+
     [Fact]
     public void APromoOpensItsPackOnceAndTheListBehindItStillGetsItsBanners()
     {

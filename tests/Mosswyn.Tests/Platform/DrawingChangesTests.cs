@@ -42,11 +42,19 @@ public sealed class DrawingChangesTests : IDisposable
         ["a group of pieces moves"] = table => table.Group.Node.Position += new Vector3(0.4f, 0.3f, 0),
         ["the note fades"] = table => table.Note.Alpha *= 0.3f,
         ["the note's words change"] = table => table.Words.Value += " and longer",
+        ["the note's words run far over its ends, and back"] = table => (table.Words.Wraps, table.Words.Value) =
+            (false, table.Words.Value.Length > 20 ? "A note" : "A note whose words run on far beyond both of its ends"),
         ["the panel is recoloured"] = table => table.Panel.Colour = new(0.9f, 0.8f, table.Panel.Colour.B / 2),
         ["a row scrolls in its mask"] = table => table.Row.Position += new Vector3(-30, 5, 0),
         ["a sheet darkens everything"] = table => table.Sheet.Alpha += 0.3f,
         ["the table is zoomed"] = table => table.Camera.Size *= 0.8f,
         ["the table is panned"] = table => table.Camera.Node.Position += new Vector3(0.5f, 0, 0),
+        // Restacks of things that stay where they are.
+        ["the seal is sent beneath the panel"] = table => table.Seal.SendToBack(),
+        ["the panel is brought over the seal"] = table => table.Panel.Node.BringToFront(),
+        ["the panel goes under the seal"] = table => table.Panel.Node.MoveUnder(table.Seal, stayInPlace: true),
+        ["the seal gets a canvas of its own"] = table => _ = table.Seal.Get<Canvas>() ?? table.Seal.Add(new Canvas()),
+        ["the badge is sent beneath a piece"] = table => table.Badge.SendToBack(),
         ["the background changes"] = table => table.Camera.Background = new(0.2f, 0.3f, table.Camera.Background.B / 2),
     };
 
@@ -130,6 +138,16 @@ public sealed class DrawingChangesTests : IDisposable
         // Above the picture made for the piece's move, then in the picture of all beneath the sheet, made at the next step
         // rather than after another drawing over the first.
         Assert.Equal([1, 1, 0, 0, 0], drawsBeneath);
+    }
+
+    [Fact]
+    public void ARestackBeneathAFadingSheetIsNotHiddenByThePictureOfWhatWasBeneathIt()
+    {
+        var (table, twin) = (Build(_stage), Build(_twin));
+        using var kept = _stage.Draw();
+
+        Action<Table> restacks = table => table.Panel.Node.BringToFront();
+        DrawsBeneath(table, twin, kept, new[] { (1, null), (2, null), (3, restacks), (4, null), (5, null) }.Select(SheetAt));
     }
 
     [Fact]
@@ -329,6 +347,7 @@ public sealed class DrawingChangesTests : IDisposable
         // After the clip, over the first piece.
         screen.Add(new Node("Tag") { new Image { Colour = new Colour(0.9f, 0.9f, 1).WithAlpha(0.8f) } }.Sized(60, 300)
             .At(Anchor.Centre, -160, 0));
+        screen.Add(table.Seal);
         stage.Add(new Node("Sheet") { new Canvas(SortingLayer.Tutorial), new CanvasScaler(new(400, 300)), table.Sheet });
         return table;
     }
@@ -356,6 +375,10 @@ public sealed class DrawingChangesTests : IDisposable
         public Text Words { get; } = new("A note") { Size = 20, Colour = Colour.Black };
         public Node Row { get; } = new Node("Row").Sized(300, 30).At(Anchor.Centre);
         public Image Sheet { get; } = new() { Colour = Colour.Black.WithAlpha(0) };
+
+        // On the middle of the panel, clear of its rounded ends.
+        public Node Seal { get; } = new Node("Seal") { new Image { Colour = new(0.8f, 0.2f, 0.2f) } }.Sized(30, 30)
+            .At(Anchor.Centre, -100, 80);
 
         public void Add(Vector3 at, Sprite sprite, Node? group = null)
         {

@@ -51,6 +51,30 @@ public class GameMenuTests
         Assert.Equal(chosen, Surface(game));
     }
 
+    [Theory]
+    [InlineData(false, 1100, 700)]
+    [InlineData(true, 400, 720)]
+    public void ChoosingATableDrawsItsSwatchesAsAWholeDrawingWould(bool phone, int width, int height)
+    {
+        using var game = Open(new TestGame(new() { Phone = phone, Size = (width, height) }).Returning());
+        game.Tap("Menu");
+        game.Tap("Table");
+        game.Seconds(1);
+        using var kept = game.Draw();
+
+        game.Tap("Blue linen");
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Frames(1);
+            game.DrawChanges(kept);
+        }
+        using var whole = game.Draw();
+        // At a scale between two pixels, swatches side by side shared the pixels of their edges, and the neighbour drawn
+        // over the frame's edge shaded it otherwise when only a part of the screen was drawn.
+        Assert.Equal(0, whole.Pixels.Zip(kept.Pixels).Count(pair => Math.Max(Math.Abs(pair.First.Red - pair.Second.Red),
+            Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))) > 1));
+    }
+
     static (string Name, Colour Colour) Surface(TestGame game) =>
         game.Find("Surface").Get<Image>() is { Sprite: { } sprite } table ? (sprite.Name, table.Colour) : default;
 

@@ -58,6 +58,9 @@ public sealed partial class ShopController
     Node PackList()
     {
         var left = _portrait ? 0 : SideWidth + Margin;
+        // The results lie over the list, past its cards' sides: on the same line, at a scale that puts it between two
+        // pixels, the cards' smoothed edges would show through the results' own.
+        var beside = _portrait ? Space.Small : Margin - Space.Tiny;
         return new Node("Packs")
         {
             _portrait ? null : CategoryList().Wide(SideWidth).At(Anchor.TopLeft, Margin, -Space.Small),
@@ -69,7 +72,7 @@ public sealed partial class ShopController
                 Kit.Label("Shop/empty", TextStyle.Strong, Palette.CreamSoft).AtMost(380),
             }.Inactive().As<Node>(out _emptyNote),
             SearchingResultsPopupComponent.Build(this, _portrait)
-                .Stretched(new(left + (_portrait ? Space.Small : Margin), 0, _portrait ? Space.Small : Margin, -Space.Radius))
+                .Stretched(new(left + beside, 0, beside, -Space.Radius))
                 .Take(out _searchingResultsPopupComponent),
         }.Stretched().As(out _mainPacksGroup);
     }

@@ -26,15 +26,17 @@ public sealed class ViewThemeMenu : SlidingView
     ViewThemeMenu(ThemeLocationTypes location, Image[] backgrounds)
     {
         (_location, _backrounds) = ((HeaderLocationTypes)location, backgrounds);
-        var cell = new Vector2(116, 112);
+        // Apart, so that no swatch's smoothed edge lies on a pixel of its neighbour's, which would draw over its frame.
+        var (cell, gap) = (new Vector2(113, 109), Space.Tiny);
+        var (width, height) = (3 * cell.X + 2 * gap, 2 * cell.Y + gap);
         Mount($"Themes{location}", new Column(Space.Small, Space.Medium)
         {
             new Row(Space.Small, new Edges(Left: Space.Small))
             {
                 Kit.Label("Theme/title", TextStyle.Heading, align: Align.Start).Growing(),
                 Kit.IconButton("CloseThemes", Icon.Close, () => Visibility = false, ButtonStyle.Quiet, Space.Huge),
-            }.Wide(3 * cell.X),
-            Kit.ScrollDown(new Grid(cell, columns: 3)).Sized(3 * cell.X, 2 * cell.Y).Take(out _themeScrollRect),
+            }.Wide(width),
+            Kit.ScrollDown(new Grid(cell, gap, columns: 3)).Sized(width, height).Take(out _themeScrollRect),
         }, _location);
     }
 
