@@ -140,6 +140,9 @@ public sealed partial class Board : Component
             : GameData.PiecesState.Scroll;
     }
 
+    /// <summary>In landscape the empty trays make way for the table while all the pieces are out.</summary>
+    public static bool TraysMakeWay => !ScreenMode.IsPortraitMode;
+
     // The button shows what its next press does; in landscape the empty trays make way while the pieces are out.
     void ShowRollStage()
     {
@@ -147,7 +150,7 @@ public sealed partial class Board : Component
             ? EStateRollForHardDiff == StateRollForHardDiff.ShowAll
             : GameData.PicesState == GameData.PiecesState.Table;
         SetSpriteForRollBtn(areOut ? _rollDownPuzzleSpriteBottom : _rollUpPuzzleSpriteBottom);
-        if (!ScreenMode.IsPortraitMode)
+        if (TraysMakeWay)
             BottomSinglePanel.Visibility = BottomDoublePanel.Visibility = !areOut;
     }
 

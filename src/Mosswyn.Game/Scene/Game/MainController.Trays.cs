@@ -18,6 +18,9 @@ public sealed partial class MainController
 
     ViewPiecesContainer Panel => IsDoubleBottomScroll ? board.BottomDoublePanel : board.BottomSinglePanel;
 
+    /// <summary>The tray in use shows its pieces, rather than making way for the table.</summary>
+    public bool TraysShown => Panel.Visibility;
+
     static bool StartsWithTwoRows => !ScreenMode.IsPortraitMode && Prefs.CurrentDiff != 0
         && Managers.TutorialManager.DidShowTutorialTrayButton() && Prefs.GameLayoutType is < 0 or > 1;
 
@@ -50,6 +53,18 @@ public sealed partial class MainController
         yield return Wait.For(GeneratePieces(puzzle, isResumed));
         Array.ForEach(rows, row => row.Alpha = 1);
         PiecesGenerated = true;
+    }
+
+    /// <summary>The part of the screen that no bar covers: the free area, and while the trays make way, their band as well.</summary>
+    /// <param name="traysShown">Whether the tray in use shows its pieces.</param>
+    public Rect ClearArea(bool traysShown)
+    {
+        var free = FreeArea.Bounds;
+        if (traysShown)
+            return free;
+        // The free area keeps its margins; only the side that stood on the tray moves out to where the tray ends.
+        var (onTray, whole) = (BoardArea.Bounds, BoardArea.Parent!.Bounds);
+        return Rect.Around(free.Min + whole.Min - onTray.Min, free.Max + whole.Max - onTray.Max);
     }
 
     /// <summary>Gives every single piece its slot in the trays again, for a roll back.</summary>
