@@ -78,10 +78,17 @@ public sealed partial class MainController
     /// <summary>A hint can place a piece whose thumbnail is still in a tray.</summary>
     public void SomePuzzleAssembled(PuzzlePiece piece) => DragAreaView.HidePanelPiece(piece);
 
-    /// <summary>Sorts each row: corners, then edges, then the rest.</summary>
+    /// <summary>
+    /// Sorts each row: corners, then edges, then the rest, and keeps them so, through a roll back or another layout, until
+    /// the next press. The button is latched meanwhile.
+    /// </summary>
     public void ToggleEdgeTile()
     {
         if (isGameComplete || !CanClickOnButtonImMenu || Hide)
+            return;
+        Kit.Latch(_edgesBottomBtn, _edgesFirst = !_edgesFirst);
+        Sound.instance.PlayButton();
+        if (!_edgesFirst)
             return;
         foreach (var row in _currentScrollRectsWithTiles)
         {
@@ -93,7 +100,6 @@ public sealed partial class MainController
                 row.Add(tile);
             row.Rewind();
         }
-        Sound.instance.PlayButton();
     }
 
     static int StraightSides(int index) =>
@@ -136,7 +142,10 @@ public sealed partial class MainController
 
     void DealOut(Func<Tile2, bool> belongsInTray)
     {
-        foreach (var (position, tile) in _allTiles2.Where(belongsInTray).Index())
+        var tiles = _allTiles2.Where(belongsInTray);
+        if (_edgesFirst)
+            tiles = tiles.OrderByDescending(tile => StraightSides(tile.Piece.Index));
+        foreach (var (position, tile) in tiles.Index())
             GetScrollRectForTile(position).Add(tile);
     }
 
