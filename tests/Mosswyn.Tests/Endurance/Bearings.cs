@@ -74,12 +74,23 @@ static class Bearings
     /// <summary>Drags whatever lies seen on the table, at a loose piece's middle, towards its place.</summary>
     static bool TryToPlaceFromTheTable(this TestGame game)
     {
+        if (game.LoosePiecesInSight().Count == 0 && game.Get(() => IsInPlay && GameController.Instance.puzzle!.movedPieces.Count > 0))
+            game.ZoomOut();
         if (game.LoosePiecesInSight() is not [var spot, ..])
             return false;
         game.Press(spot);
         game.MoveTo(game.Pointer + new Vector2(0, 12));
         game.CarryHome();
         return true;
+    }
+
+    /// <summary>What lies out of sight is found by zooming out as far as the game allows, once the view is unlocked.</summary>
+    static void ZoomOut(this TestGame game)
+    {
+        if (game.Get(() => Board.instance.BoardCamera.disableZooming) && game.CanTap("Lock"))
+            game.Tap("Lock");
+        game.Wheel(game.FreeArea.Centre, -30);
+        game.Seconds(0.6f);
     }
 
     /// <summary>The middles of the loose pieces on the table that a press would reach, in screen pixels.</summary>
