@@ -55,19 +55,64 @@ static class Bearings
     public static Node? WayOn(this TestGame game) =>
         s_waysOn.Where(label => label == "Halo" ? game.Sees(label) : game.CanTap(label)).Select(game.Find).FirstOrDefault();
 
-    /// <summary>Drags the first piece of the tray towards its place. False when there is none to take.</summary>
+    /// <summary>
+    /// Drags the first piece of the tray towards its place, or when the tray offers none, a piece or group that can be seen
+    /// on the table. False when there is none to take.
+    /// </summary>
     public static bool TryToPlaceAPiece(this TestGame game)
     {
         var thumbnail = game.Get(() => IsInPlay ? Scenes.FindAll<Tile2>().ConvertAll(tile => tile.Node) : []).Find(game.CanTap);
         if (thumbnail is null)
-            return false;
+            return game.TryToPlaceFromTheTable();
         game.Press(game.CentreOf(thumbnail));
         game.MoveTo(game.Pointer + new Vector2(0, 12));
         game.MoveTo(Display.Size / 2);
+        game.CarryHome();
+        return true;
+    }
+
+    /// <summary>Drags whatever lies seen on the table, at a loose piece's middle, towards its place.</summary>
+    static bool TryToPlaceFromTheTable(this TestGame game)
+    {
+        if (game.LoosePiecesInSight().Count == 0 && game.Get(() => IsInPlay && GameController.Instance.puzzle!.movedPieces.Count > 0))
+            game.ZoomOut();
+        if (game.LoosePiecesInSight() is not [var spot, ..])
+            return false;
+        game.Press(spot);
+        game.MoveTo(game.Pointer + new Vector2(0, 12));
+        game.CarryHome();
+        return true;
+    }
+
+    /// <summary>What lies out of sight is found by zooming out as far as the game allows, once the view is unlocked.</summary>
+    static void ZoomOut(this TestGame game)
+    {
+        if (game.Get(() => Board.instance.BoardCamera.disableZooming) && game.CanTap("Lock"))
+            game.Tap("Lock");
+        game.Wheel(game.FreeArea.Centre, -30);
+        game.Seconds(0.6f);
+    }
+
+    /// <summary>The middles of the loose pieces on the table that a press would reach, in screen pixels.</summary>
+    public static List<Vector2> LoosePiecesInSight(this TestGame game) => game.Get(() =>
+    {
+        if (!IsInPlay)
+            return [];
+        var (puzzle, screen) = (GameController.Instance.puzzle!, new Rect(Vector2.Zero, Display.Size));
+        // Only where the bare table takes the press, so not under a tray, a button or a dialog.
+        return puzzle.movedPieces.ConvertAll(index => puzzle.pieces[index])
+            .FindAll(piece => !piece.IsInTray)
+            .ConvertAll(piece => Camera.Main!.WorldToScreen(piece.Centre.WithZ()))
+            .FindAll(spot => screen.Contains(spot)
+                && Input.HitsAt(spot) is [var top, ..] && top.Get<DragAreaView>() is { Type: DragAreaTypes.GameView });
+    });
+
+    /// <summary>Brings the held piece over its place, and lets go.</summary>
+    public static void CarryHome(this TestGame game)
+    {
         if (game.Get(() => HeldPiece) is { } held)
             game.MoveTo(game.Pointer + game.OnScreen(held.Home) - game.OnScreen(held.Centre));
         game.Release();
-        return true;
     }
 
     /// <summary>

@@ -27,7 +27,7 @@ sealed class Monkey
         _acts =
         [
             (90, TapAControl), (50, PressOn), (6, () => Tap("the middle", Bearings.Carousel)),
-            (8, () => Tap("anywhere", Anywhere())), (10, Drag), (6, TurnTheWheel), (12, Escape), (2, Type), (10, MovePieces),
+            (8, () => Tap("anywhere", Anywhere())), (10, Drag), (6, TurnTheWheel), (12, Escape), (2, Type), (10, MovePieces), (8, MoveFromTheTable),
             (6, Minimise), (1, Restart), (3, SetTheClock), (3, Resize), (5, UpsetTheServer), (2, UpsetTheServices),
             (2, OpenALink),
         ];
@@ -134,6 +134,25 @@ sealed class Monkey
         while (moves < wanted && _game.TryToPlaceAPiece())
             moves++;
         return $"move {moves} pieces";
+    }
+
+    // A piece or a group taken from the table goes towards its place, or anywhere, past the window's edges as well.
+    string MoveFromTheTable()
+    {
+        if (_game.LoosePiecesInSight() is not { Count: > 0 } spots)
+            return MovePieces();
+        var from = Pick(spots);
+        _game.Press(from);
+        _game.MoveTo(from + new Vector2(0, 12));
+        if (_random.Next(2) == 0)
+        {
+            _game.CarryHome();
+            return $"move the piece at {from} home";
+        }
+        var to = Display.Size * new Vector2(_random.NextSingle() * 1.6f - 0.3f, _random.NextSingle() * 1.6f - 0.3f);
+        _game.MoveTo(to, _random.Next(1, 8));
+        _game.Release();
+        return $"move the piece at {from} to {to}";
     }
 
     string Minimise()

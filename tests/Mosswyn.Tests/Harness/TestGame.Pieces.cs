@@ -35,4 +35,36 @@ public sealed partial class TestGame
                 Assert.InRange(Vector2.Distance(piece.Tile3.Node.Get<SpriteView>()!.Bounds.Centre, piece.Centre), 0, 0.001);
         }));
     }
+
+    /// <summary>
+    /// Zoomed out as far as the game allows, about the home view, every loose piece shows whole on the screen, and none is
+    /// under a bar: the header, the tray in use while it shows its pieces, or the layout button.
+    /// </summary>
+    /// <param name="after">The road that placed them, for the message.</param>
+    /// <returns>Where each loose piece was seen, in screen pixels.</returns>
+    public List<Rect> AssertEveryLoosePieceIsInReach(string after)
+    {
+        const float slack = 0.5f;
+        Release();
+        WaitForPlay();
+        Do(() => Board.instance.BoardCamera.ReturnCamera(resetZoom: true));
+        Frames(1);
+        Wheel(FreeArea.Centre, -60);
+        Seconds(0.6f);
+        var bars = Stage.Root.Descendants().Where(node => node.Name is "Bar" or "PiecesGroup" or "LayoutAnchor" && IsVisible(node))
+            .Select(node => node.ScreenBounds).ToList();
+        var screen = new Rect(new Vector2(-slack), new Vector2(Host.Screen.Width, Host.Screen.Height) + new Vector2(2 * slack));
+        var loose = Get(() => Engine.pieces.Where(piece => piece is { IsAssembled: false, IsInTray: false })
+            .Select(piece => (piece.Index, piece.Bounds)).ToList());
+        var seen = loose.Select(piece => (piece.Index, Seen: Rect.Around(OnScreen(piece.Bounds.Min), OnScreen(piece.Bounds.Max))))
+            .Select(piece => (piece.Index, Seen: new Rect(piece.Seen.Min + new Vector2(slack), piece.Seen.Size - new Vector2(2 * slack))))
+            .ToList();
+        var lost = seen.Where(piece => !screen.Contains(piece.Seen.Min) || !screen.Contains(piece.Seen.Max) || bars.Exists(piece.Seen.Overlaps))
+            .ToList();
+        Assert.True(lost.Count == 0, $"After {after}, {lost.Count} of {loose.Count} loose pieces are out of reach, such as "
+            + string.Join(", ", lost.Take(5).Select(piece => $"{piece.Index} at {piece.Seen}")));
+        Do(() => Board.instance.BoardCamera.ReturnCamera(resetZoom: true));
+        Frames(1);
+        return seen.ConvertAll(piece => piece.Seen);
+    }
 }

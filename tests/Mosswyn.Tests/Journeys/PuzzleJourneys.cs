@@ -229,6 +229,12 @@ public class PuzzleJourneys
     {
         var free = game.FreeArea;
         game.Wheel(free.Centre, -30);
+        // Trays that make way leave their band to the table.
+        if (!game.Get(() => GameController.Instance.MainController.TraysShown))
+        {
+            var (onTray, whole) = (Scenes.Find("BoardArea")!.ScreenBounds, Scenes.Find("PiecesView")!.ScreenBounds);
+            free = Rect.Around(free.Min + whole.Min - onTray.Min, free.Max + whole.Max - onTray.Max);
+        }
         game.Seconds(0.6f);
         var bounds = game.Get(() => indices.Select(index => GameController.Instance.puzzle!.pieces[index].Bounds).ToList());
         Assert.All(bounds, piece =>

@@ -33,17 +33,30 @@ public class PuzzleScreenTests
         Assert.Equal([0, 6, 28, 34], game.TrayRows[0][..4].Order());
         Assert.All(game.TrayRows[0][4..20], index => Assert.True(IsOnRim(index)));
 
+        Assert.True(IsLatched());
+
+        // The rows dealt out anew, for another layout or after a scatter and a gather, keep the edges first.
         game.Lay(new(3, -2), 0);
         game.Tap("Layout");
-        game.Tap("Edges");
         Assert.Equal(2, Store.GetInt(LayoutChoice));
         Assert.Equal([17, 17], game.TrayRows.Select(row => row.Length));
         Assert.All(game.TrayRows, row => Assert.Equal(row.OrderBy(index => !IsOnRim(index)), row));
 
         game.Tap("Layout");
         Assert.Equal((1, 34), (Store.GetInt(LayoutChoice), Assert.Single(game.TrayRows).Length));
+        game.Roll();
+        game.Roll();
+        Assert.Equal(35, Assert.Single(game.TrayRows).Length);
+        Assert.All(game.TrayRows, row => Assert.Equal(row.OrderBy(index => !IsOnRim(index)), row));
+        Assert.True(IsLatched());
+
+        game.Tap("Edges");
+        Assert.False(IsLatched());
 
         static bool IsOnRim(int index) => index % 7 is 0 or 6 || index / 7 is 0 or 4;
+
+        bool IsLatched() => game.Get(() =>
+            Board.instance.mainController._edgesBottomBtn.Node.Get<ButtonLook>()!.Resting == Palette.BrassDark);
     }
 
     [Fact]

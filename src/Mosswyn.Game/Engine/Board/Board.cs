@@ -125,6 +125,9 @@ public sealed class Board : Component
             : GameData.PiecesState.Scroll;
     }
 
+    /// <summary>In landscape the empty trays make way for the table while all the pieces are out.</summary>
+    public static bool TraysMakeWay => !ScreenMode.IsPortraitMode;
+
     // The button shows what its next press does; in landscape the empty trays make way while the pieces are out.
     void ShowRollStage()
     {
@@ -132,7 +135,7 @@ public sealed class Board : Component
             ? EStateRollForHardDiff == StateRollForHardDiff.ShowAll
             : GameData.PicesState == GameData.PiecesState.Table;
         SetSpriteForRollBtn(areOut ? _rollDownPuzzleSpriteBottom : _rollUpPuzzleSpriteBottom);
-        if (!ScreenMode.IsPortraitMode)
+        if (TraysMakeWay)
             BottomSinglePanel.Visibility = BottomDoublePanel.Visibility = !areOut;
     }
 

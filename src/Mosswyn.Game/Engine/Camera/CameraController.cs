@@ -53,15 +53,17 @@ public sealed class CameraController : Component
     public bool IsCameraMoved() => inMovement;
 
     /// <summary>
-    /// What a part of the screen shows when the camera is zoomed out as far as the limits allow, about the point of the home
-    /// view that lies in its middle.
+    /// What a part of the screen shows when the camera is zoomed out as far as the limits allow, about a point of the home
+    /// view, which stays where it is.
     /// </summary>
     /// <param name="screenArea">In screen pixels.</param>
-    public Rect WidestView(Rect screenArea)
+    /// <param name="about">In screen pixels; the middle of the area when not given.</param>
+    public Rect WidestView(Rect screenArea, Vector2? about = null)
     {
-        var middle = initialPosition.XY() + (screenArea.Centre - Display.Size / 2) * 2 * initialZoom / Display.Height;
-        var size = screenArea.Size * 2 * (initialZoom + zoomLimits.X) / Display.Height;
-        return new(middle - size / 2, size);
+        var centre = about ?? screenArea.Centre;
+        var (home, widest) = (2 * initialZoom / Display.Height, 2 * (initialZoom + zoomLimits.X) / Display.Height);
+        var still = initialPosition.XY() + (centre - Display.Size / 2) * home;
+        return new(still + (screenArea.Min - centre) * widest, screenArea.Size * widest);
     }
 
     public void SetCameraSize(float value) => controlledCamera?.Size = value;

@@ -3,9 +3,6 @@ namespace Mosswyn.Game;
 // The step of each frame: picking a piece up, carrying it and dropping it.
 public sealed partial class PuzzleController
 {
-    // How far from the board's centre a piece can be carried: no farther than the camera can follow.
-    static readonly Vector2 Reach = new(17, 14);
-
     public PuzzlePiece? GetCurrentPiece() => currentPiece < 0 ? null : pieces[currentPiece];
 
     /// <param name="pointerPosition">In world units.</param>
@@ -19,7 +16,9 @@ public sealed partial class PuzzleController
         if (_currentObject is not { } held)
             return state;
 
-        held.Position = (Vector2.Clamp(pointerPosition, -Reach, Reach) + _pieceCenterOffset).WithZ();
+        held.Position = (pointerPosition + _pieceCenterOffset).WithZ();
+        // Carried no farther than the table's edge, where the widest view still shows it.
+        KeepOnTable(pieces[currentPiece], Game.TableEdge);
         if (rotationDirection != 0 && randomizeRotation)
         {
             var before = held.Position;
@@ -94,6 +93,7 @@ public sealed partial class PuzzleController
 
     PuzzleState Drop(PuzzlePiece piece)
     {
+        KeepOnTable(piece, Game.TableEdge);
         JoinNeighbours(piece, allowedDistance, noSound: false);
         StopDragPieces();
         var side = SideOf(piece);

@@ -78,7 +78,9 @@ public sealed partial class PuzzleController
         // A turned piece may stand on its side.
         var toMiddle = (randomizeRotation ? new Vector2(Math.Max(largest.X, largest.Y)) : largest) / 2;
         var board = Game.Board.Node.Bounds;
-        var spots = new TableSpots(TableAreas.Around(board, Game.WidestView, toMiddle * 2), radius, board,
+        // The table as it will be once the pieces are out: without the trays' band when they make way.
+        var edge = Game.TableEdgeWith(traysShown: itDiffMore280 || !Board.TraysMakeWay);
+        var spots = new TableSpots(TableAreas.Around(board, edge, toMiddle * 2), radius, board,
             [.. loose.Where(piece => !piece.IsInTray).Select(piece => piece.Centre - toMiddle)]);
         var waiting = loose.Where(piece => piece.Index < count && piece.IsInTray).Index().ToList();
         // Dealt in piece order, they would lie sorted by row, with the top of the picture nearest to the board.
@@ -107,25 +109,13 @@ public sealed partial class PuzzleController
         MainController.Hide = false;
     }
 
-    /// <summary>Groups have no place in a tray, so those that lie out of sight come to the edge of the view instead.</summary>
+    /// <summary>Groups have no place in a tray, so those that the trays' return leaves beyond the edge come back in.</summary>
     IEnumerable<Wait> BringGroupsIntoView()
     {
         const float glideSeconds = 0.5f;
-        // The trays come back first, and the view is what they leave free.
+        // The trays come back first, and the table is what they leave free.
         yield return Wait.NextFrame;
-        var view = Game.WidestView;
-        var moved = false;
-        foreach (var group in pieces.Where(piece => piece is { IsGroup: true, IsAssembled: false }).Select(piece => piece.Group!)
-            .Distinct())
-        {
-            var bounds = group.puzzlePieces.Select(piece => piece.Bounds).Aggregate((all, next) => all.Union(next));
-            var shift = Vector2.Clamp(bounds.Min, view.Min, Vector2.Max(view.Min, view.Max - bounds.Size)) - bounds.Min;
-            if (shift == Vector2.Zero)
-                continue;
-            group.Node.MoveTo(group.Node.Position + shift.WithZ(), glideSeconds).Eased(Ease.OutQuad);
-            moved = true;
-        }
-        if (!moved)
+        if (!KeepAllOnTable(Game.TableEdge, glideSeconds))
             yield break;
         yield return Wait.Seconds(glideSeconds);
         Game.SaveProgress();

@@ -12,6 +12,9 @@ public readonly record struct CataloguePicture(Category Category, int Index)
 
     public int CategoryIndex => GameData.instance.categories.IndexOf(Category);
 
+    /// <summary>Its category is still listed, and still holds a picture at its position.</summary>
+    public bool IsInCatalogue => CategoryIndex >= 0 && Index < Category.images.Count;
+
     /// <summary>-1 for anything but a daily puzzle.</summary>
     public int DailyIndex => CategoryIndex == GameData.DailyCategory ? Number : -1;
 

@@ -54,6 +54,12 @@ public static class PictureLoader
             overlay.Active = false;
             if (texture is null)
                 return;
+            // A new day refills the daily puzzles, and may do so while one of them is on its way.
+            if (!picture.IsInCatalogue)
+            {
+                texture.Dispose();
+                return;
+            }
             GameData.instance.SetImage(picture.CategoryIndex, picture.Index, texture);
             onLoaded();
         });

@@ -52,8 +52,18 @@ public sealed partial class GameController : Component
 
     CameraController? cameraScript => gameCamera.Node.Get<CameraController>();
 
-    /// <summary>The table that the player can see with the camera zoomed out as far as it goes. In world units.</summary>
-    public Rect WidestView => cameraScript?.WidestView(MainController.FreeArea.Bounds) ?? default;
+    /// <summary>
+    /// The table's edge: what the player can see with the camera zoomed out as far as it goes, clear of the bars that are
+    /// shown. No loose piece rests beyond it. In world units.
+    /// </summary>
+    public Rect TableEdge => TableEdgeWith(MainController.TraysShown);
+
+    /// <summary>
+    /// The table's edge as it is with the trays shown or making way. The view zooms out about the middle of the free area,
+    /// where the board is.
+    /// </summary>
+    public Rect TableEdgeWith(bool traysShown) =>
+        cameraScript?.WidestView(MainController.ClearArea(traysShown), MainController.FreeArea.Bounds.Centre) ?? default;
 
     /// <summary>The angle by which the first two touches turned about the screen's origin in this frame, in degrees.</summary>
     public static float GetRotationDirection()
@@ -179,6 +189,9 @@ public sealed partial class GameController : Component
     {
         if (puzzle is null || MainController.BlockerForPlayer.Active || MainController.LockPiecesDrag)
             return;
+        // A resume, a resize or another layout can leave pieces beyond the table's edge; they come in, and stay there.
+        if (MainController.PiecesGenerated && !gameFinished && puzzle.FollowTableEdge(TableEdge))
+            SaveDrop(placed: false);
         if (Input.WentDown)
             (_pieceCurrent, _startMousePos, _timeClick) = (null, Input.Pointer, Clock.Time);
         if (Input.WentUp)

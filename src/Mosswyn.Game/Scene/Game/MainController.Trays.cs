@@ -18,6 +18,9 @@ public sealed partial class MainController
 
     ViewPiecesContainer Panel => IsDoubleBottomScroll ? board.BottomDoublePanel : board.BottomSinglePanel;
 
+    /// <summary>The tray in use shows its pieces, rather than making way for the table.</summary>
+    public bool TraysShown => Panel.Visibility;
+
     static bool StartsWithTwoRows => !ScreenMode.IsPortraitMode && Prefs.CurrentDiff != 0
         && Managers.TutorialManager.DidShowTutorialTrayButton() && Prefs.GameLayoutType is < 0 or > 1;
 
@@ -52,6 +55,18 @@ public sealed partial class MainController
         PiecesGenerated = true;
     }
 
+    /// <summary>The part of the screen that no bar covers: the free area, and while the trays make way, their band as well.</summary>
+    /// <param name="traysShown">Whether the tray in use shows its pieces.</param>
+    public Rect ClearArea(bool traysShown)
+    {
+        var free = FreeArea.Bounds;
+        if (traysShown)
+            return free;
+        // The free area keeps its margins; only the side that stood on the tray moves out to where the tray ends.
+        var (onTray, whole) = (BoardArea.Bounds, BoardArea.Parent!.Bounds);
+        return Rect.Around(free.Min + whole.Min - onTray.Min, free.Max + whole.Max - onTray.Max);
+    }
+
     /// <summary>Gives every single piece its slot in the trays again, for a roll back.</summary>
     public void GatherThumbnails()
     {
@@ -63,10 +78,17 @@ public sealed partial class MainController
     /// <summary>A hint can place a piece whose thumbnail is still in a tray.</summary>
     public void SomePuzzleAssembled(PuzzlePiece piece) => DragAreaView.HidePanelPiece(piece);
 
-    /// <summary>Sorts each row: corners, then edges, then the rest.</summary>
+    /// <summary>
+    /// Sorts each row: corners, then edges, then the rest, and keeps them so, through a roll back or another layout, until
+    /// the next press. The button is latched meanwhile.
+    /// </summary>
     public void ToggleEdgeTile()
     {
         if (isGameComplete || !CanClickOnButtonImMenu || Hide)
+            return;
+        Kit.Latch(_edgesBottomBtn, _edgesFirst = !_edgesFirst);
+        Sound.instance.PlayButton();
+        if (!_edgesFirst)
             return;
         foreach (var row in _currentScrollRectsWithTiles)
         {
@@ -76,7 +98,6 @@ public sealed partial class MainController
                 row.Add(tile);
             row.Rewind();
         }
-        Sound.instance.PlayButton();
     }
 
     static int StraightSides(int index) =>
@@ -119,7 +140,10 @@ public sealed partial class MainController
 
     void DealOut(Func<Tile2, bool> belongsInTray)
     {
-        foreach (var (position, tile) in _allTiles2.Where(belongsInTray).Index())
+        var tiles = _allTiles2.Where(belongsInTray);
+        if (_edgesFirst)
+            tiles = tiles.OrderByDescending(tile => StraightSides(tile.Piece.Index));
+        foreach (var (position, tile) in tiles.Index())
             GetScrollRectForTile(position).Add(tile);
     }
 

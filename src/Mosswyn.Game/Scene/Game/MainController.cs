@@ -16,6 +16,7 @@ public sealed partial class MainController() : BaseController("Main")
     DateTime _startDate;
     bool _isTiming;
     bool _isAppPaused;
+    bool _edgesFirst;
 
     public enum eTypePlacePieces
     {
