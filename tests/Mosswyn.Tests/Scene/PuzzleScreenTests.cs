@@ -50,8 +50,10 @@ public class PuzzleScreenTests
         Assert.All(game.TrayRows, row => Assert.Equal(row.OrderBy(index => !IsOnRim(index)), row));
         Assert.True(IsLatched());
 
+        // Another press sorts again, and the rows stay edges first.
         game.Tap("Edges");
-        Assert.False(IsLatched());
+        Assert.All(game.TrayRows, row => Assert.Equal(row.OrderBy(index => !IsOnRim(index)), row));
+        Assert.True(IsLatched());
 
         static bool IsOnRim(int index) => index % 7 is 0 or 6 || index / 7 is 0 or 4;
 

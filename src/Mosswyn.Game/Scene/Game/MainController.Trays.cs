@@ -79,17 +79,15 @@ public sealed partial class MainController
     public void SomePuzzleAssembled(PuzzlePiece piece) => DragAreaView.HidePanelPiece(piece);
 
     /// <summary>
-    /// Sorts each row: corners, then edges, then the rest, and keeps them so, through a roll back or another layout, until
-    /// the next press. The button is latched meanwhile.
+    /// Sorts each row at every press: corners, then edges, then the rest. From the first press on, the rows keep the edges
+    /// first through a roll back or another layout, and the button stays latched to say so.
     /// </summary>
     public void ToggleEdgeTile()
     {
         if (isGameComplete || !CanClickOnButtonImMenu || Hide)
             return;
-        Kit.Latch(_edgesBottomBtn, _edgesFirst = !_edgesFirst);
+        Kit.Latch(_edgesBottomBtn, _edgesFirst = true);
         Sound.instance.PlayButton();
-        if (!_edgesFirst)
-            return;
         foreach (var row in _currentScrollRectsWithTiles)
         {
             var tiles = row.Tiles;
