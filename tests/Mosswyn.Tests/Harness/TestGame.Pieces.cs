@@ -37,20 +37,24 @@ public sealed partial class TestGame
     }
 
     /// <summary>
-    /// Zoomed out as far as the game allows, about the home view, every loose piece shows whole on the screen, and none is
+    /// Zoomed out as far as the game allows, about the home view (or as the game shows it), every loose piece shows whole on the screen, and none is
     /// under a bar: the header, the tray in use while it shows its pieces, or the layout button.
     /// </summary>
     /// <param name="after">The road that placed them, for the message.</param>
+    /// <param name="asShown">At the view the game shows, rather than zoomed out as far as it goes.</param>
     /// <returns>Where each loose piece was seen, in screen pixels.</returns>
-    public List<Rect> AssertEveryLoosePieceIsInReach(string after)
+    public List<Rect> AssertEveryLoosePieceIsInReach(string after, bool asShown = false)
     {
         const float slack = 0.5f;
         Release();
         WaitForPlay();
-        Do(() => Board.instance.BoardCamera.ReturnCamera(resetZoom: true));
-        Frames(1);
-        Wheel(FreeArea.Centre, -60);
-        Seconds(0.6f);
+        if (!asShown)
+        {
+            Do(() => Board.instance.BoardCamera.ReturnCamera(resetZoom: true));
+            Frames(1);
+            Wheel(FreeArea.Centre, -60);
+            Seconds(0.6f);
+        }
         var bars = Stage.Root.Descendants().Where(node => node.Name is "Bar" or "PiecesGroup" or "LayoutAnchor" && IsVisible(node))
             .Select(node => node.ScreenBounds).ToList();
         var screen = new Rect(new Vector2(-slack), new Vector2(Host.Screen.Width, Host.Screen.Height) + new Vector2(2 * slack));

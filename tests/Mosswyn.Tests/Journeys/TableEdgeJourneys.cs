@@ -68,6 +68,19 @@ public class TableEdgeJourneys
         game.AssertEveryLoosePieceIsInReach("a resume in the other layout");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterEachStageOfTheRollTheViewShowsEveryPieceClearOfTheBars(bool phone)
+    {
+        using var game = TestGame.Playing(5, options: new() { Phone = phone });
+        foreach (var stage in (string[])["the roll's first half", "its second"])
+        {
+            game.Roll();
+            game.AssertEveryLoosePieceIsInReach(stage, asShown: true);
+        }
+    }
+
     [Fact]
     public void AFinishedGameReopensWithNothingLoose()
     {

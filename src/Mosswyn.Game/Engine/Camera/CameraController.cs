@@ -66,6 +66,18 @@ public sealed class CameraController : Component
         return new(still + (screenArea.Min - centre) * widest, screenArea.Size * widest);
     }
 
+    /// <summary>Zooms out as far as the limits allow, about a point of the home view: the view that <see cref="WidestView"/> describes.</summary>
+    /// <param name="about">In screen pixels.</param>
+    public void ShowWidest(Vector2 about)
+    {
+        if (controlledCamera is not { } camera)
+            return;
+        var (home, widest) = (2 * initialZoom / Display.Height, 2 * (initialZoom + zoomLimits.X) / Display.Height);
+        var position = initialPosition.XY() + (about - Display.Size / 2) * (home - widest);
+        camera.Node.Position = position.WithZ(initialPosition.Z);
+        camera.Size = initialZoom + zoomLimits.X;
+    }
+
     public void SetCameraSize(float value) => controlledCamera?.Size = value;
 
     public void SetInitialZoom(float value) => initialZoom = value;

@@ -97,6 +97,8 @@ public sealed partial class PuzzleController
         {
             Game.Run(Game.AnimFlyPiecesToTable());
             MainController.Hide = !half;
+            // The pieces spread over the whole table, and at any nearer view some would lie half under a bar.
+            Game.ShowWholeTable();
         });
     }
 

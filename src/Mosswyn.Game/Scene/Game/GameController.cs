@@ -65,6 +65,13 @@ public sealed partial class GameController : Component
     public Rect TableEdgeWith(bool traysShown) =>
         cameraScript?.WidestView(MainController.ClearArea(traysShown), MainController.FreeArea.Bounds.Centre) ?? default;
 
+    /// <summary>Shows the whole of <see cref="TableEdge"/>, unless the player has locked the view.</summary>
+    public void ShowWholeTable()
+    {
+        if (cameraScript is { disableZooming: false } camera)
+            camera.ShowWidest(MainController.FreeArea.Bounds.Centre);
+    }
+
     /// <summary>The angle by which the first two touches turned about the screen's origin in this frame, in degrees.</summary>
     public static float GetRotationDirection()
     {
