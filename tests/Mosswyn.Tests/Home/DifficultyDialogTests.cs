@@ -62,6 +62,32 @@ public class DifficultyDialogTests
     }
 
     [Fact]
+    public void TheRotationSwitchShowsAndHoldsThatOfTheGameThatContinues()
+    {
+        using var game = AtHome(_ =>
+        {
+            Played("Landscapes", 3, 5, 0.3f, rotated: true);
+            Played("Landscapes", 3, 4, 0.3f);
+        });
+        game.OpenPicture("Landscapes", 3);
+        var shown = () => game.Get(() =>
+            (Scenes.Find("Rotate")!.Get<Toggle>()!.IsOn, Scenes.Find("Rotate")!.Get<Toggle>()!.Interactable, UserProfileConstants.RotatePieces));
+
+        // The player's own choice goes to a fresh game, and comes back once a level in progress has been looked at.
+        game.ChooseDifficulty(3);
+        game.Tap("Rotate");
+        foreach (var (difficulty, expected) in new[] { (5, (true, false, true)), (4, (false, false, false)), (3, (true, true, true)) })
+        {
+            game.ChooseDifficulty(difficulty);
+            Assert.Equal((difficulty, expected), (difficulty, shown()));
+        }
+        game.CloseDialog();
+        game.TapCentredCard();
+        game.ChooseDifficulty(5);
+        Assert.Equal((true, false, true), shown());
+    }
+
+    [Fact]
     public void AResumeDuringTheFadeStillStartsTheChosenPicture()
     {
         using var game = AtHome();

@@ -45,11 +45,12 @@ static class HomeFixtures
         Assert.All(pages.Zip(pages.Skip(1)), turn => Assert.Equal((turn.First + 1) % 4, turn.Second));
 
     /// <summary>Stores what a saved game leaves behind.</summary>
-    public static void Played(string category, int picture, int difficulty, float progress, int day = 1)
+    public static void Played(string category, int picture, int difficulty, float progress, int day = 1, bool rotated = false)
     {
         var level = $"{category}_{picture}_{difficulty}";
         Store.SetString($"status_{level}", progress < 1 ? "in.progress" : "completed");
-        Store.SetString($"progress_{level}", FormattableString.Invariant($$"""{"progressDone":{{progress}}}"""));
+        Store.SetString($"progress_{level}",
+            FormattableString.Invariant($$"""{"progressDone":{{progress}},"RotatePieces":{{(rotated ? "true" : "false")}}}"""));
         Store.SetString($"dateInProgress_{category}_{picture}", $"06/{day:00}/2026 10:00:00");
         Store.SetInt($"diffInProgress_{category}_{picture}", difficulty);
     }

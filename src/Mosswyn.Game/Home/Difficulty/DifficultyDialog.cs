@@ -24,6 +24,7 @@ public sealed partial class DifficultyDialog : Dialog
     Text _rewardAmountText = null!;
     Text buttonText = null!;
     Toggle _rotatePiecesButton = null!;
+    bool _chosenRotation;
 
     public int diffIndex { get; private set; }
 
@@ -37,7 +38,8 @@ public sealed partial class DifficultyDialog : Dialog
         var dialog = (DifficultyDialog)DialogController.instance.GetDialog(DialogType.Difficulty)!;
         dialog.OnStart(useCompletedPuzzle);
         DialogController.instance.ShowDialog(dialog, option);
-        dialog._rotatePiecesButton.IsOn = rotated;
+        dialog._chosenRotation = rotated;
+        dialog.ShowRotation();
     }
 
     public void OnStart(bool useCompletedPuzzle)
@@ -57,7 +59,7 @@ public sealed partial class DifficultyDialog : Dialog
     {
         base.Show();
         changingToNewScene = false;
-        _rotatePiecesButton.IsOn = UserProfileConstants.RotatePieces = false;
+        _chosenRotation = UserProfileConstants.RotatePieces = false;
         foreach (var (difficulty, level) in _levels.Index())
             level.Button.Interactable = Tutorial.TutorialCompleted || difficulty <= HardestForBeginners;
         Select(Preselection());
@@ -97,7 +99,22 @@ public sealed partial class DifficultyDialog : Dialog
         Sound.instance.PlayButton();
     }
 
-    public void HandleRotatePieces(bool on) => UserProfileConstants.RotatePieces = on;
+    public void HandleRotatePieces(bool on)
+    {
+        UserProfileConstants.RotatePieces = on;
+        if (_rotatePiecesButton.Interactable)
+            _chosenRotation = on;
+    }
+
+    // A game in progress resumes as it was played, so the switch shows its rotation and holds it; any other start takes
+    // the player's choice.
+    void ShowRotation()
+    {
+        var saved = _picture.SavedGameAt(diffIndex);
+        _rotatePiecesButton.Interactable = saved is null;
+        _rotatePiecesButton.IsOn = saved?.RotatePieces ?? _chosenRotation;
+        UserProfileConstants.RotatePieces = _rotatePiecesButton.IsOn;
+    }
 
     protected override void OnCreated()
     {
@@ -153,5 +170,6 @@ public sealed partial class DifficultyDialog : Dialog
             >= 1 => "Home/home:diff_popup_play_again",
             _ => "Home/home:diff_popup_continue",
         };
+        ShowRotation();
     }
 }

@@ -41,6 +41,13 @@ public readonly record struct CataloguePicture(Category Category, int Index)
         _ => LevelData.Parse(Prefs.GetProgress(Category.name, Number, difficulty))?.progressDone ?? 0,
     };
 
+    /// <summary>The game that the puzzle scene would resume at this difficulty, by the same test; null when it starts afresh.</summary>
+    public LevelData? SavedGameAt(int difficulty) =>
+        StatusAt(difficulty) == Const.STATUS_INPROGRESS
+        && Store.GetInt(Prefs.GetSaveKey(Category.name, Number, difficulty) + "completed") == 0
+            ? LevelData.Parse(Prefs.GetProgress(Category.name, Number, difficulty))
+            : null;
+
     /// <summary>Stores this as the choice that the puzzle scene plays.</summary>
     public void MakeCurrent()
     {
