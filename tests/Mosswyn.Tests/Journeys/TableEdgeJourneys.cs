@@ -65,6 +65,8 @@ public class TableEdgeJourneys
         game.Host.Options = game.Host.Options with { Phone = !phone, Size = null };
         game.Restart();
         game.OpenPuzzle(difficulty, rotated);
+        // The roll had spread them over the table, so the game opens on the whole of it.
+        game.AssertEveryLoosePieceIsInReach("a resume in the other layout, as it opens", asShown: true);
         game.AssertEveryLoosePieceIsInReach("a resume in the other layout");
     }
 

@@ -62,6 +62,8 @@ public sealed partial class PuzzleController
             return;
         }
         Game.MainController._edgesBottomBtn.Interactable = false;
+        // The roll had spread them over the whole table, which the game showed then and shows again.
+        Game.ShowWholeTable();
     }
 
     /// <summary>Chooses a spot on the table for every piece that waits in a tray, or for those of the first half.</summary>
