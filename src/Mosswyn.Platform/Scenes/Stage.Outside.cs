@@ -5,8 +5,12 @@ public sealed partial class Stage
 {
     public const string StoreFileName = "settings.db";
 
-    /// <summary>How many jobs are still at work on the pool.</summary>
-    public int RunningJobs => _jobs.Count(static job => !job.Work.IsCompleted);
+    /// <summary>
+    /// How many jobs are still at work on the pool, leaving out the downloads of addresses that <paramref name="held"/>
+    /// says are kept waiting on purpose. Downloads of one address share one request, so the requests held can't count them.
+    /// </summary>
+    public int RunningJobsBut(Func<string, bool> held) =>
+        _jobs.Count(job => !job.Work.IsCompleted && !(job is Download download && held(download.Url)));
 
     // Failed saves are tried again this often.
     const double SaveRetrySeconds = 2;

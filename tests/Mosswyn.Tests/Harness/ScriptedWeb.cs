@@ -14,7 +14,7 @@ public sealed class ScriptedWeb(Func<HttpMessageHandler> otherwise) : HttpMessag
     readonly List<string> _requests = [];
     readonly List<string> _fetched = [];
     readonly List<string> _holds = [];
-    readonly List<TaskCompletionSource> _held = [];
+    readonly List<(string Url, TaskCompletionSource Answer)> _held = [];
 
     /// <summary>Every request fails, those for the shipped content too.</summary>
     public bool IsOffline { get; set; }
@@ -24,7 +24,8 @@ public sealed class ScriptedWeb(Func<HttpMessageHandler> otherwise) : HttpMessag
     /// <summary>The addresses that were answered in full, rather than "not modified" or with an error.</summary>
     public IReadOnlyList<string> Fetched => Locked(() => _fetched.ToList());
 
-    public int HeldCount => Locked(() => _held.Count);
+    /// <summary>Whether a request for the address is being left unanswered.</summary>
+    public bool Holds(string url) => Locked(() => _held.Exists(held => held.Url == url));
 
     public int CountOf(string part) => Requests.Count(url => Matches(url, part));
 
@@ -56,7 +57,7 @@ public sealed class ScriptedWeb(Func<HttpMessageHandler> otherwise) : HttpMessag
         lock (_gate)
         {
             _holds.Clear();
-            _held.ForEach(request => request.SetResult());
+            _held.ForEach(request => request.Answer.SetResult());
             _held.Clear();
         }
     }
@@ -65,7 +66,7 @@ public sealed class ScriptedWeb(Func<HttpMessageHandler> otherwise) : HttpMessag
     {
         lock (_gate)
         {
-            _held.ForEach(request => request.SetCanceled());
+            _held.ForEach(request => request.Answer.SetCanceled());
             _held.Clear();
         }
     }
@@ -100,8 +101,8 @@ public sealed class ScriptedWeb(Func<HttpMessageHandler> otherwise) : HttpMessag
         _requests.Add(url);
         if (!_holds.Exists(part => Matches(url, part)))
             return Task.CompletedTask;
-        _held.Add(new(TaskCreationOptions.RunContinuationsAsynchronously));
-        return _held[^1].Task;
+        _held.Add((url, new(TaskCreationOptions.RunContinuationsAsynchronously)));
+        return _held[^1].Answer.Task;
     }
 
     T Locked<T>(Func<T> read)

@@ -217,7 +217,7 @@ public partial class TestStage : IDisposable
     void AwaitJobs()
     {
         var start = Stopwatch.GetTimestamp();
-        while (!Stage.WaitForJobs(TimeSpan.Zero) && Stage.RunningJobs > Host.Web.HeldCount)
+        while (!Stage.WaitForJobs(TimeSpan.Zero) && Stage.RunningJobsBut(Host.Web.Holds) > 0)
         {
             Stage.WaitForJobs(TimeSpan.FromMilliseconds(2));
             if (Stopwatch.GetElapsedTime(start) > s_jobPatience)
