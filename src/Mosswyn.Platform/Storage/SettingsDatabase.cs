@@ -17,6 +17,12 @@ sealed class SettingsDatabase(string path) : IDisposable
         CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY, value);
         """;
 
+    /// <summary>In characters; the longest text that is read at the start and held in memory.</summary>
+    public const int LargeText = 2048;
+
+    /// <summary>Stands in memory for a value that is left on disk.</summary>
+    public static readonly object OnDisk = new();
+
     SqliteConnection? _connection;
 
     public static bool MeansDamage(SqliteException error) => error.SqliteErrorCode is Malformed or NotADatabase;
@@ -25,23 +31,40 @@ sealed class SettingsDatabase(string path) : IDisposable
     public static string? FolderInTheWay(string path) =>
         new[] { path, path + "-wal", path + "-journal", path + "-shm" }.FirstOrDefault(Directory.Exists);
 
+    /// <summary>
+    /// Every key, with its value, but for a text longer than <see cref="LargeText"/>, which reads as <see cref="OnDisk"/>:
+    /// most of those are the piece records of boards not being played, and they stay on disk until asked for.
+    /// </summary>
     public Dictionary<string, object> ReadAll()
     {
-        using var command = new SqliteCommand("SELECT key, value FROM settings", Connect());
+        // Each text is measured whole, so that damage anywhere in the file is still found here at the start.
+        using var command = new SqliteCommand($"""
+            SELECT key, iif(large, NULL, value), large
+            FROM (SELECT key, value, typeof(value) = 'text' AND length(value) > {LargeText} AS large FROM settings)
+            """, Connect());
         using var rows = command.ExecuteReader();
         Dictionary<string, object> values = [];
         while (rows.Read())
-        {
-            values[rows.GetString(0)] = rows.GetValue(1) switch
-            {
-                long number => (int)number,
-                double number => (float)number,
-                string text => text,
-                _ => float.NaN,
-            };
-        }
+            values[rows.GetString(0)] = rows.GetBoolean(2) ? OnDisk : ValueOf(rows.GetValue(1));
         return values;
     }
+
+    /// <summary>One value as it is on disk, or null where the key is not there.</summary>
+    public object? Read(string key)
+    {
+        using var command = new SqliteCommand("SELECT value FROM settings WHERE key = $key", Connect());
+        command.Parameters.AddWithValue("$key", key);
+        using var rows = command.ExecuteReader();
+        return rows.Read() ? ValueOf(rows.GetValue(0)) : null;
+    }
+
+    static object ValueOf(object stored) => stored switch
+    {
+        long number => (int)number,
+        double number => (float)number,
+        string text => text,
+        _ => float.NaN,
+    };
 
     /// <summary>
     /// Whether the open file was deleted under the game, with its folder or alone: the system keeps it for the game until

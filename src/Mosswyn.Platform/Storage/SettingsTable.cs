@@ -2,7 +2,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Mosswyn.Platform;
 
-/// <summary>The stored settings in memory, and which of them the disk has not seen yet.</summary>
+/// <summary>
+/// The stored settings in memory, and which of them the disk has not seen yet. A large text is held only until it is
+/// flushed, and is read from the file whenever it is asked for.
+/// </summary>
 sealed class SettingsTable : IDisposable
 {
     const string Name = "settings";
@@ -63,11 +66,27 @@ sealed class SettingsTable : IDisposable
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
-    public object? Get(string key) => _values.GetValueOrDefault(key);
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public object? Get(string key)
+    {
+        var value = _values.GetValueOrDefault(key);
+        if (value != SettingsDatabase.OnDisk)
+            return value;
+        try
+        {
+            return _database.Read(key);
+        }
+        catch (SqliteException error)
+        {
+            Log.Error($"The stored setting {key} could not be read: {error.Message}");
+            return null;
+        }
+    }
 
     public void Set(string key, object? value)
     {
-        if (Equals(Get(key), value))
+        if (value is null ? !Has(key) : Equals(Get(key), value))
             return;
         if (value is null)
             _values.Remove(key);
@@ -83,12 +102,19 @@ sealed class SettingsTable : IDisposable
         if (_database.IsGone)
         {
             Log.Warning("The stored settings were deleted while the game ran, and are written again whole.");
+            // The deleted file is still open, and gives what was left in it.
+            ReadInWhole();
             _database.Reopen();
             _changed.UnionWith(_values.Keys);
         }
         try
         {
             _database.Write(_changed.Select(key => (key, Get(key))));
+            foreach (var key in _changed)
+            {
+                if (_values.GetValueOrDefault(key) is string { Length: > SettingsDatabase.LargeText })
+                    _values[key] = SettingsDatabase.OnDisk;
+            }
             _changed.Clear();
             _writes++;
             _failing = false;
@@ -100,10 +126,36 @@ sealed class SettingsTable : IDisposable
                 Log.Error($"The stored settings could not be saved: {error.Message}");
             _failing = true;
             Saving.Failed(Name, error);
-            // Everything is still in memory, and goes into a new file whole.
-            if (SettingsDatabase.MeansDamage(error) && _database.SetAside() is not null)
+            if (!SettingsDatabase.MeansDamage(error))
+                return;
+            // Whatever can still be read goes into a new file whole, with all that is in memory.
+            ReadInWhole();
+            if (_database.SetAside() is not null)
                 _changed.UnionWith(_values.Keys);
         }
+    }
+
+    /// <summary>Brings every value left on disk into memory, before the file goes; one that cannot be read is lost.</summary>
+    void ReadInWhole()
+    {
+        var lost = 0;
+        foreach (var key in _values.Where(pair => pair.Value == SettingsDatabase.OnDisk).Select(pair => pair.Key).ToList())
+        {
+            try
+            {
+                if (_database.Read(key) is { } value)
+                    _values[key] = value;
+                else
+                    _values.Remove(key);
+            }
+            catch (SqliteException)
+            {
+                _values.Remove(key);
+                lost++;
+            }
+        }
+        if (lost > 0)
+            Log.Error($"{lost} stored settings could not be read back from the file, and are lost.");
     }
 
     /// <summary>Called every frame with the time of the run, to merge the log into the file when the moment comes.</summary>

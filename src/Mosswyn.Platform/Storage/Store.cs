@@ -28,7 +28,7 @@ public static class Store
 
     public static void SetString(string key, string value) => Table.Set(key, value);
 
-    public static bool Has(string key) => Table.Get(key) is not null;
+    public static bool Has(string key) => Table.Has(key);
 
     public static void Delete(string key) => Table.Set(key, null);
 

@@ -38,6 +38,55 @@ public sealed class StoreTests : IDisposable
         Assert.Equal((-1, "fallback"), (Store.GetInt("digits'; --", -1), Store.GetString("int", "fallback")));
     }
 
+    // Long enough to be left on disk once it is flushed, as the pieces of a large board are.
+    static string Board(string name) => string.Concat(Enumerable.Range(0, 1000).Select(i => $"{name} {i}/0.5/-0.25|"));
+
+    [Fact]
+    public void ALargeTextReadsAsLastWrittenWhereverItIsAndOnlyAFlushedOneSurvivesAKill()
+    {
+        Store.SetString("board", Board("first"));
+        Assert.Equal(Board("first"), Store.GetString("board"));
+        Store.Flush();
+        Assert.Equal(Board("first"), Store.GetString("board"));
+        _stage.Restart();
+        Assert.Equal((Board("first"), -1), (Store.GetString("board"), Store.GetInt("board", -1)));
+
+        Store.SetString("board", Board("second"));
+        Store.SetString("other board", Board("other"));
+        Assert.Equal(Board("second"), Store.GetString("board"));
+        _stage.Restart();
+        Assert.Equal((Board("first"), false), (Store.GetString("board"), Store.Has("other board")));
+
+        Store.SetString("board", Board("second"));
+        Store.Flush();
+        Store.Delete("board");
+        Assert.False(Store.Has("board"));
+        _stage.Restart();
+        Assert.Equal(Board("second"), Store.GetString("board"));
+        Store.Delete("board");
+        Store.Flush();
+        _stage.Restart();
+        Assert.Empty(Store.Keys);
+    }
+
+    [Fact]
+    public void ALargeTextOnDiskIsWrittenAgainWhenTheFileIsDeletedUnderTheGame()
+    {
+        Store.SetString("board", Board("kept"));
+        Store.SetInt("coins", 1);
+        Store.Flush();
+        _stage.Restart();
+        Assert.Equal(1, Store.GetInt("coins"));
+        File.Delete(Database);
+        File.Delete(Database + "-wal");
+
+        Store.SetInt("coins", 2);
+        Store.Flush();
+        _stage.Restart();
+
+        Assert.Equal((Board("kept"), 2), (Store.GetString("board"), Store.GetInt("coins")));
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 2)]
@@ -251,10 +300,13 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(Database + ".damaged"));
     }
 
-    [Fact]
-    public void SettingsReadAheadOfTheStageAreTakenOverAndKeptOnWith()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1000)]
+    public void SettingsReadAheadOfTheStageAreTakenOverAndKeptOnWith(int length)
     {
-        Store.SetString("name", "Лес");
+        var name = string.Concat(Enumerable.Repeat("Лес", length));
+        Store.SetString("name", name);
         Store.SetInt("coins", 7);
         _stage.Quit();
 
@@ -266,7 +318,7 @@ public sealed class StoreTests : IDisposable
         _stage.Restart();
 
         Assert.NotNull(ahead);
-        Assert.Equal(("Лес", 8), (Store.GetString("name"), Store.GetInt("coins")));
+        Assert.Equal((name, 8), (Store.GetString("name"), Store.GetInt("coins")));
     }
 
     [Theory]
