@@ -75,17 +75,7 @@ public class DailyBonusJourneys
         var file = $"UserData/{record}.json";
         File.Delete(Files.PathOf(file));
         Directory.CreateDirectory(Files.PathOf(file));
-        if (isBonus)
-        {
-            game.Tap(Claim);
-        }
-        else
-        {
-            game.Tap("FortuneWheel");
-            game.Tap("Spin");
-            game.WatchAdvert();
-        }
-        game.Seconds(12);
+        TakeTheReward(game, isBonus);
         var coins = game.Coins();
         Assert.True(coins > 500 && game.Get(() => Saving.Fault != SaveFault.None));
 
@@ -117,17 +107,7 @@ public class DailyBonusJourneys
     {
         var isBonus = record == "DailyBonus";
         using var game = isBonus ? WithBonusDue() : AtHome();
-        if (isBonus)
-        {
-            game.Tap(Claim);
-        }
-        else
-        {
-            game.Tap("FortuneWheel");
-            game.Tap("Spin");
-            game.WatchAdvert();
-        }
-        game.Seconds(12);
+        TakeTheReward(game, isBonus);
         Assert.Equal("", game.OpenDialogs());
         if (wholeFolder)
         {
@@ -192,5 +172,21 @@ public class DailyBonusJourneys
         }, waitForCarousel: false);
 
         Assert.Equal("TermsAndPolicies", game.OpenDialogs());
+    }
+
+    // The bonus is claimed, or the wheel spun for an advert, and the coins have landed.
+    static void TakeTheReward(TestGame game, bool isBonus)
+    {
+        if (isBonus)
+        {
+            game.Tap(Claim);
+        }
+        else
+        {
+            game.Tap("FortuneWheel");
+            game.Tap("Spin");
+            game.WatchAdvert();
+        }
+        game.Seconds(12);
     }
 }
