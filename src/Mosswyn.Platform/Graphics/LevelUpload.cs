@@ -6,7 +6,7 @@ namespace Mosswyn.Platform;
 /// </summary>
 public abstract class LevelUpload : IDisposable
 {
-    /// <param name="rows">Premultiplied RGBA, as wide as the level.</param>
+    /// <param name="rows">Premultiplied RGBA, or grey for a texture of one channel, as wide as the level.</param>
     public abstract void Write(int level, int top, SKBitmap rows);
 
     /// <summary>Gives the texture away, once every row of every level is written.</summary>

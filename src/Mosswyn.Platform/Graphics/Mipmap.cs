@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Mosswyn.Platform;
 
 /// <summary>
-/// The smaller levels of a premultiplied RGBA picture, each half the one before, made exactly as the drawing library makes
-/// them: so a texture whose levels are uploaded one band at a time looks the same as one uploaded whole.
+/// The smaller levels of a premultiplied RGBA picture or a grey one, each half the one before, made exactly as the drawing
+/// library makes them: so a texture whose levels are uploaded one band at a time looks the same as one uploaded whole.
 /// </summary>
 public static class Mipmap
 {
@@ -15,8 +15,10 @@ public static class Mipmap
     public static SKBitmap Halve(SKBitmap source)
     {
         var (width, height) = (source.Width, source.Height);
-        var next = new SKBitmap(new SKImageInfo(Math.Max(1, width / 2), Math.Max(1, height / 2), SKColorType.Rgba8888,
-            SKAlphaType.Premul));
+        var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        if (source.ColorType == SKColorType.Gray8)
+            return HalveGrey(source, new SKBitmap(new SKImageInfo(halfWidth, halfHeight, SKColorType.Gray8, SKAlphaType.Opaque)));
+        var next = new SKBitmap(new SKImageInfo(halfWidth, halfHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
         ReadOnlySpan<uint> from = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
         var to = MemoryMarshal.Cast<byte, uint>(next.GetPixelSpan());
         if (width % 2 == 0 && height % 2 == 0)
@@ -43,6 +45,39 @@ public static class Mipmap
                 to[y * next.Width + x] = Gather(sum >> shift);
             }
         }
+        next.SetImmutable();
+        return next;
+    }
+
+    static SKBitmap HalveGrey(SKBitmap source, SKBitmap next)
+    {
+        var (across, down) = (Taps(source.Width), Taps(source.Height));
+        var shift = Shift(across) + Shift(down);
+        var even = source.Width % 2 == 0 && source.Height % 2 == 0;
+        Parallel.For(0, next.Height, y =>
+        {
+            ReadOnlySpan<byte> from = source.GetPixelSpan();
+            var to = next.GetPixelSpan().Slice(y * next.RowBytes, next.Width);
+            if (even)
+            {
+                var upper = from.Slice(2 * y * source.RowBytes, source.Width);
+                var lower = from.Slice((2 * y + 1) * source.RowBytes, source.Width);
+                for (var x = 0; x < to.Length; x++)
+                    to[x] = (byte)((upper[2 * x] + upper[2 * x + 1] + lower[2 * x] + lower[2 * x + 1]) >> 2);
+                return;
+            }
+            for (var x = 0; x < to.Length; x++)
+            {
+                var sum = 0;
+                for (var j = 0; j < down.Length; j++)
+                {
+                    var row = from.Slice((2 * y + j) * source.RowBytes);
+                    for (var i = 0; i < across.Length; i++)
+                        sum += row[2 * x + i] * across[i] * down[j];
+                }
+                to[x] = (byte)(sum >> shift);
+            }
+        });
         next.SetImmutable();
         return next;
     }

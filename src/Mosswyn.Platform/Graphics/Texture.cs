@@ -38,6 +38,9 @@ public sealed class Texture : IDisposable
     public int Height { get; }
     public bool IsDisposed => _image is null && _encoded is null;
 
+    /// <summary>What gives a texture sent in one channel the colours of its picture; null for one drawn as it is.</summary>
+    public SKColorFilter? Colouring { get; private init; }
+
     /// <summary>Decoded again from the file's bytes, if its pixels were let go.</summary>
     public SKImage Image => _image ?? DecodedAgain() ?? throw new ObjectDisposedException($"Texture \"{Name}\"");
 
@@ -177,8 +180,9 @@ public sealed class Texture : IDisposable
 
     /// <summary>
     /// A copy on the graphics card of a picture that was loaded lazily, decoded a band of rows at a time and sent with its
-    /// levels as it goes, so that its whole pixels never sit in main memory. Null where there is no graphics card, or for a
-    /// picture that can't be read so.
+    /// levels as it goes, so that its whole pixels never sit in main memory. An opaque picture of one hue in many shades,
+    /// whose red and blue follow its green, goes as its green alone, a quarter of the size, and is drawn in its colours
+    /// through <see cref="Colouring"/>. Null where there is no graphics card, or for a picture that can't be read so.
     /// </summary>
     public Texture? SentInBands()
     {
@@ -186,17 +190,27 @@ public sealed class Texture : IDisposable
         using var codec = file is null ? null : SKCodec.Create(file);
         var whole = Format(Width, Height);
         if (codec is null || codec.EncodedOrigin != SKEncodedOrigin.TopLeft || codec.Info.Size != whole.Size
-            || Width % BandAlignment != 0 || Height % BandAlignment != 0
-            || codec.StartScanlineDecode(whole) != SKCodecResult.Success)
+            || Width % BandAlignment != 0 || Height % BandAlignment != 0)
             return null;
-        using var upload = Stage.Current.Host.StartUpload(Width, Height, makeRoom: false);
-        return upload is null
-            ? null
-            // As the drawing library would have sent the picture decoded whole, which decides how it is sampled.
-            : new(Filled(upload, Width, Height, RowsOf(codec, whole)).Finish(codec.Info.AlphaType, codec.Info.ColorSpace))
-            {
-                Name = Name,
-            };
+        return (codec.Info.IsOpaque ? SentInBands(codec, whole, new Shades()) : null) ?? SentInBands(codec, whole, null);
+    }
+
+    /// <param name="shades">Gathers the colours of each shade of green, for a copy in one channel; null for one in RGBA.</param>
+    Texture? SentInBands(SKCodec codec, SKImageInfo whole, Shades? shades)
+    {
+        using var upload = Stage.Current.Host.StartUpload(Width, Height, makeRoom: false, grey: shades is not null);
+        if (upload is null || codec.StartScanlineDecode(whole) != SKCodecResult.Success)
+            return null;
+        var bands = RowsOf(codec, whole);
+        Filled(upload, Width, Height, shades is null ? bands : shades.Greyed(bands), grey: shades is not null);
+        if (shades is { Follow: false })
+            return null;
+        // As the drawing library would have sent the picture decoded whole, which decides how it is sampled.
+        return new(upload.Finish(codec.Info.AlphaType, codec.Info.ColorSpace))
+        {
+            Name = Name,
+            Colouring = shades?.Colouring(),
+        };
     }
 
     /// <summary>
@@ -289,6 +303,7 @@ public sealed class Texture : IDisposable
             _image?.Dispose();
             (_image, _encoded) = (null, null);
         }
+        Colouring?.Dispose();
     }
 
     internal SKRect ToImage(Rect area) => SKRect.Create(area.X, Height - area.Top, area.Width, area.Height);
@@ -320,12 +335,14 @@ public sealed class Texture : IDisposable
         }
     }
 
-    static LevelUpload Filled(LevelUpload upload, int width, int height, IEnumerable<(int Top, SKBitmap Rows)> bands)
+    /// <param name="grey">Whether the bands are grey, in place of premultiplied RGBA.</param>
+    static LevelUpload Filled(LevelUpload upload, int width, int height, IEnumerable<(int Top, SKBitmap Rows)> bands,
+        bool grey = false)
     {
         var levels = Mipmap.LevelsBelow(width, height);
         var banded = Math.Min(levels, int.Log2(BandAlignment));
         using var rest = new SKBitmap(new SKImageInfo(Math.Max(1, width >> banded), Math.Max(1, height >> banded),
-            SKColorType.Rgba8888, SKAlphaType.Premul));
+            grey ? SKColorType.Gray8 : SKColorType.Rgba8888, grey ? SKAlphaType.Opaque : SKAlphaType.Premul));
         foreach (var (top, rows) in bands)
         {
             var whole = top == 0 && rows.Height == height;

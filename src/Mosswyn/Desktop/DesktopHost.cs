@@ -126,8 +126,8 @@ public sealed unsafe class DesktopHost : Host, IDisposable
 
     public override SKSurface CreateSurface(SKImageInfo info) => Window.CreateSurface(info);
 
-    public override LevelUpload? StartUpload(int width, int height, bool makeRoom) =>
-        Window.StartUpload(width, height, makeRoom);
+    public override LevelUpload? StartUpload(int width, int height, bool makeRoom, bool grey = false) =>
+        Window.StartUpload(width, height, makeRoom, grey);
 
     public void AwaitSaves() => _gallery.AwaitSaves();
 

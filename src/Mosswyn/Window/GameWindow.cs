@@ -101,13 +101,13 @@ public sealed unsafe class GameWindow : IDisposable
         SKSurface.Create(_graphics, budgeted: true, info) ?? SKSurface.Create(info);
 
     /// <summary>Null when the graphics card cannot take a texture of that size.</summary>
-    public LevelUpload? StartUpload(int width, int height, bool makeRoom)
+    public LevelUpload? StartUpload(int width, int height, bool makeRoom, bool grey)
     {
         if (Math.Max(width, height) > GlLevelUpload.LongestSide)
             return null;
         if (makeRoom)
             DropCopies();
-        return new GlLevelUpload(_graphics, width, height);
+        return new GlLevelUpload(_graphics, width, height, grey);
     }
 
     /// <summary>Frees the graphics card's copies of pictures. Those still in use are made again when next drawn.</summary>

@@ -8,6 +8,8 @@ sealed unsafe class GlLevelUpload : LevelUpload
     const uint Texture2D = 0x0DE1;
     const uint Rgba8 = 0x8058;
     const uint Rgba = 0x1908;
+    const uint R8 = 0x8229;
+    const uint Red = 0x1903;
     const uint UnsignedByte = 0x1401;
     const uint UnpackBuffer = 0x88EC;
     const uint UnpackRowLength = 0x0CF2;
@@ -20,11 +22,13 @@ sealed unsafe class GlLevelUpload : LevelUpload
     readonly GRContext _graphics;
     readonly int _width;
     readonly int _height;
+    readonly bool _grey;
     uint _texture;
 
-    public GlLevelUpload(GRContext graphics, int width, int height)
+    /// <param name="grey">One channel a pixel, which the drawing library reads as grey.</param>
+    public GlLevelUpload(GRContext graphics, int width, int height, bool grey)
     {
-        (_graphics, _width, _height) = (graphics, width, height);
+        (_graphics, _width, _height, _grey) = (graphics, width, height, grey);
         // What the drawing library has queued goes out before its bindings change under it; Finish tells it of them.
         _graphics.Flush();
         uint texture;
@@ -38,13 +42,15 @@ sealed unsafe class GlLevelUpload : LevelUpload
         // Level by level, as every version of OpenGL can.
         var make = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)Gl("glTexImage2D");
         for (var level = 0; level <= levels; level++)
-            make(Texture2D, level, (int)Rgba8, Math.Max(1, width >> level), Math.Max(1, height >> level), 0, Rgba, UnsignedByte, 0);
+            make(Texture2D, level, (int)InternalFormat, Math.Max(1, width >> level), Math.Max(1, height >> level), 0, Format,
+                UnsignedByte, 0);
         var store = (delegate* unmanaged<uint, int, void>)Gl("glPixelStorei");
         ((delegate* unmanaged<uint, uint, void>)Gl("glBindBuffer"))(UnpackBuffer, 0);
         store(UnpackRowLength, 0);
         store(UnpackSkipRows, 0);
         store(UnpackSkipPixels, 0);
-        store(UnpackAlignment, 4);
+        // A grey row of a small level is no whole number of words.
+        store(UnpackAlignment, grey ? 1 : 4);
     }
 
     /// <summary>The longest side that the driver takes.</summary>
@@ -62,15 +68,16 @@ sealed unsafe class GlLevelUpload : LevelUpload
     {
         Bind();
         ((delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)Gl("glTexSubImage2D"))(
-            Texture2D, level, 0, top, rows.Width, rows.Height, Rgba, UnsignedByte, rows.GetPixels());
+            Texture2D, level, 0, top, rows.Width, rows.Height, Format, UnsignedByte, rows.GetPixels());
     }
 
     public override SKImage Finish(SKAlphaType alpha, SKColorSpace? colours)
     {
         _graphics.ResetContext();
-        var backend = new GRBackendTexture(_width, _height, mipmapped: true, new GRGlTextureInfo(Texture2D, _texture, Rgba8));
-        var image = SKImage.FromAdoptedTexture(_graphics, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888,
-                alpha, colours)
+        var backend = new GRBackendTexture(_width, _height, mipmapped: true,
+            new GRGlTextureInfo(Texture2D, _texture, InternalFormat));
+        var image = SKImage.FromAdoptedTexture(_graphics, backend, GRSurfaceOrigin.TopLeft,
+                _grey ? SKColorType.Gray8 : SKColorType.Rgba8888, alpha, colours)
             ?? throw new InvalidOperationException("The graphics card did not take the texture.");
         _texture = 0;
         return image;
@@ -85,6 +92,10 @@ sealed unsafe class GlLevelUpload : LevelUpload
         _texture = 0;
         _graphics.ResetContext();
     }
+
+    uint InternalFormat => _grey ? R8 : Rgba8;
+
+    uint Format => _grey ? Red : Rgba;
 
     static nint Gl(string name) => SDL_GL_GetProcAddress(name) is var address && address != 0
         ? address

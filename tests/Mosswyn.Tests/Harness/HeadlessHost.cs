@@ -106,7 +106,8 @@ public sealed class HeadlessHost : Host, IDisposable
     /// <summary>Stands in for a graphics card that takes textures in bands; by default there is none.</summary>
     public Func<int, int, LevelUpload?>? Uploads { get; set; }
 
-    public override LevelUpload? StartUpload(int width, int height, bool makeRoom) => Uploads?.Invoke(width, height);
+    public override LevelUpload? StartUpload(int width, int height, bool makeRoom, bool grey = false) =>
+        Uploads?.Invoke(width, height);
 
     public override void Write(LogLevel level, string message) => Logged.Enqueue((level, message));
 

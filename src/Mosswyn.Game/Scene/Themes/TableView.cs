@@ -52,10 +52,12 @@ public sealed class TableView : Image
 
         void Fill(SKCanvas target)
         {
-            using var pattern = Sent(tile).Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling, placing);
+            var sent = Sent(tile);
+            using var pattern = sent.Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling, placing);
             using var stain = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            using var coloured = sent.Colouring is { } colouring ? SKColorFilter.CreateCompose(stain, colouring) : null;
             paint.Fill(Colour.White).Shader = pattern;
-            paint.ColorFilter = stain;
+            paint.ColorFilter = coloured ?? stain;
             target.DrawPaint(paint);
             paint.Clean();
         }
@@ -78,7 +80,7 @@ public sealed class TableView : Image
     }
 
     // The tile is drawn at every zoom, so with all its levels, which the graphics card best has without a whole decoded
-    // copy beside them.
+    // copy beside them, and in one channel where its colours follow that.
     Texture Sent(Texture tile)
     {
         if (_sent.From != tile)
