@@ -55,16 +55,17 @@ sealed partial class Renderer
     {
         _picture++;
         _lowestChange = int.MaxValue;
+        (_steps, _lastSteps) = (_lastSteps, _steps);
         _steps.Clear();
         _noting = true;
         // Where all around the entries is as it was, an entry with no change of its own gives what it gave last time.
         var around = (Camera.Main is { } camera ? camera.Look : default, screen, stage.DrawOrder.Version);
-        var repeats = around == _around;
+        _repeats = around == _around;
         _around = around;
         for (var i = 0; i < sorted.Count; i++)
         {
-            (_entry, _entryIndex) = (sorted[i], i);
-            if (repeats && Repeat(_entry.Member))
+            (_entry, _entryIndex, _entryLooksOtherwise) = (sorted[i], i, false);
+            if (_repeats && Repeat(_entry.Member))
                 continue;
             var (firstStep, firstShown) = (_steps.Count, _nowShown.Count);
             var node = _entry.Member.Node;
@@ -172,7 +173,11 @@ sealed partial class Renderer
             looksOtherwise = true;
         }
         if (looksOtherwise)
+        {
+            // Asked once a picture: the graphics asked again would say no, and their subtrees would be taken as they were.
+            _entryLooksOtherwise = true;
             return false;
+        }
         var first = _steps.Count;
         foreach (var step in last.Steps)
             _steps.Add(step with { Entry = _entryIndex, End = step.Mask is null ? step.End : first + step.End });
@@ -182,6 +187,47 @@ sealed partial class Renderer
             _nowShown.Add(graphic);
         }
         (last.Picture, last.Entry) = (_picture, _entry);
+        return true;
+    }
+
+    /// <summary>
+    /// Gives again what a subtree of the entry gave in the last picture, unless something in it changed since, or what it
+    /// is gathered under: its place on the screen, its clip, its fade or its entry.
+    /// </summary>
+    bool Repeat(Node node, in SKMatrix view, Rect clip, float alpha, bool liftedToo)
+    {
+        var last = node.Gathered;
+        if (!_repeats || _entryLooksOtherwise || last.Picture != _picture - 1 || node.ChangedFor > last.Picture
+            || (last.Entry.Member, last.Entry.Layer, last.Entry.Order, last.Entry.Depth)
+                != (_entry.Member, _entry.Layer, _entry.Order, _entry.Depth)
+            || last.Alpha != alpha || last.LiftedToo != liftedToo || last.Clip != clip || last.View != view)
+            return false;
+        var shown = CollectionsMarshal.AsSpan(_shown).Slice(last.FirstShown, last.Shown);
+        foreach (var graphic in shown)
+        {
+            if (!graphic.LooksOtherwise())
+                continue;
+            graphic.Version++;
+            _entryLooksOtherwise = true;
+        }
+        if (_entryLooksOtherwise)
+            return false;
+        var (firstStep, firstShown) = (_steps.Count, _nowShown.Count);
+        foreach (var step in CollectionsMarshal.AsSpan(_lastSteps).Slice(last.FirstStep, last.Steps))
+        {
+            _steps.Add(step with
+            {
+                Entry = _entryIndex,
+                End = step.Mask is null ? step.End : step.End + firstStep - last.FirstStep,
+            });
+        }
+        foreach (var graphic in shown)
+        {
+            graphic.DrawnIn = _picture;
+            _nowShown.Add(graphic);
+        }
+        // Those below it keep what they gave before, and are gathered afresh when this next changes.
+        node.Gathered = last with { Picture = _picture, Entry = _entry, FirstStep = firstStep, FirstShown = firstShown };
         return true;
     }
 

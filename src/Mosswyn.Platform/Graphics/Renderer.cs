@@ -9,7 +9,10 @@ sealed partial class Renderer(Stage stage) : IDisposable
 
     readonly SKPaint _paint = new() { IsAntialias = true };
     readonly SpriteBatch _batch = new();
-    readonly List<DrawStep> _steps = [];
+    List<DrawStep> _steps = [];
+    // The steps of the picture before, from which a subtree that did not change takes its own again.
+    List<DrawStep> _lastSteps = [];
+    readonly List<DrawStep> _aloneSteps = [];
     SKCanvas _canvas = null!;
 
     // What the last picture showed, so that only what changed since is drawn again.
@@ -24,6 +27,8 @@ sealed partial class Renderer(Stage stage) : IDisposable
     int _entryIndex;
     Colour _background;
     bool _noting;
+    bool _repeats;
+    bool _entryLooksOtherwise;
 
     // Counts the pictures drawn, so that a graphic can tell whether it was in the last one.
     int _picture;
@@ -44,11 +49,21 @@ sealed partial class Renderer(Stage stage) : IDisposable
     public void DrawAlone(SKCanvas canvas, Node node, Rect area, int width, int height)
     {
         _canvas = canvas;
-        _steps.Clear();
-        var (x, y) = (width / area.Width, height / area.Height);
-        var target = new Rect(0, 0, width, height);
-        Gather(node, new SKMatrix(x, 0, -area.Left * x, 0, -y, area.Top * y, 0, 0, 1), target, 1, liftedToo: true);
-        Paint(target, 0, int.MaxValue);
+        // Apart from the survey's steps, which the next picture may take again.
+        var surveyed = _steps;
+        _steps = _aloneSteps;
+        try
+        {
+            _steps.Clear();
+            var (x, y) = (width / area.Width, height / area.Height);
+            var target = new Rect(0, 0, width, height);
+            Gather(node, new SKMatrix(x, 0, -area.Left * x, 0, -y, area.Top * y, 0, 0, 1), target, 1, liftedToo: true);
+            Paint(target, 0, int.MaxValue);
+        }
+        finally
+        {
+            _steps = surveyed;
+        }
     }
 
     public void Dispose()
@@ -57,8 +72,23 @@ sealed partial class Renderer(Stage stage) : IDisposable
         _backdrop.Dispose();
     }
 
-    /// <summary>Adds the steps of a subtree.</summary>
+    /// <summary>Adds the steps of a subtree, as the last picture had them where nothing in it or around it changed since.</summary>
     void Gather(Node node, in SKMatrix view, Rect clip, float alpha, bool liftedToo)
+    {
+        if (!_noting)
+        {
+            GatherAfresh(node, view, clip, alpha, liftedToo);
+            return;
+        }
+        if (Repeat(node, view, clip, alpha, liftedToo))
+            return;
+        var (firstStep, firstShown) = (_steps.Count, _nowShown.Count);
+        GatherAfresh(node, view, clip, alpha, liftedToo);
+        node.Gathered = new(_picture, _entry, view, clip, alpha, liftedToo, firstStep, _steps.Count - firstStep, firstShown,
+            _nowShown.Count - firstShown);
+    }
+
+    void GatherAfresh(Node node, in SKMatrix view, Rect clip, float alpha, bool liftedToo)
     {
         if (node.FadeGroup is { IsRunning: true } group)
             alpha *= group.Alpha;

@@ -257,9 +257,12 @@ public partial class Node(string name = "") : IEnumerable<Node>
 
     /// <summary>
     /// The number of the first picture that may show a change in this node, below it or in how it is placed, so that
-    /// the renderer surveys again only the entries of the draw order that hold one.
+    /// the renderer surveys again only the entries of the draw order, and the subtrees within them, that hold one.
     /// </summary>
     internal int ChangedFor { get; private set; }
+
+    /// <summary>What this subtree gave the last picture that gathered it.</summary>
+    internal SubtreeSurvey Gathered { get; set; }
 
     internal void InvalidateDrawing()
     {

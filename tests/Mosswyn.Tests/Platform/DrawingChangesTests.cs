@@ -46,6 +46,8 @@ public sealed class DrawingChangesTests : IDisposable
             (false, table.Words.Value.Length > 20 ? "A note" : "A note whose words run on far beyond both of its ends"),
         ["the panel is recoloured"] = table => table.Panel.Colour = new(0.9f, 0.8f, table.Panel.Colour.B / 2),
         ["a row scrolls in its mask"] = table => table.Row.Position += new Vector3(-30, 5, 0),
+        // The steps of what comes after it in the canvas start a step sooner or later.
+        ["the panel clears, and shows again"] = table => table.Panel.Alpha = 1 - table.Panel.Alpha,
         ["a sheet darkens everything"] = table => table.Sheet.Alpha += 0.3f,
         ["the table is zoomed"] = table => table.Camera.Size *= 0.8f,
         ["the table is panned"] = table => table.Camera.Node.Position += new Vector3(0.5f, 0, 0),
