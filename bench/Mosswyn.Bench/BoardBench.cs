@@ -7,13 +7,16 @@ sealed class BoardBench(Rig rig, Player player, Report report)
 {
     public const string Category = "Landscapes";
 
+    // Its first picture has no game in progress.
+    const string NewGameCategory = "Animal Kingdom";
+
     const int WarmUpFrames = 120;
     const int Rounds = 10;
     const int FramesPerRound = 40;
     const int Resumes = 5;
 
-    /// <summary>Starts and ends on the home screen. Gives the taps that lead from there into the half-done game.</summary>
-    public Vector2[] Run()
+    /// <summary>Starts and ends on the home screen. Gives the taps that lead from there into games.</summary>
+    public Ways Run()
     {
         player.Tap(Category);
         var category = player.Taps[^1];
@@ -34,7 +37,20 @@ sealed class BoardBench(Rig rig, Player player, Report report)
         PictureBench.Cut(rig, report);
         player.LeaveGame();
         report["resume_ms"] = Statistics.MedianOf(Resumes, Resume);
-        return [category, .. player.Taps];
+        Vector2[] toBoard = [category, .. player.Taps];
+        return new(player.Advert is null ? toBoard : toBoard[..^1], WayToNewGame(), player.Advert);
+    }
+
+    /// <summary>Goes only as far as the button that would start the game, and back.</summary>
+    Vector2[] WayToNewGame()
+    {
+        player.Taps.Clear();
+        player.Tap(NewGameCategory);
+        player.ChooseGame(start: false);
+        Vector2[] way = [.. player.Taps, player.Find("Start")];
+        player.Tap("Close");
+        player.Wait(1);
+        return way;
     }
 
     /// <summary>A roll scatters beyond the widest view, so the pieces are dealt afresh over the opening view.</summary>

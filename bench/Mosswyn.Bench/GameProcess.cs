@@ -6,6 +6,11 @@ sealed class GameProcess : IDisposable
     // What the game's loop waits for before it says that a scene has settled.
     public const double SettlingMs = 1500;
 
+    public const string AdvertShown = "Adverts: showing the InterstitialVideo.";
+
+    // The router's note of a press, at debug level.
+    public const string Pressed = "A press on ";
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly Stopwatch _age;
@@ -40,14 +45,20 @@ sealed class GameProcess : IDisposable
     public double WaitFor(string scene) => WaitForLine($"Showing {scene}.");
 
     /// <summary>Gives the milliseconds from the start of the process until the log said so.</summary>
-    public double WaitForLine(string ending)
+    public double WaitForLine(string words) => WaitForLine([words]).Ms;
+
+    /// <summary>
+    /// Gives the milliseconds from the start of the process until a line of the log held one of them, and that line. The
+    /// lines before it are passed over, so their moments are lost.
+    /// </summary>
+    public (double Ms, string Line) WaitForLine(params string[] words)
     {
         while (_process.StandardError.ReadLineAsync().WaitAsync(Patience).Result is { } line)
         {
-            if (line.EndsWith(ending, StringComparison.Ordinal))
-                return _age.ElapsedMilliseconds;
+            if (Array.Exists(words, one => line.Contains(one, StringComparison.Ordinal)))
+                return (_age.ElapsedMilliseconds, line);
         }
-        throw new InvalidOperationException($"The game ended before its log said: {ending}");
+        throw new InvalidOperationException($"The game ended before its log said: {string.Join(" or ", words)}");
     }
 
     /// <summary>

@@ -18,6 +18,9 @@ sealed class Player(Rig rig)
     /// <summary>Every tap so far.</summary>
     public List<Vector2> Taps { get; } = [];
 
+    /// <summary>Where the button was that closed the house advert before the last game, if one came.</summary>
+    public Vector2? Advert { get; private set; }
+
     public static Vector2 OnScreen(Vector2 world) => Camera.Main!.WorldToScreen(world.WithZ());
 
     public static bool IsIn(SceneName scene) => Scenes.ActiveName == ScenesManager.ScenesLandscapeLibrary[scene];
@@ -81,20 +84,22 @@ sealed class Player(Rig rig)
         return rig.Frame();
     }
 
-    /// <summary>From the home screen to the button that starts the centred picture at 560 pieces.</summary>
-    public void ChooseGame()
+    /// <summary>From the home screen to the button that starts the centred picture at 560 pieces, and through it.</summary>
+    public void ChooseGame(bool start = true)
     {
         Wait(1);
         Tap(Menu.Instance!.SelectedItem!.Node.ScreenPosition);
         Tap("560 pieces");
-        Tap("Start");
+        if (start)
+            Tap("Start");
     }
 
     public void WaitForPlay()
     {
         Until(() => IsIn(SceneName.Main));
         Wait(1);
-        if (Reachable("Common/continue") is { } advert)
+        Advert = Reachable("Common/continue");
+        if (Advert is { } advert)
             Tap(advert);
         Until(() => Board.instance.mainController is { CanClickOnButtonImMenu: true, BlockerForPlayer.Active: false });
     }

@@ -58,14 +58,14 @@ static Report Measure(string data, string gameFolder)
 {
     var report = new Report();
     var laterLaunch = Path.Join(data, "..", Path.GetFileName(data) + "-later");
-    Vector2[] wayToBoard;
+    Ways ways;
     using (var rig = new Rig(data))
     {
         Console.WriteLine($"{Rig.Renderer}, {Environment.ProcessorCount} cores");
         var player = new Player(rig);
         Veteran.MoveIn();
         player.Launch();
-        wayToBoard = new BoardBench(rig, player, report).Run();
+        ways = new BoardBench(rig, player, report).Run();
         new HintBench(rig, player, report).Run();
         HintBench.KeepLaunchWithHint(data, laterLaunch);
         new ScreenBench(rig, player, report).Run();
@@ -75,7 +75,7 @@ static Report Measure(string data, string gameFolder)
     }
     try
     {
-        new ProcessBench(gameFolder, data, report).Run(wayToBoard, laterLaunch);
+        new ProcessBench(gameFolder, data, report).Run(ways, laterLaunch);
     }
     finally
     {

@@ -28,6 +28,8 @@ sealed class Report
         ("first_frame_ms", 300),
         ("home_ms", 2000),
         ("later_launch_settled_ms", ProcessBench.LaterLaunchLimitMs),
+        ("reopen_work_ms", 300),
+        ("new_puzzle_work_ms", 300),
         ("idle_cpu_percent", 3),
         ("differing_pixels", 0),
         ("table_idle_cpu_percent", 1),

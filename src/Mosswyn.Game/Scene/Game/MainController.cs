@@ -125,6 +125,7 @@ public sealed partial class MainController() : BaseController("Main")
 
     public void AnimNumbersBeforeStartPuzzle()
     {
+        Log.Debug("The countdown begins.");
         var badge = _textForAnimOnStartPuzzle.Node.Parent!;
         var countdown = Tween.Sequence(badge);
         foreach (var digit in (string[])["3", "2", "1"])

@@ -108,6 +108,7 @@ public sealed class AdsAdMobManager(Component _monoObject) : BaseManager
     static void Present(Slot slot, string impression)
     {
         LogImpression(impression);
+        Log.Debug($"Adverts: showing the {impression}.");
         Music.OnAdStarted?.Invoke();
         Device.KeepAwake = true;
         slot.Advert!.Show();
