@@ -101,6 +101,27 @@ public sealed class Texture : IDisposable
         return texture;
     }
 
+    /// <summary>
+    /// As <see cref="Decode"/>, for a picture that is only drawn from then on: it keeps no pixels but its file's bytes, which
+    /// the drawing library decodes as it draws them. One that has to be turned upright or made smaller is decoded as usual.
+    /// </summary>
+    public static Texture? DecodeForDrawing(ReadOnlySpan<byte> bytes, int maxSide = 8192)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using (var codec = bytes.IsEmpty ? null : SKCodec.Create(data))
+        {
+            if (codec is null || codec.EncodedOrigin != SKEncodedOrigin.TopLeft || Math.Max(codec.Info.Width, codec.Info.Height) > maxSide)
+                return Decode(bytes, maxSide);
+        }
+        // Decoded once, so that a file that is cut off is refused as it would be.
+        using (var whole = DecodeOnce(bytes, maxSide))
+        {
+            if (whole is null)
+                return null;
+        }
+        return SKImage.FromEncodedData(data) is { } image ? new(image) : null;
+    }
+
     static Texture? DecodeOnce(ReadOnlySpan<byte> bytes, int maxSide)
     {
         if (bytes.IsEmpty)

@@ -88,6 +88,31 @@ public class DecodingTests
         Assert.True(photo.IsDisposed);
     }
 
+    // Only drawn, a picture keeps its file alone and shows what decoding it would have; one that has to be turned or
+    // reduced is decoded as before, and a file that is cut off is no picture either way.
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Png, 1, 8192, true)]
+    [InlineData(SKEncodedImageFormat.Jpeg, 1, 8192, true)]
+    [InlineData(SKEncodedImageFormat.Jpeg, 6, 8192, false)]
+    [InlineData(SKEncodedImageFormat.Jpeg, 1, 50, false)]
+    public void APictureThatIsOnlyDrawnKeepsItsFileAndShowsTheSamePixels(SKEncodedImageFormat format, int orientation,
+        int maxSide, bool keepsFile)
+    {
+        var file = Quarters(format);
+        var exif = Convert.FromHexString(
+            $"FFE100224578696600004D4D002A000000080001011200030000000100{orientation:X2}000000000000");
+        if (orientation != 1)
+            file = [.. file[..2], .. exif, .. file[2..]];
+        using var decoded = Texture.Decode(file, maxSide)!;
+
+        using var drawn = Texture.DecodeForDrawing(file, maxSide)!;
+
+        Assert.Equal(keepsFile, drawn.Image.IsLazyGenerated);
+        Assert.Equal((decoded.Width, decoded.Height), (drawn.Width, drawn.Height));
+        Assert.Equal(decoded.GetPixels(), drawn.GetPixels());
+        Assert.Null(Texture.DecodeForDrawing(file.AsSpan(..^40), maxSide));
+    }
+
     static byte[] Quarters(SKEncodedImageFormat format)
     {
         using var paint = new SKPaint();

@@ -46,11 +46,12 @@ public sealed class ItemShopPack : Component
         return HasBanner;
     }
 
-    /// <summary>Loads the banner, which the content store then keeps for the run.</summary>
+    /// <summary>Loads the banner, which the content store then keeps for the run: as its file alone, since it is only drawn.</summary>
     public void PrepareBannerImage()
     {
         if (_loading is not { IsRunning: true })
-            _loading = Run(CUtils.LoadPicture(Data.bannerUrl, Data.category, PictureKind.Banner, OnBanner, formerName: $"{Data.name}.png"));
+            _loading = Run(CUtils.LoadPicture(Data.bannerUrl, Data.category, PictureKind.Banner, OnBanner, formerName: $"{Data.name}.png",
+                onlyDrawn: true));
     }
 
     protected override void OnEnabled()

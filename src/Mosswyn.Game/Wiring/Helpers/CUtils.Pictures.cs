@@ -29,10 +29,14 @@ public static partial class CUtils
     }
 
     /// <summary>False when there is no such file, or it is not a whole picture. The callback owns the texture.</summary>
-    public static bool LoadFromLocal(Action<Texture> callback, string path)
+    public static bool LoadFromLocal(Action<Texture> callback, string path, bool onlyDrawn = false)
     {
-        if (Texture.Load(path) is not { } picture)
+        var picture = onlyDrawn
+            ? Files.ReadBytes(path) is { } bytes ? Texture.DecodeForDrawing(bytes) : null
+            : Texture.Load(path);
+        if (picture is null)
             return false;
+        picture.Name = Path.GetFileNameWithoutExtension(path);
         callback(picture);
         return true;
     }
@@ -45,10 +49,10 @@ public static partial class CUtils
     /// </summary>
     public static IEnumerable<Wait> LoadPicture(string url, string folder, PictureKind kind, Action<Texture?> callback,
         Action? onComplete = null, bool forceUpdate = false, bool cached = true, int maxSide = 8192,
-        Action<SKSizeI>? onRefused = null, string? formerName = null)
+        Action<SKSizeI>? onRefused = null, string? formerName = null, bool onlyDrawn = false)
     {
         var path = CachePath(folder, kind, url, formerName);
-        if (cached && !forceUpdate && IsCached(path, kind) && LoadFromLocal(callback, path))
+        if (cached && !forceUpdate && IsCached(path, kind) && LoadFromLocal(callback, path, onlyDrawn))
             yield break;
         var kept = cached && !forceUpdate ? KeptElsewhere(path, kind) : null;
         var fetched = kept is null ? Http.Get(url) : null;
@@ -60,7 +64,7 @@ public static partial class CUtils
             var size = Texture.ReadSize(bytes);
             if (size is not { } claimed || !kind.Allows(claimed))
                 return (Picture: null, Refused: size);
-            var picture = Texture.Decode(bytes, maxSide);
+            var picture = onlyDrawn ? Texture.DecodeForDrawing(bytes, maxSide) : Texture.Decode(bytes, maxSide);
             picture?.Name = Path.GetFileNameWithoutExtension(path);
             if (cached && picture is not null)
                 TryCache(path, bytes);
