@@ -70,8 +70,8 @@ public abstract class Host
     public virtual SKSurface CreateSurface(SKImageInfo info) => SKSurface.Create(info);
 
     /// <summary>An empty texture with mipmaps on the graphics card, to be filled in bands; null where there is none.</summary>
-    /// <param name="makeRoom">Whether to free the graphics card's copies of pictures first, for one so large that they had
-    /// better not be held beside it.</param>
+    /// <param name="makeRoom">Whether to free the graphics card's copies of pictures, and what garbage holds, first, for one
+    /// so large that they had better not be held beside it.</param>
     /// <param name="grey">Whether it holds one channel, given as <see cref="SKColorType.Gray8"/>, in place of RGBA.</param>
     public virtual LevelUpload? StartUpload(int width, int height, bool makeRoom, bool grey = false) => null;
 }

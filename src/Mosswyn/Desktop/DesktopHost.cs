@@ -126,8 +126,18 @@ public sealed unsafe class DesktopHost : Host, IDisposable
 
     public override SKSurface CreateSurface(SKImageInfo info) => Window.CreateSurface(info);
 
-    public override LevelUpload? StartUpload(int width, int height, bool makeRoom, bool grey = false) =>
-        Window.StartUpload(width, height, makeRoom, grey);
+    public override LevelUpload? StartUpload(int width, int height, bool makeRoom, bool grey = false)
+    {
+        var upload = Window.StartUpload(width, height, makeRoom, grey);
+        if (makeRoom)
+        {
+            // The scene just left is garbage still, and what the driver freed for it still resident: both go before the
+            // largest texture of all arrives, which is the moment the process is at its largest. It costs some 7 ms.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
+        }
+        return upload;
+    }
 
     public void AwaitSaves() => _gallery.AwaitSaves();
 
