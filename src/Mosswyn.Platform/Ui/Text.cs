@@ -26,6 +26,9 @@ public sealed class Text(string value = "") : Graphic, IContentSize
         get;
         set
         {
+            // Some set it at every frame, and a look-up for each would keep a still screen busy.
+            if (field == value)
+                return;
             field = value;
             Translate();
         }
