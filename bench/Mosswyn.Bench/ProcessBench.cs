@@ -92,6 +92,8 @@ sealed class ProcessBench(string gameFolder, string dataFolder, Report report)
     {
         using var game = new GameProcess(gameFolder, dataFolder);
         game.WaitFor("Home");
+        game.WaitForLine(GameProcess.Settled("Home"));
+        report["home_memory_mb"] = game.Now.WorkingSet64 / Megabyte;
         foreach (var tap in wayToBoard)
         {
             Thread.Sleep(BetweenTaps);

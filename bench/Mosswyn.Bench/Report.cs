@@ -7,6 +7,9 @@ sealed class Report
 {
     const double FrameOverBare = 1.5;
 
+    // A still home screen weighs less than the lightest of the other jigsaws in play (Tetzle's, from bench/peers).
+    const double HomeMemoryLimitMb = 189;
+
     readonly Dictionary<string, double> _figures = [];
     readonly List<(string What, FrameCost[] Frames)> _scenes = [];
 
@@ -36,8 +39,9 @@ sealed class Report
         ("drag_cpu_percent", null),
         ("drag_cpu_share", 0.25),
         ("drag_frames_per_second", 58),
-        ("memory_mb", 190),
-        ("memory_peak_mb", 220),
+        ("home_memory_mb", HomeMemoryLimitMb),
+        ("memory_mb", 180),
+        ("memory_peak_mb", 200),
         ("memory_growth_mb", 20),
         ("hint_cpu_seconds", null),
         ("hint_cpu_share", 0.1),
