@@ -178,29 +178,6 @@ public class PuzzleScreenTests
         }
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheCountdownStartsAsTheTraysFillAndNothingMovesUntilTheyAreWhole(bool resumed)
-    {
-        using var game = TestGame.Playing(difficulty: 3);
-        game.PlacePieces(1);
-        game.ExitPuzzle();
-
-        game.OpenPuzzle(difficulty: 3, photo: resumed ? 0 : 1, wait: false);
-        game.Until(() => game.Get(() => Board.instance?.mainController is { PiecesGenerated: false }));
-        var frames = 0;
-        for (; !game.Sees("Countdown"); frames++)
-            game.Frames(1);
-        Assert.InRange(frames, 0, 3);
-        Assert.False(game.Get(() => Board.instance.mainController.PiecesGenerated));
-
-        game.WaitFor("1", seconds: 3.5f);
-        Assert.True(game.Get(() => Board.instance.mainController is { PiecesGenerated: true, BlockerForPlayer.Active: true }));
-        game.WaitForPlay();
-        Assert.Equal(resumed ? 279 : 280, game.TrayRows.Sum(row => row.Length));
-    }
-
     [Fact]
     public void PlayTimeLeavesOutPausesAndWhatFollowsCompletion()
     {

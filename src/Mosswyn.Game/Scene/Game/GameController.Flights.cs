@@ -65,26 +65,19 @@ public sealed partial class GameController
 
         if (_isResumed)
             FirstAnimFlyPiecesToScrollCompleted = MainController.CanClickOnButtonImMenu = true;
-        // No piece may move before the countdown ends, so the trays fill while it runs: a new game's thumbnails stay unseen
-        // until their pieces fly in, and a resumed game's rows show once they are whole, as the screen fades in.
-        var layingOut = Run(LayOut(engine));
+        yield return Wait.For(MainController.CreatePuzzleToScroll(engine, _isResumed));
+        yield return Wait.Until(() => !_isResumed || engine.PiecesLoaded);
+        if (_isResumed)
+            engine.RestoreRollStage();
         // The countdown is the player's look at the whole picture, which an advert would cover.
         yield return Wait.Until(() => !GeneralContext.GameManagers.AdsAdMobManager.AdsShowing);
         MainController.AnimNumbersBeforeStartPuzzle();
-        yield return Wait.Until(() => MainController.InitialTimerShown && !layingOut.IsRunning);
+        yield return Wait.Until(() => MainController.InitialTimerShown);
 
         if (_isResumed)
             MainController.ActivityBlockerForPlayer(false);
         else
             Run(AnimFlyPiecesToScroll(null));
-    }
-
-    IEnumerable<Wait> LayOut(PuzzleController engine)
-    {
-        yield return Wait.For(MainController.CreatePuzzleToScroll(engine, _isResumed));
-        yield return Wait.Until(() => !_isResumed || engine.PiecesLoaded);
-        if (_isResumed)
-            engine.RestoreRollStage();
     }
 
     IEnumerable<Wait> DelayForAnimFlyPiecesToScroll(List<(Tile2 Tile, bool Flies)> arrivals)
