@@ -26,13 +26,18 @@ public class DesktopServicesTests
     [InlineData(false, "", "")]
     public void OnlySoundDriversWithSomethingToTalkToAreTried(bool unixLike, string found, string? expected)
     {
-        var things = found.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        string? Variable(string name) => name == "XDG_RUNTIME_DIR" ? "/run/user/1"
-            : things.FirstOrDefault(thing => thing.StartsWith(name + "=", StringComparison.Ordinal))?[(name.Length + 1)..];
+        var things = Things(found);
+        string? Variable(string name) => name == "XDG_RUNTIME_DIR" ? "/run/user/1" : VariableIn(things, name);
         IEnumerable<string> Entries(string folder) => things.Where(thing => Path.GetDirectoryName(thing) == folder);
 
         Assert.Equal(expected, SoundDrivers.Find(unixLike, Variable, things.Contains, Entries));
     }
+
+    // What a case finds: "NAME=value" for a variable that is set, anything else for a path that exists.
+    static string[] Things(string found) => found.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    static string? VariableIn(string[] things, string name) =>
+        things.FirstOrDefault(thing => thing.StartsWith(name + "=", StringComparison.Ordinal))?[(name.Length + 1)..];
 
     [Theory]
     [InlineData(true, "", null)]
@@ -45,11 +50,9 @@ public class DesktopServicesTests
     [InlineData(false, "", "")]
     public void OnlyVideoDriversWithADisplayToTalkToAreTried(bool unixLike, string found, string? expected)
     {
-        var things = found.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        string? Variable(string name) =>
-            things.FirstOrDefault(thing => thing.StartsWith(name + "=", StringComparison.Ordinal))?[(name.Length + 1)..];
+        var things = Things(found);
 
-        Assert.Equal(expected, VideoDrivers.Find(unixLike, Variable, things.Contains));
+        Assert.Equal(expected, VideoDrivers.Find(unixLike, name => VariableIn(things, name), things.Contains));
     }
 
     [Theory]
